@@ -1,0 +1,329 @@
+using System.Collections;
+using Homeroom.Engine.Diagnostics;
+using Homeroom.Engine.Timing;
+
+namespace Homeroom.Engine.Core;
+
+/// <summary>
+/// A component with a lifecycle. The rules, as the world runs them:
+/// <list type="number">
+/// <item><c>Awake</c> once, when the object is first active in the hierarchy (at once if it already is;
+///   for objects made while a scene or template is being built, when the build is done).</item>
+/// <item><c>OnEnable</c> each time the behaviour becomes enabled while its object is active in the hierarchy.</item>
+/// <item><c>Start</c> once, at the start phase of the first frame in which it is enabled and active.</item>
+/// <item><c>Update</c> and <c>LateUpdate</c> every frame while enabled and active, from the frame after its Start on.</item>
+/// <item><c>OnDisable</c> when it is disabled or its object leaves the active hierarchy.</item>
+/// <item><c>OnDestroy</c> when it or its object is destroyed, or its scene is unloaded, if it ever woke.</item>
+/// </list>
+/// Frame order: input, Start of the newly enabled, physics (collision and trigger enters),
+/// Update, due timed calls and routines, LateUpdate, then structural changes (destroys, scene switch);
+/// the backend draws after that.
+/// Timed calls (<see cref="Invoke"/>) count game time and keep running while the object is hidden
+/// or the behaviour disabled; they end when it is destroyed. Routines stop when the object
+/// leaves the active hierarchy or is destroyed.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabled = true;
+    private List<TimedCall>? timedCalls;
+    private List<Routine>? routines;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+            {
+                return;
+            }
+
+            enabled = value;
+            if (!IsAwake || !GameObject.ActiveInHierarchy || IsDestroyed)
+            {
+                return;
+            }
+
+            if (value)
+            {
+                EnterEnabled();
+            }
+            else
+            {
+                World.InvokeLifecycle(this, OnDisable);
+            }
+        }
+    }
+
+    /// <summary>Enabled and its object active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    public bool IsAwake { get; private set; }
+
+    public bool HasStarted { get; internal set; }
+
+    internal bool QueuedForStart { get; set; }
+
+    internal bool InTimerList { get; set; }
+
+    internal bool HasTimers => (timedCalls?.Count ?? 0) > 0 || (routines?.Count ?? 0) > 0;
+
+    protected GameTime Time => World.Time;
+
+    protected Log Log => World.Log;
+
+    protected Input.InputState Input => World.Input;
+
+    // Timed calls by operation name, in game time.
+
+    public void Invoke(string methodName, float delaySeconds) => AddTimedCall(methodName, delaySeconds, 0f);
+
+    public void InvokeRepeating(string methodName, float delaySeconds, float repeatSeconds)
+    {
+        if (!(repeatSeconds > 0f))
+        {
+            Log.Error($"InvokeRepeating of {GetType().Name}.{methodName}: the repeat time must be above 0; calling once.");
+            repeatSeconds = 0f;
+        }
+
+        AddTimedCall(methodName, delaySeconds, repeatSeconds);
+    }
+
+    public void CancelInvoke(string methodName)
+    {
+        if (timedCalls is null)
+        {
+            return;
+        }
+
+        foreach (var call in timedCalls)
+        {
+            if (call.MethodName == methodName)
+            {
+                call.Cancelled = true;
+            }
+        }
+    }
+
+    public void CancelInvoke()
+    {
+        if (timedCalls is null)
+        {
+            return;
+        }
+
+        foreach (var call in timedCalls)
+        {
+            call.Cancelled = true;
+        }
+    }
+
+    public bool IsInvoking(string methodName) =>
+        timedCalls?.Exists(c => !c.Cancelled && c.MethodName == methodName) ?? false;
+
+    public bool IsInvoking() => timedCalls?.Exists(c => !c.Cancelled) ?? false;
+
+    // Routines.
+
+    /// <summary>Starts a routine; it runs at once up to its first wait. Refused on a hidden object.</summary>
+    public Routine? StartCoroutine(IEnumerator body)
+    {
+        if (IsDestroyed || !GameObject.ActiveInHierarchy)
+        {
+            Log.Error($"Coroutine couldn't be started because the game object '{GameObject.Name}' is inactive!");
+            return null;
+        }
+
+        var routine = new Routine(body);
+        routines ??= new List<Routine>();
+        routines.Add(routine);
+        World.RegisterTimerOwner(this);
+        routine.Resume(Time, World.ReportException);
+        return routine;
+    }
+
+    public void StopCoroutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllCoroutines()
+    {
+        if (routines is null)
+        {
+            return;
+        }
+
+        foreach (var r in routines)
+        {
+            r.Stop();
+        }
+
+        routines.Clear();
+    }
+
+    // Lifecycle, for subclasses.
+
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void Start()
+    {
+    }
+
+    protected virtual void Update()
+    {
+    }
+
+    protected virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    // Called by physics.
+
+    protected internal virtual void OnTriggerEnter(Physics.Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerExit(Physics.Collider other)
+    {
+    }
+
+    protected internal virtual void OnCollisionEnter(Physics.Collision collision)
+    {
+    }
+
+    internal override void OnBecameActive()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (!IsAwake)
+        {
+            IsAwake = true;
+            World.RegisterBehaviour(this);
+            World.InvokeLifecycle(this, Awake);
+            if (IsDestroyed || !GameObject.ActiveInHierarchy)
+            {
+                return;
+            }
+        }
+
+        if (enabled)
+        {
+            EnterEnabled();
+        }
+    }
+
+    internal override void OnBecameInactive()
+    {
+        StopAllCoroutines();
+        if (IsAwake && enabled)
+        {
+            World.InvokeLifecycle(this, OnDisable);
+        }
+    }
+
+    internal override void OnDestroyed()
+    {
+        StopAllCoroutines();
+        timedCalls?.Clear();
+        if (IsAwake)
+        {
+            World.InvokeLifecycle(this, OnDestroy);
+        }
+    }
+
+    internal void RunStart()
+    {
+        HasStarted = true;
+        World.InvokeLifecycle(this, Start);
+    }
+
+    internal void RunUpdate() => Update();
+
+    internal void RunLateUpdate() => LateUpdate();
+
+    /// <summary>Fires due timed calls and resumes due routines.</summary>
+    internal void TickTimers()
+    {
+        var now = Time.TimeAsDouble;
+        if (timedCalls is { Count: > 0 })
+        {
+            var count = timedCalls.Count;
+            for (var i = 0; i < count && i < timedCalls.Count; i++)
+            {
+                var call = timedCalls[i];
+                for (var fired = 0; !call.Cancelled && now >= call.DueAt - 1e-9 && fired < 64; fired++)
+                {
+                    if (call.RepeatSeconds > 0f)
+                    {
+                        call.DueAt += call.RepeatSeconds;
+                    }
+                    else
+                    {
+                        call.Cancelled = true;
+                    }
+
+                    if (call.Method is not null)
+                    {
+                        World.InvokeSafely(this, call.Method);
+                    }
+
+                    if (IsDestroyed)
+                    {
+                        return;
+                    }
+                }
+            }
+
+            timedCalls.RemoveAll(c => c.Cancelled);
+        }
+
+        if (routines is { Count: > 0 })
+        {
+            var count = routines.Count;
+            for (var i = 0; i < count && i < routines.Count; i++)
+            {
+                routines[i].Tick(Time, World.ReportException);
+            }
+
+            routines.RemoveAll(r => r.IsDone);
+        }
+    }
+
+    private void EnterEnabled()
+    {
+        World.InvokeLifecycle(this, OnEnable);
+        if (!HasStarted && !QueuedForStart && IsActiveAndEnabled)
+        {
+            World.QueueStart(this);
+        }
+    }
+
+    private void AddTimedCall(string methodName, float delaySeconds, float repeatSeconds)
+    {
+        var method = MethodCache.Find(GetType(), methodName);
+        if (method is null)
+        {
+            Log.Error($"Trying to Invoke method: {GetType().Name}.{methodName} couldn't be called.");
+            return;
+        }
+
+        timedCalls ??= new List<TimedCall>();
+        timedCalls.Add(new TimedCall(methodName, method, Time.TimeAsDouble + Math.Max(0f, delaySeconds), repeatSeconds));
+        World.RegisterTimerOwner(this);
+    }
+}

@@ -1,0 +1,382 @@
+using System.Numerics;
+using System.Reflection;
+using Homeroom.Engine.Diagnostics;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Physics;
+using Homeroom.Engine.Scenes;
+using Homeroom.Engine.Services;
+using Homeroom.Engine.Storage;
+using Homeroom.Engine.Timing;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Engine.Core;
+
+/// <summary>
+/// The running game: its objects, clock, input, scenes, physics, store and services.
+/// A host (headless or the desktop window) calls <see cref="Step"/> once per frame;
+/// the frame order is written on <see cref="Behaviour"/>.
+/// </summary>
+public sealed class World
+{
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private readonly List<Behaviour> timerOwners = new();
+    private readonly List<GameObject> pendingDestroy = new();
+    private readonly List<GameObject> builtObjects = new();
+    private readonly List<Component> builtComponents = new();
+    private Behaviour[] frameBuffer = new Behaviour[256];
+    private int buildDepth;
+    private bool behavioursDestroyed;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Time = new GameTime();
+        Log = new Log(() => Time.FrameCount);
+        Input = new InputState();
+        Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Platform = new PlatformServices(Log);
+        Resources = new ResourceLibrary();
+        Store = new SettingsStore(options.DataDirectory ?? SettingsStore.DefaultDirectory(), Log);
+    }
+
+    public GameTime Time { get; }
+
+    public Log Log { get; }
+
+    public InputState Input { get; }
+
+    public SceneManager Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public UiSystem Ui { get; }
+
+    public PlatformServices Platform { get; }
+
+    public ResourceLibrary Resources { get; }
+
+    public SettingsStore Store { get; }
+
+    /// <summary>True while a scene or a template is being built; lifecycle calls are held until it ends.</summary>
+    public bool IsBuilding => buildDepth > 0;
+
+    /// <summary>Behaviours that have woken, in the order they woke (the order they update in).</summary>
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>Runs one frame of the given real length.</summary>
+    public void Step(float unscaledDeltaSeconds)
+    {
+        Time.Advance(unscaledDeltaSeconds);
+        Ui.ProcessInput(Input);
+        RunStarts();
+        Physics.Step(Time.DeltaTime);
+        RunUpdates(late: false);
+        RunTimers();
+        RunUpdates(late: true);
+        FlushDestroyed();
+        Scenes.AdvanceLoads();
+        Input.EndFrame();
+    }
+
+    /// <summary>Builds objects with their lifecycle held until the builder returns.</summary>
+    public void Build(Action build)
+    {
+        buildDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            buildDepth--;
+            if (buildDepth == 0)
+            {
+                FinishBuild();
+            }
+        }
+    }
+
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        GameObject? root = null;
+        Build(() =>
+        {
+            root = new GameObject(this, template.Name, parent?.GameObject);
+            root.Transform.Position = position;
+            root.Transform.Rotation = rotation;
+            template.Build(root);
+        });
+        return root!;
+    }
+
+    public GameObject Instantiate(Template template) => Instantiate(template, Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>Destroys the object and its children at the end of this frame.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (!obj.IsDestroyed && !pendingDestroy.Contains(obj))
+        {
+            pendingDestroy.Add(obj);
+        }
+    }
+
+    /// <summary>The first active object with the tag, in any loaded scene.</summary>
+    public GameObject? FindWithTag(string tag) => Scenes.FindActive(o => o.Tag == tag);
+
+    public List<GameObject> FindAllWithTag(string tag) => Scenes.FindAllActive(o => o.Tag == tag);
+
+    /// <summary>The first active object with the name, or the object at a slash-separated path of names.</summary>
+    public GameObject? Find(string nameOrPath)
+    {
+        if (nameOrPath.Contains('/', StringComparison.Ordinal))
+        {
+            var slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
+            var root = Scenes.FindActive(o => o.Transform.Parent is null && o.Name == nameOrPath[..slash]);
+            var found = root?.Find(nameOrPath[(slash + 1)..]);
+            return found is { ActiveInHierarchy: true } ? found : null;
+        }
+
+        return Scenes.FindActive(o => o.Name == nameOrPath);
+    }
+
+    public void DontDestroyOnLoad(GameObject obj) => Scenes.Keep(obj.Root);
+
+    internal void OnObjectCreated(GameObject obj)
+    {
+        if (IsBuilding)
+        {
+            builtObjects.Add(obj);
+        }
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (IsBuilding && c.GameObject.IsLive)
+        {
+            builtComponents.Add(c);
+        }
+    }
+
+    internal void RegisterBehaviour(Behaviour b) => behaviours.Add(b);
+
+    internal void QueueStart(Behaviour b)
+    {
+        b.QueuedForStart = true;
+        pendingStart.Add(b);
+    }
+
+    internal void RegisterTimerOwner(Behaviour b)
+    {
+        if (!b.InTimerList)
+        {
+            b.InTimerList = true;
+            timerOwners.Add(b);
+        }
+    }
+
+    internal void InvokeLifecycle(Behaviour b, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            ReportException(e);
+        }
+    }
+
+    internal void InvokeSafely(object target, MethodInfo method)
+    {
+        try
+        {
+            method.Invoke(target, null);
+        }
+        catch (TargetInvocationException e)
+        {
+            ReportException(e.InnerException ?? e);
+        }
+    }
+
+    /// <summary>An exception in one behaviour is logged and the frame goes on, as the player would want.</summary>
+    internal void ReportException(Exception e) => Log.Error($"{e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    /// <summary>Destroys an object now: used by scene unloads and the end-of-frame flush.</summary>
+    internal void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        if (obj.ActiveSelf && obj.ActiveInHierarchy)
+        {
+            obj.SetActive(false);
+        }
+
+        DestroyTree(obj);
+        var parent = obj.Transform.Parent;
+        if (parent is not null)
+        {
+            parent.RemoveChildForDestroy(obj.Transform);
+        }
+        else
+        {
+            obj.RootScene?.RemoveRoot(obj);
+        }
+    }
+
+    private void DestroyTree(GameObject obj)
+    {
+        obj.IsDestroyed = true;
+        foreach (var c in obj.Components)
+        {
+            c.IsDestroyed = true;
+            behavioursDestroyed |= c is Behaviour;
+            c.OnDestroyed();
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            DestroyTree(child.GameObject);
+        }
+    }
+
+    private void FinishBuild()
+    {
+        // Objects made during the build wake in creation order, each subtree from its top.
+        var objects = builtObjects.ToArray();
+        var components = builtComponents.ToArray();
+        builtObjects.Clear();
+        builtComponents.Clear();
+        foreach (var obj in objects)
+        {
+            if (!obj.IsLive && (obj.Transform.Parent is null || obj.Transform.Parent.GameObject.IsLive))
+            {
+                obj.GoLive();
+            }
+        }
+
+        foreach (var c in components)
+        {
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy)
+            {
+                c.OnBecameActive();
+            }
+        }
+    }
+
+    private void RunStarts()
+    {
+        // Starts may enable more behaviours; those start in this same phase.
+        for (var guard = 0; pendingStart.Count > 0 && guard < 16; guard++)
+        {
+            var n = Snapshot(pendingStart);
+            pendingStart.Clear();
+            for (var i = 0; i < n; i++)
+            {
+                var b = frameBuffer[i];
+                b.QueuedForStart = false;
+                if (!b.HasStarted && b.IsActiveAndEnabled)
+                {
+                    b.RunStart();
+                }
+            }
+        }
+    }
+
+    private void RunUpdates(bool late)
+    {
+        var n = Snapshot(behaviours);
+        for (var i = 0; i < n; i++)
+        {
+            var b = frameBuffer[i];
+            if (!b.HasStarted || !b.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (late)
+                {
+                    b.RunLateUpdate();
+                }
+                else
+                {
+                    b.RunUpdate();
+                }
+            }
+            catch (Exception e)
+            {
+                ReportException(e);
+            }
+        }
+
+        Array.Clear(frameBuffer, 0, n);
+    }
+
+    private void RunTimers()
+    {
+        var n = Snapshot(timerOwners);
+        for (var i = 0; i < n; i++)
+        {
+            var b = frameBuffer[i];
+            if (!b.IsDestroyed)
+            {
+                b.TickTimers();
+            }
+        }
+
+        Array.Clear(frameBuffer, 0, n);
+        timerOwners.RemoveAll(static b =>
+        {
+            var drop = b.IsDestroyed || !b.HasTimers;
+            if (drop)
+            {
+                b.InTimerList = false;
+            }
+
+            return drop;
+        });
+    }
+
+    private void FlushDestroyed()
+    {
+        if (pendingDestroy.Count > 0)
+        {
+            var list = pendingDestroy.ToArray();
+            pendingDestroy.Clear();
+            foreach (var obj in list)
+            {
+                DestroyNow(obj);
+            }
+        }
+
+        CompactDestroyed();
+    }
+
+    internal void CompactDestroyed()
+    {
+        if (behavioursDestroyed)
+        {
+            behavioursDestroyed = false;
+            behaviours.RemoveAll(static b => b.IsDestroyed);
+        }
+    }
+
+    private int Snapshot(List<Behaviour> source)
+    {
+        var n = source.Count;
+        if (frameBuffer.Length < n)
+        {
+            frameBuffer = new Behaviour[Math.Max(n, frameBuffer.Length * 2)];
+        }
+
+        source.CopyTo(frameBuffer);
+        return n;
+    }
+}

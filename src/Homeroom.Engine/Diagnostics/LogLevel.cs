@@ -1,0 +1,7 @@
+namespace Homeroom.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

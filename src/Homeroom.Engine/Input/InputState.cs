@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Homeroom.Engine.Input;
+
+/// <summary>
+/// What the player is pressing this frame. The backend (or a test) writes it before the
+/// frame; "pressed this frame" and "released this frame" are cleared when the frame ends.
+/// Axes are the sum of what the keyboard gives and what on-screen controls add, clamped to [-1, 1].
+/// </summary>
+public sealed class InputState
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+
+    private readonly bool[] held = new bool[(int)Key.Count];
+    private readonly bool[] down = new bool[(int)Key.Count];
+    private readonly bool[] up = new bool[(int)Key.Count];
+    private readonly bool[] pointerHeld = new bool[3];
+    private readonly bool[] pointerDown = new bool[3];
+    private readonly bool[] pointerUp = new bool[3];
+    private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> virtualAxes = new(StringComparer.Ordinal);
+
+    /// <summary>Pointer position in canvas units (the backend converts from window pixels).</summary>
+    public Vector2 PointerPosition { get; set; }
+
+    public float ScrollDelta { get; set; }
+
+    /// <summary>True when a full-screen overlay (an ad) has taken the input away from the game.</summary>
+    public bool Captured { get; set; }
+
+    public bool GetKey(Key key) => !Captured && held[(int)key];
+
+    public bool GetKeyDown(Key key) => !Captured && down[(int)key];
+
+    public bool GetKeyUp(Key key) => !Captured && up[(int)key];
+
+    public bool GetPointer(PointerButton b) => pointerHeld[(int)b];
+
+    public bool GetPointerDown(PointerButton b) => pointerDown[(int)b];
+
+    public bool GetPointerUp(PointerButton b) => pointerUp[(int)b];
+
+    public float GetAxis(string name)
+    {
+        if (Captured)
+        {
+            return 0f;
+        }
+
+        axes.TryGetValue(name, out var a);
+        virtualAxes.TryGetValue(name, out var v);
+        return Math.Clamp(a + v, -1f, 1f);
+    }
+
+    /// <summary>Sets the key state; a change from up to held counts as pressed this frame.</summary>
+    public void SetKey(Key key, bool isHeld)
+    {
+        var i = (int)key;
+        if (isHeld && !held[i])
+        {
+            down[i] = true;
+        }
+        else if (!isHeld && held[i])
+        {
+            up[i] = true;
+        }
+
+        held[i] = isHeld;
+    }
+
+    public void SetPointer(PointerButton b, bool isHeld)
+    {
+        var i = (int)b;
+        if (isHeld && !pointerHeld[i])
+        {
+            pointerDown[i] = true;
+        }
+        else if (!isHeld && pointerHeld[i])
+        {
+            pointerUp[i] = true;
+        }
+
+        pointerHeld[i] = isHeld;
+    }
+
+    /// <summary>The keyboard's or gamepad's part of an axis.</summary>
+    public void SetAxis(string name, float value) => axes[name] = Math.Clamp(value, -1f, 1f);
+
+    /// <summary>The part of an axis that on-screen controls (a joystick, pedals) add.</summary>
+    public void SetVirtualAxis(string name, float value) => virtualAxes[name] = Math.Clamp(value, -1f, 1f);
+
+    public void ReleaseAll()
+    {
+        for (var i = 0; i < held.Length; i++)
+        {
+            SetKey((Key)i, false);
+        }
+
+        for (var i = 0; i < pointerHeld.Length; i++)
+        {
+            SetPointer((PointerButton)i, false);
+        }
+
+        axes.Clear();
+        virtualAxes.Clear();
+    }
+
+    internal void EndFrame()
+    {
+        Array.Clear(down);
+        Array.Clear(up);
+        Array.Clear(pointerDown);
+        Array.Clear(pointerUp);
+        ScrollDelta = 0f;
+    }
+}

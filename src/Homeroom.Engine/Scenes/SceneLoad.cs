@@ -1,0 +1,34 @@
+namespace Homeroom.Engine.Scenes;
+
+/// <summary>
+/// An asynchronous scene load. Progress climbs over a few frames to 0.9 while the
+/// scene "loads"; when activation is allowed the scene replaces the current one
+/// at the end of a frame and the load is done (progress 1).
+/// </summary>
+public sealed class SceneLoad
+{
+    internal const float StepPerFrame = 0.3f;
+
+    internal SceneLoad(string sceneName)
+    {
+        SceneName = sceneName;
+    }
+
+    public string SceneName { get; }
+
+    public float Progress { get; internal set; }
+
+    public bool IsDone { get; internal set; }
+
+    /// <summary>While false the load waits at 0.9.</summary>
+    public bool AllowSceneActivation { get; set; } = true;
+
+    public event Action<SceneLoad>? Completed;
+
+    internal void Complete()
+    {
+        Progress = 1f;
+        IsDone = true;
+        Completed?.Invoke(this);
+    }
+}

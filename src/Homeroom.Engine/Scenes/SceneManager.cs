@@ -1,0 +1,204 @@
+using Homeroom.Engine.Core;
+
+namespace Homeroom.Engine.Scenes;
+
+/// <summary>
+/// Scenes registered by name as builders. Loading one replaces the current scene
+/// (destroying its objects) with a freshly built copy; objects kept with
+/// <see cref="World.DontDestroyOnLoad"/> live in a separate scene that is never unloaded.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private readonly Dictionary<string, Action<World>> builders = new(StringComparer.Ordinal);
+    private readonly List<SceneLoad> loads = new();
+    private readonly Scene kept = new("DontDestroyOnLoad");
+    private Scene active = new("Untitled");
+
+    internal SceneManager(World world)
+    {
+        this.world = world;
+    }
+
+    public Scene ActiveScene => active;
+
+    public Scene KeptScene => kept;
+
+    public IReadOnlyCollection<string> Registered => builders.Keys;
+
+    /// <summary>Raised after a scene has been built and made active.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised before a scene's objects are destroyed.</summary>
+    public event Action<Scene>? SceneUnloading;
+
+    public void Register(string name, Action<World> build) => builders[name] = build;
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Starts loading a scene; unknown names log an error and return null.</summary>
+    public SceneLoad? LoadSceneAsync(string name)
+    {
+        if (!builders.ContainsKey(name))
+        {
+            world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings.");
+            return null;
+        }
+
+        var load = new SceneLoad(name);
+        loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Loads a scene at the end of the current frame.</summary>
+    public void LoadScene(string name)
+    {
+        var load = LoadSceneAsync(name);
+        if (load is not null)
+        {
+            load.Progress = 0.9f;
+        }
+    }
+
+    /// <summary>Replaces the current scene at once. Hosts use it for the first scene.</summary>
+    public void LoadSceneNow(string name)
+    {
+        if (!builders.TryGetValue(name, out var build))
+        {
+            throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
+        }
+
+        Replace(name, build);
+    }
+
+    internal void AddRoot(GameObject obj) => active.AddRoot(obj);
+
+    internal void Keep(GameObject root)
+    {
+        if (root.RootScene == kept)
+        {
+            return;
+        }
+
+        root.RootScene?.RemoveRoot(root);
+        kept.AddRoot(root);
+    }
+
+    internal GameObject? FindActive(Func<GameObject, bool> match) =>
+        FindIn(active, match) ?? FindIn(kept, match);
+
+    internal List<GameObject> FindAllActive(Func<GameObject, bool> match)
+    {
+        var list = new List<GameObject>();
+        CollectIn(active, match, list);
+        CollectIn(kept, match, list);
+        return list;
+    }
+
+    /// <summary>Moves pending loads on by one frame; the first ready one replaces the scene.</summary>
+    internal void AdvanceLoads()
+    {
+        if (loads.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var load in loads)
+        {
+            if (load.Progress < 0.9f)
+            {
+                load.Progress = MathF.Min(0.9f, load.Progress + SceneLoad.StepPerFrame);
+            }
+        }
+
+        var ready = loads.Find(l => l.AllowSceneActivation && l.Progress >= 0.9f - 1e-6f);
+        if (ready is null)
+        {
+            return;
+        }
+
+        // A newer load supersedes older ones still waiting, as a scene switch does.
+        loads.Clear();
+        Replace(ready.SceneName, builders[ready.SceneName]);
+        ready.Complete();
+    }
+
+    private void Replace(string name, Action<World> build)
+    {
+        var old = active;
+        SceneUnloading?.Invoke(old);
+        foreach (var root in old.Roots.ToArray())
+        {
+            world.DestroyNow(root);
+        }
+
+        world.CompactDestroyed();
+        active = new Scene(name);
+        world.Build(() => build(world));
+        SceneLoaded?.Invoke(active);
+    }
+
+    private static GameObject? FindIn(Scene scene, Func<GameObject, bool> match)
+    {
+        foreach (var root in scene.Roots)
+        {
+            var found = FindTree(root, match);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static GameObject? FindTree(GameObject obj, Func<GameObject, bool> match)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (match(obj))
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            var found = FindTree(child.GameObject, match);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CollectIn(Scene scene, Func<GameObject, bool> match, List<GameObject> list)
+    {
+        foreach (var root in scene.Roots)
+        {
+            CollectTree(root, match, list);
+        }
+    }
+
+    private static void CollectTree(GameObject obj, Func<GameObject, bool> match, List<GameObject> list)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (match(obj))
+        {
+            list.Add(obj);
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            CollectTree(child.GameObject, match, list);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Homeroom.Engine.Timing;
+
+/// <summary>
+/// The world's clock. The host advances it once per frame with the frame's real
+/// duration; game time is that duration times <see cref="TimeScale"/>, so a time
+/// scale of 0 stops game time while frames (and real time) go on.
+/// </summary>
+public sealed class GameTime
+{
+    private float timeScale = 1f;
+    private double gameSeconds;
+    private double unscaledSeconds;
+
+    /// <summary>Game-time length of the current frame, in seconds.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Real length of the current frame, in seconds (clamped like game time).</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>The longest frame game time will take; a stall beyond it is not replayed.</summary>
+    public float MaximumDeltaTime { get; set; } = 0.25f;
+
+    public float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = float.IsFinite(value) && value > 0f ? value : 0f;
+    }
+
+    /// <summary>Game seconds since the world started.</summary>
+    public float Time => (float)gameSeconds;
+
+    public double TimeAsDouble => gameSeconds;
+
+    /// <summary>Unscaled seconds since the world started (what real-time waits count).</summary>
+    public float RealtimeSinceStartup => (float)unscaledSeconds;
+
+    public double RealtimeAsDouble => unscaledSeconds;
+
+    /// <summary>Number of the current frame; 1 during the first stepped frame.</summary>
+    public int FrameCount { get; private set; }
+
+    internal void Advance(float unscaledDeltaSeconds)
+    {
+        var dt = float.IsFinite(unscaledDeltaSeconds) && unscaledDeltaSeconds > 0f ? unscaledDeltaSeconds : 0f;
+        dt = MathF.Min(dt, MaximumDeltaTime);
+        UnscaledDeltaTime = dt;
+        DeltaTime = dt * timeScale;
+        unscaledSeconds += dt;
+        gameSeconds += DeltaTime;
+        FrameCount++;
+    }
+}
