@@ -2,31 +2,90 @@ using Homeroom.Engine.Diagnostics;
 
 namespace Homeroom.Engine.Storage;
 
-/// <summary>The persistent key-value settings store (integers and strings).</summary>
+/// <summary>
+/// The persistent key-value settings store (32-bit integers and strings). Keys are
+/// case-sensitive, and a key holds one type: setting a string on an integer key replaces it.
+/// Every set that changes a value is saved at once to one file in the data folder; there is
+/// no delete and no flush. Disk trouble is logged and never stops the game: the values stay
+/// in memory and the next successful save writes them all.
+/// </summary>
 public sealed class SettingsStore
 {
-    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    public const string DataDirectoryVariable = "HOMEROOM_DATA_DIR";
+    private readonly Dictionary<string, StoredValue> values;
+    private readonly SettingsFile file;
 
     public SettingsStore(string directory, Log log)
+        : this(directory, log, TimeProvider.System.GetUtcNow)
+    {
+    }
+
+    /// <param name="clock">Stamps the name a damaged file is moved aside to.</param>
+    public SettingsStore(string directory, Log log, Func<DateTimeOffset> clock)
     {
         Directory = directory;
-        _ = log;
+        file = new SettingsFile(directory, log, clock);
+        values = file.Load();
     }
 
     public string Directory { get; }
 
+    /// <summary>Where the settings file lives, for the docs and for tests.</summary>
+    public string FilePath => file.Path;
+
+    /// <summary>Test seam: runs after the temporary file is flushed, before it replaces the old file.</summary>
+    internal Action? BeforeReplace
+    {
+        get => file.BeforeReplace;
+        set => file.BeforeReplace = value;
+    }
+
+    /// <summary>
+    /// <c>HOMEROOM_DATA_DIR</c> if set, else <c>$XDG_DATA_HOME/homeroom</c>, else
+    /// <c>~/.local/share/homeroom</c>.
+    /// </summary>
     public static string DefaultDirectory() =>
-        Environment.GetEnvironmentVariable("HOMEROOM_DATA_DIR") is { Length: > 0 } d ? d
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "homeroom");
+        DefaultDirectory(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
-    public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
+    internal static string DefaultDirectory(Func<string, string?> environment, string home)
+    {
+        if (environment(DataDirectoryVariable) is { Length: > 0 } overridden)
+        {
+            return overridden;
+        }
 
-    public void SetInt(string key, int value) => ints[key] = value;
+        // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
+        return environment("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg)
+            ? Path.Combine(xdg, "homeroom")
+            : Path.Combine(home, ".local", "share", "homeroom");
+    }
 
-    public string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && !v.IsString ? v.Int : defaultValue;
 
-    public void SetString(string key, string value) => strings[key] = value;
+    public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
-    public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && v.IsString ? v.Text! : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        // A null would be written as JSON null, which the next start rejects as a damaged file.
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, StoredValue.Of(value));
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    private void Set(string key, StoredValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out var old) && old == value && !file.IsBehind)
+        {
+            return;
+        }
+
+        values[key] = value;
+        file.Save(values);
+    }
 }
