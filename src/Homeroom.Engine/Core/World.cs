@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using Homeroom.Engine.Audio;
 using Homeroom.Engine.Diagnostics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
@@ -37,6 +38,7 @@ public sealed class World
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
         Platform = new PlatformServices(Log);
         Resources = new ResourceLibrary();
         Store = new SettingsStore(options.DataDirectory ?? SettingsStore.DefaultDirectory(), Log);
@@ -53,6 +55,9 @@ public sealed class World
     public PhysicsWorld Physics { get; }
 
     public UiSystem Ui { get; }
+
+    /// <summary>What played this run, and the events the sound device has still to perform.</summary>
+    public AudioSystem Audio { get; }
 
     public PlatformServices Platform { get; }
 

@@ -1,21 +1,200 @@
+using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Engine.UI;
 
-/// <summary>Routes the pointer to the canvases' buttons during the input phase.</summary>
+/// <summary>
+/// Routes the pointer and the shortcut keys to the canvases' buttons in the input phase of
+/// every frame, and gives the painter the elements in drawing order. The top-most element
+/// is the last drawn: higher canvas sort order first, then later in the hierarchy.
+/// The pointer arrives in canvas units of a default canvas (1280x720 reference, matching
+/// width and height equally); the backend converts window pixels with <see cref="ScreenToPointer"/>.
+/// </summary>
 public sealed class UiSystem
 {
+    private const float PointerMatch = 0.5f;
     private readonly World world;
+    private readonly List<Canvas> canvases = new();
+    private readonly List<UiElement> drawList = new();
+    private readonly List<Button> keyPressed = new();
+    private Button? pressed;
 
     internal UiSystem(World world)
     {
         this.world = world;
     }
 
+    /// <summary>The window size in pixels, as the backend last reported it.</summary>
+    public Vector2 ScreenSize { get; private set; } = Canvas.DefaultReferenceResolution;
+
+    /// <summary>Window pixels per pointer unit.</summary>
+    public float PointerScale => Canvas.ScaleFor(ScreenSize, Canvas.DefaultReferenceResolution, PointerMatch);
+
+    public Button? HoveredButton { get; private set; }
+
+    public Button? PressedButton => pressed;
+
+    public void SetScreenSize(float width, float height) => ScreenSize = new Vector2(Math.Max(1f, width), Math.Max(1f, height));
+
+    public Vector2 ScreenToPointer(Vector2 pixels) => pixels / PointerScale;
+
+    public Vector2 PointerToCanvas(Canvas canvas, Vector2 pointer) => pointer * PointerScale / canvas.ScaleFactor;
+
+    public Vector2 CanvasToPointer(Canvas canvas, Vector2 point) => point * canvas.ScaleFactor / PointerScale;
+
+    /// <summary>The shown elements, back to front (the order to paint them in).</summary>
+    public IReadOnlyList<UiElement> DrawList()
+    {
+        canvases.Clear();
+        drawList.Clear();
+        SceneQuery.CollectActive(world, canvases);
+        canvases.RemoveAll(static c => !c.Enabled);
+
+        // Stable by sort order: equal orders keep their hierarchy order.
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            for (; j >= 0 && canvases[j].SortOrder > c.SortOrder; j--)
+            {
+                canvases[j + 1] = canvases[j];
+            }
+
+            canvases[j + 1] = c;
+        }
+
+        foreach (var canvas in canvases)
+        {
+            CollectElements(canvas.GameObject, drawList);
+        }
+
+        return drawList;
+    }
+
+    /// <summary>The top-most element under the pointer that takes pointer hits, or null.</summary>
+    public UiElement? HitAt(Vector2 pointer)
+    {
+        var list = DrawList();
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var e = list[i];
+            if (e.RaycastTarget && e.CanvasRect.Contains(PointerToCanvas(e.Canvas!, pointer)))
+            {
+                return e;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The button a press at the pointer would reach: the hit element's own button, if it is interactable.</summary>
+    public Button? ButtonAt(Vector2 pointer)
+    {
+        for (var t = HitAt(pointer)?.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Button>() is { } button)
+            {
+                return button.CanBePressed ? button : null;
+            }
+
+            if (t.GameObject.GetComponent<Canvas>() is not null)
+            {
+                break;
+            }
+        }
+
+        return null;
+    }
+
     internal void ProcessInput(InputState input)
     {
-        _ = world;
-        _ = input;
+        var hit = ButtonAt(input.PointerPosition);
+        if (HoveredButton != hit)
+        {
+            if (HoveredButton is not null)
+            {
+                HoveredButton.IsHovered = false;
+            }
+
+            HoveredButton = hit;
+            if (hit is not null)
+            {
+                hit.IsHovered = true;
+            }
+        }
+
+        if (input.GetPointerDown(PointerButton.Left) && hit is not null && pressed is null)
+        {
+            pressed = hit;
+            hit.RaisePressed();
+        }
+
+        if (input.GetPointerUp(PointerButton.Left) && pressed is not null)
+        {
+            var button = pressed;
+            pressed = null;
+            button.RaiseReleased();
+            if (button == ButtonAt(input.PointerPosition))
+            {
+                button.RaiseClick();
+            }
+        }
+
+        ProcessShortcuts(input);
+    }
+
+    private void ProcessShortcuts(InputState input)
+    {
+        for (var i = drawList.Count - 1; i >= 0; i--)
+        {
+            if (drawList[i] is Button { Shortcut: not Key.None } b && b.CanBePressed && !b.IsPressed &&
+                input.GetKeyDown(b.Shortcut) && !keyPressed.Exists(k => k.Shortcut == b.Shortcut))
+            {
+                b.PressedByKey = true;
+                keyPressed.Add(b);
+                b.RaisePressed();
+            }
+        }
+
+        for (var i = keyPressed.Count - 1; i >= 0; i--)
+        {
+            var b = keyPressed[i];
+            if (input.GetKey(b.Shortcut))
+            {
+                continue;
+            }
+
+            keyPressed.RemoveAt(i);
+            var click = input.GetKeyUp(b.Shortcut) && b.CanBePressed;
+            b.RaiseReleased();
+            if (click)
+            {
+                b.RaiseClick();
+            }
+        }
+    }
+
+    private static void CollectElements(GameObject obj, List<UiElement> into)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiElement e && e.Enabled && !e.IsDestroyed)
+            {
+                into.Add(e);
+            }
+        }
+
+        var t = obj.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.ActiveInHierarchy && child.GetComponent<Canvas>() is null)
+            {
+                CollectElements(child, into);
+            }
+        }
     }
 }

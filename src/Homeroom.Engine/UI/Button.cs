@@ -1,0 +1,116 @@
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Engine.UI;
+
+/// <summary>
+/// A pressable rectangle. A click is a press and a release over the same button;
+/// <see cref="Pressed"/> and <see cref="Released"/> serve hold buttons (the release comes even
+/// when the pointer has left the button). A non-interactable button shows its disabled colour,
+/// still blocks the pointer and does nothing. <see cref="Shortcut"/> presses it from the keyboard.
+/// Scenes bind named operations ("GameManager.Next_Level") with <see cref="BindClick"/>.
+/// </summary>
+public sealed class Button : UiElement
+{
+    private readonly List<OperationBinding> clickBindings = new();
+    private readonly List<OperationBinding> pressBindings = new();
+    private readonly List<OperationBinding> releaseBindings = new();
+
+    public Button()
+    {
+        Size = new System.Numerics.Vector2(160f, 50f);
+    }
+
+    public event Action? Click;
+
+    public event Action? Pressed;
+
+    public event Action? Released;
+
+    public bool Interactable { get; set; } = true;
+
+    public Color NormalColor { get; set; } = Color.White;
+
+    public Color HoverColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+
+    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+
+    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>A key that presses the button while held and clicks it when let go; shown on the button.</summary>
+    public Key Shortcut { get; set; } = Key.None;
+
+    public bool IsPressed { get; internal set; }
+
+    public bool IsHovered { get; internal set; }
+
+    /// <summary>The colour for the button's state: disabled, pressed, hovered or normal.</summary>
+    public Color CurrentColor => !Interactable ? DisabledColor : IsPressed ? PressedColor : IsHovered ? HoverColor : NormalColor;
+
+    /// <summary>Shown and interactable: a press would reach it.</summary>
+    public bool CanBePressed => Interactable && IsShown;
+
+    internal bool PressedByKey { get; set; }
+
+    public void BindClick(object target, string operation) => clickBindings.Add(new OperationBinding(target, operation, null, false));
+
+    /// <summary>Binds an operation that takes one argument, given here (a pick button's index).</summary>
+    public void BindClick(object target, string operation, object? argument) => clickBindings.Add(new OperationBinding(target, operation, argument, true));
+
+    public void BindPress(object target, string operation) => pressBindings.Add(new OperationBinding(target, operation, null, false));
+
+    public void BindRelease(object target, string operation) => releaseBindings.Add(new OperationBinding(target, operation, null, false));
+
+    public void ClearBindings()
+    {
+        clickBindings.Clear();
+        pressBindings.Clear();
+        releaseBindings.Clear();
+    }
+
+    /// <summary>The bound operations, as "Type.Operation", for tests and the log.</summary>
+    public IReadOnlyList<string> ClickBindings => clickBindings.ConvertAll(b => b.ToString());
+
+    internal void RaisePressed()
+    {
+        IsPressed = true;
+        Raise(Pressed, pressBindings);
+    }
+
+    internal void RaiseReleased()
+    {
+        IsPressed = false;
+        PressedByKey = false;
+        Raise(Released, releaseBindings);
+    }
+
+    internal void RaiseClick() => Raise(Click, clickBindings);
+
+    private void Raise(Action? handlers, List<OperationBinding> bindings)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (handlers is not null)
+        {
+            foreach (var handler in handlers.GetInvocationList())
+            {
+                try
+                {
+                    ((Action)handler)();
+                }
+                catch (Exception e)
+                {
+                    World.ReportException(e);
+                }
+            }
+        }
+
+        foreach (var binding in bindings.ToArray())
+        {
+            binding.Invoke(World);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+
+namespace Homeroom.Engine.UI;
+
+/// <summary>
+/// A screen-space surface for UI elements, laid out in reference units and scaled to the
+/// window: <see cref="MatchWidthOrHeight"/> 0 keeps the reference width, 1 the reference height,
+/// values between mix the two (in log space, so the mix is fair for both directions).
+/// </summary>
+public sealed class Canvas : Component
+{
+    public static readonly Vector2 DefaultReferenceResolution = new(1280f, 720f);
+
+    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+
+    /// <summary>0 = match width, 1 = match height.</summary>
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>Canvases with a higher order are drawn over (and hit before) lower ones.</summary>
+    public int SortOrder { get; set; }
+
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Window pixels per canvas unit at the current window size.</summary>
+    public float ScaleFactor => ScaleFor(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight);
+
+    /// <summary>The canvas's extent in its own units (the window size divided by the scale).</summary>
+    public Vector2 Size => World.Ui.ScreenSize / ScaleFactor;
+
+    public UiRect Rect => new(0f, 0f, Size.X, Size.Y);
+
+    public bool IsShown => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    public static float ScaleFor(Vector2 screen, Vector2 reference, float match)
+    {
+        if (screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f)
+        {
+            return 1f;
+        }
+
+        var logWidth = MathF.Log2(screen.X / reference.X);
+        var logHeight = MathF.Log2(screen.Y / reference.Y);
+        var m = Math.Clamp(match, 0f, 1f);
+        return MathF.Pow(2f, logWidth + ((logHeight - logWidth) * m));
+    }
+}

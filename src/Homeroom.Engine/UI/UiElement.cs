@@ -1,0 +1,123 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Engine.UI;
+
+/// <summary>
+/// A rectangle of the UI, placed in its parent's rectangle (the nearest UI element above it,
+/// or its canvas) in reference units, y downwards. <see cref="AnchorMin"/> and
+/// <see cref="AnchorMax"/> pick a point or a span of the parent (0..1); <see cref="Pivot"/> is the
+/// point of this rectangle that sits at <see cref="AnchoredPosition"/> from the anchors; for a
+/// fixed anchor <see cref="Size"/> is the size, for a span it is added to the span's length.
+/// One element per object: put a button's label on a child.
+/// </summary>
+public abstract class UiElement : Component, IFadeable
+{
+    private float alpha = 1f;
+
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 AnchoredPosition { get; set; }
+
+    public Vector2 Size { get; set; } = new(100f, 100f);
+
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Whether the pointer stops at this element (it blocks what lies under it).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Fade of this element and everything below it.</summary>
+    public float Alpha
+    {
+        get => alpha;
+        set => alpha = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>This element's fade times its UI parents' fades.</summary>
+    public float EffectiveAlpha => alpha * (ParentElement?.EffectiveAlpha ?? 1f);
+
+    /// <summary>The canvas this element is drawn on, or null outside any canvas.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (t.GameObject.GetComponent<Canvas>() is { } c)
+                {
+                    return c;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Drawn and hit-tested: enabled, active in the hierarchy, on a shown canvas.</summary>
+    public bool IsShown => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy && (Canvas?.IsShown ?? false);
+
+    /// <summary>The rectangle in its canvas's units.</summary>
+    public UiRect CanvasRect
+    {
+        get
+        {
+            var parent = ParentRect();
+            var anchorLo = parent.Min + (parent.Size * AnchorMin);
+            var anchorHi = parent.Min + (parent.Size * AnchorMax);
+            var size = anchorHi - anchorLo + Size;
+            var pivotAt = anchorLo + ((anchorHi - anchorLo) * Pivot) + AnchoredPosition;
+            var min = pivotAt - (size * Pivot);
+            return new UiRect(min.X, min.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>The rectangle in window pixels.</summary>
+    public UiRect ScreenRect => CanvasRect.Scaled(Canvas?.ScaleFactor ?? 1f);
+
+    private UiElement? ParentElement => Transform.Parent?.GameObject.GetComponent<UiElement>();
+
+    /// <summary>Places the element at a fixed anchor point of its parent.</summary>
+    public UiElement Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        AnchoredPosition = position;
+        Size = size;
+        Pivot = pivot ?? anchor;
+        return this;
+    }
+
+    /// <summary>Stretches the element over its parent, less a margin on every side.</summary>
+    public UiElement Fill(float margin = 0f)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        AnchoredPosition = Vector2.Zero;
+        Size = new Vector2(-2f * margin, -2f * margin);
+        return this;
+    }
+
+    private UiRect ParentRect()
+    {
+        for (var t = Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<UiElement>() is { } element)
+            {
+                return element.CanvasRect;
+            }
+
+            if (t.GameObject.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas.Rect;
+            }
+        }
+
+        return GetComponent<Canvas>()?.Rect ?? new UiRect(0f, 0f, Canvas.DefaultReferenceResolution.X, Canvas.DefaultReferenceResolution.Y);
+    }
+}
