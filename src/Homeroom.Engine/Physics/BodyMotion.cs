@@ -1,0 +1,127 @@
+using System.Numerics;
+using Homeroom.Engine.Physics.Shapes;
+
+namespace Homeroom.Engine.Physics;
+
+/// <summary>
+/// Moves one dynamic rigid body through a step: gravity and forces into the velocity, then the
+/// move in sub-steps short enough that a fast ball cannot pass through a thin board, each
+/// sub-step pushing the body out of the solid colliders it entered and bouncing its velocity.
+/// </summary>
+internal sealed class BodyMotion(PhysicsWorld physics)
+{
+    private const float Skin = 0.01f;
+    private const int MaxSubSteps = 16;
+
+    /// <summary>Below this speed into a surface a body stops against it instead of bouncing.</summary>
+    private const float RestingSpeed = 0.5f;
+
+    public void Integrate(Rigidbody body, float dt, List<Collider> candidates, PairTracker contacts, List<PhysicsEvent> events)
+    {
+        var v = body.Velocity + (body.PendingAcceleration * dt);
+        if (body.UseGravity)
+        {
+            v += physics.Gravity * dt;
+        }
+
+        body.PendingAcceleration = Vector3.Zero;
+        if (body.Drag > 0f)
+        {
+            v *= 1f / (1f + (body.Drag * dt));
+        }
+
+        var own = body.Colliders;
+        var thickness = float.MaxValue;
+        var reach = default(Aabb);
+        var solid = false;
+        for (var i = 0; i < own.Count; i++)
+        {
+            var c = own[i];
+            if (!c.Participates || c.IsTrigger)
+            {
+                continue;
+            }
+
+            var bounds = c.Shape.Bounds();
+            reach = solid ? reach.Union(bounds) : bounds;
+            solid = true;
+            thickness = MathF.Min(thickness, MathF.Max(c.Shape.Thickness, 0.01f));
+        }
+
+        var displacement = v * dt;
+        if (!solid)
+        {
+            Move(body, displacement);
+            body.Velocity = v;
+            return;
+        }
+
+        candidates.Clear();
+        physics.Query(reach.Union(reach.Moved(displacement)).Inflated(Skin), candidates);
+        var subSteps = Math.Clamp((int)MathF.Ceiling(displacement.Length() / (0.5f * thickness)), 1, MaxSubSteps);
+        var total = Vector3.Zero;
+        var subDt = dt / subSteps;
+        for (var s = 0; s < subSteps; s++)
+        {
+            var step = v * subDt;
+            Shift(own, step);
+            total += step;
+            for (var i = 0; i < own.Count; i++)
+            {
+                var c = own[i];
+                if (!c.Participates || c.IsTrigger)
+                {
+                    continue;
+                }
+
+                for (var k = 0; k < candidates.Count; k++)
+                {
+                    var o = candidates[k];
+                    if (o.IsTrigger || o.AttachedBody == body || !o.Participates ||
+                        !Contact.Penetration(c.Shape, o.Shape, out var normal, out var depth))
+                    {
+                        continue;
+                    }
+
+                    var push = normal * depth;
+                    Shift(own, push);
+                    total += push;
+                    var relative = v - ((o.AttachedBody as Rigidbody)?.Velocity ?? Vector3.Zero);
+                    v = Bounce(body, v, normal);
+                    contacts.Touch(c, o, normal, relative, events);
+                }
+            }
+        }
+
+        body.Transform.Position += total;
+        body.Velocity = v;
+        candidates.Clear();
+    }
+
+    private static Vector3 Bounce(Rigidbody body, Vector3 v, Vector3 normal)
+    {
+        var into = Vector3.Dot(v, normal);
+        if (into >= 0f)
+        {
+            return v;
+        }
+
+        var sliding = (v - (normal * into)) * (1f - Math.Clamp(body.Friction, 0f, 1f));
+        var back = -into > RestingSpeed ? -into * Math.Clamp(body.Bounciness, 0f, 1f) : 0f;
+        return sliding + (normal * back);
+    }
+
+    private static void Move(Rigidbody body, Vector3 displacement)
+    {
+        body.Transform.Position += displacement;
+        Shift(body.Colliders, displacement);
+    }
+
+    private static void Shift(List<Collider> own, Vector3 delta)
+    {
+        for (var i = 0; i < own.Count; i++)
+        {
+            own[i].Shape.Translate(delta);
+        }
+    }
+}

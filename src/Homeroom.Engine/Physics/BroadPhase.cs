@@ -1,0 +1,146 @@
+using Homeroom.Engine.Physics.Shapes;
+
+namespace Homeroom.Engine.Physics;
+
+/// <summary>
+/// Sort and sweep on the X axis: the colliders' boxes are kept sorted by their left edge
+/// (an insertion sort, nearly free when little moves), so a query only looks at the boxes whose
+/// left edge lies within reach. Very wide colliders (floors, walls) are kept aside and always tested.
+/// </summary>
+internal sealed class BroadPhase
+{
+    private const float WideWidth = 12f;
+
+    private Entry[] entries = new Entry[64];
+    private int[] wide = new int[16];
+    private int count;
+    private int wideCount;
+    private float maxNarrowWidth;
+
+    public int Count => count;
+
+    public Collider this[int index] => entries[index].Collider;
+
+    /// <summary>Takes the list of registered colliders afresh (after colliders joined or left).</summary>
+    public void Rebuild(List<Collider> colliders)
+    {
+        if (entries.Length < colliders.Count)
+        {
+            entries = new Entry[Math.Max(colliders.Count, entries.Length * 2)];
+        }
+
+        Array.Clear(entries, 0, count);
+        count = colliders.Count;
+        for (var i = 0; i < count; i++)
+        {
+            entries[i].Collider = colliders[i];
+        }
+    }
+
+    /// <summary>Places every enabled collider from its transform, then re-sorts.</summary>
+    public void RefreshShapes()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var c = entries[i].Collider;
+            if (c.Enabled)
+            {
+                c.Shape = c.ComputeShape();
+            }
+        }
+
+        RefreshBounds();
+    }
+
+    /// <summary>Re-reads the bounds from the colliders' current shapes (after bodies moved them).</summary>
+    public void RefreshBounds()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            entries[i].Bounds = entries[i].Collider.Shape.Bounds();
+        }
+
+        for (var i = 1; i < count; i++)
+        {
+            var item = entries[i];
+            var j = i - 1;
+            while (j >= 0 && entries[j].Bounds.Min.X > item.Bounds.Min.X)
+            {
+                entries[j + 1] = entries[j];
+                j--;
+            }
+
+            entries[j + 1] = item;
+        }
+
+        wideCount = 0;
+        maxNarrowWidth = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            var width = entries[i].Bounds.Width;
+            if (width > WideWidth)
+            {
+                if (wideCount == wide.Length)
+                {
+                    Array.Resize(ref wide, wide.Length * 2);
+                }
+
+                wide[wideCount++] = i;
+            }
+            else if (width > maxNarrowWidth)
+            {
+                maxNarrowWidth = width;
+            }
+        }
+    }
+
+    public Aabb BoundsAt(int index) => entries[index].Bounds;
+
+    /// <summary>Adds the enabled colliders whose boxes overlap the given one.</summary>
+    public void Query(in Aabb box, List<Collider> results)
+    {
+        var lo = FirstWithMinAtLeast(box.Min.X - maxNarrowWidth);
+        for (var i = lo; i < count && entries[i].Bounds.Min.X <= box.Max.X; i++)
+        {
+            ref var e = ref entries[i];
+            if (e.Bounds.Width <= WideWidth && e.Collider.Enabled && e.Bounds.Overlaps(box))
+            {
+                results.Add(e.Collider);
+            }
+        }
+
+        for (var w = 0; w < wideCount; w++)
+        {
+            ref var e = ref entries[wide[w]];
+            if (e.Collider.Enabled && e.Bounds.Overlaps(box))
+            {
+                results.Add(e.Collider);
+            }
+        }
+    }
+
+    private int FirstWithMinAtLeast(float x)
+    {
+        int lo = 0, hi = count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >> 1;
+            if (entries[mid].Bounds.Min.X < x)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    private struct Entry
+    {
+        public Aabb Bounds;
+        public Collider Collider;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Hosting;
+using Homeroom.Engine.Physics;
+
+namespace Homeroom.Engine.Tests.Physics;
+
+public sealed class TriggerTests
+{
+    private static (GameObject Zone, ContactRecorder ZoneLog, GameObject Walker, ContactRecorder WalkerLog) Setup(HeadlessHost host)
+    {
+        var zone = PhysicsScene.Box(host, "zone", Vector3.Zero, new Vector3(2f), trigger: true);
+        var walker = PhysicsScene.Ball(host, "girl", new Vector3(10f, 0f, 0f), kinematic: true);
+        walker.Tag = "Player";
+        return (zone, zone.AddComponent<ContactRecorder>(), walker, walker.AddComponent<ContactRecorder>());
+    }
+
+    [Fact]
+    public void Entering_fires_once_on_both_sides_and_leaving_then_returning_fires_again()
+    {
+        using var host = new HeadlessHost();
+        var (_, zoneLog, walker, walkerLog) = Setup(host);
+        host.Step(2);
+        Assert.Empty(zoneLog.Calls);
+
+        walker.Transform.Position = Vector3.Zero;
+        host.Step(5);
+        Assert.Equal(["enter girl Player"], zoneLog.Calls);
+        Assert.Equal(["enter zone Untagged"], walkerLog.Calls);
+
+        walker.Transform.Position = new Vector3(10f, 0f, 0f);
+        host.Step(3);
+        walker.Transform.Position = new Vector3(0.5f, 0f, 0f);
+        host.Step(3);
+        Assert.Equal(["enter girl Player", "exit girl", "enter girl Player"], zoneLog.Calls);
+    }
+
+    [Fact]
+    public void A_walking_character_body_sets_off_a_trigger_but_two_static_colliders_do_not()
+    {
+        using var host = new HeadlessHost();
+        var zone = PhysicsScene.Box(host, "zone", Vector3.Zero, new Vector3(2f), trigger: true);
+        var zoneLog = zone.AddComponent<ContactRecorder>();
+        PhysicsScene.Box(host, "crate", Vector3.Zero, new Vector3(0.5f));
+        var girl = new GameObject(host.World, "girl") { Tag = "Player" };
+        girl.Transform.Position = new Vector3(-3f, -0.9f, 0f);
+        var body = girl.AddComponent<CharacterBody>();
+        host.Step();
+        Assert.Empty(zoneLog.Calls);
+
+        body.Move(new Vector3(2.5f, 0f, 0f));
+        host.Step();
+        Assert.Equal(["enter girl Player"], zoneLog.Calls);
+    }
+
+    [Theory]
+    [InlineData("hidden walker")]
+    [InlineData("hidden zone")]
+    [InlineData("disabled walker collider")]
+    [InlineData("disabled zone collider")]
+    public void Hidden_objects_and_disabled_colliders_take_no_part(string setup)
+    {
+        using var host = new HeadlessHost();
+        var (zone, zoneLog, walker, walkerLog) = Setup(host);
+        switch (setup)
+        {
+            case "hidden walker": walker.SetActive(false); break;
+            case "hidden zone": zone.SetActive(false); break;
+            case "disabled walker collider": walker.GetComponent<Collider>()!.Enabled = false; break;
+            default: zone.GetComponent<Collider>()!.Enabled = false; break;
+        }
+
+        walker.Transform.Position = Vector3.Zero;
+        host.Step(3);
+        Assert.Empty(zoneLog.Calls);
+        Assert.Empty(walkerLog.Calls);
+    }
+
+    [Fact]
+    public void Hiding_an_overlap_ends_it_without_an_exit_and_showing_it_again_is_a_new_entry()
+    {
+        using var host = new HeadlessHost();
+        var (zone, zoneLog, walker, _) = Setup(host);
+        walker.Transform.Position = Vector3.Zero;
+        host.Step();
+        zone.SetActive(false);
+        host.Step(2);
+        zone.SetActive(true);
+        host.Step(2);
+        Assert.Equal(["enter girl Player", "enter girl Player"], zoneLog.Calls);
+    }
+}
