@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Engine.Animation;
 

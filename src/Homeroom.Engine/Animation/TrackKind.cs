@@ -12,6 +12,6 @@ public enum TrackKind
     /// <summary>Local scale.</summary>
     Scale,
 
-    /// <summary>The alpha of the target's <see cref="IFadeable"/> (the key's X).</summary>
+    /// <summary>The alpha of the target's <see cref="Rendering.IFadeable"/> (a renderer, a UI element; the key's X).</summary>
     Fade,
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
+using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Engine.Tests.Animation;
 
@@ -35,7 +36,7 @@ public sealed class AnimatorTests
         using var host = new HeadlessHost();
         var (root, animator, _) = Make(host);
         var lens = root.Find("Cam/Lens")!;
-        var fade = lens.AddComponent<FadeGroup>();
+        var fade = lens.AddComponent<MeshRenderer>();
         animator.AddInteger("Value");
         animator.AddState("Idle", new AnimationClip("Idle").Move("Cam/Lens", KeyInterpolation.Linear, new Keyframe(0f, Vector3.Zero)));
         animator.AddState("Shot1", new AnimationClip("Shot1")
