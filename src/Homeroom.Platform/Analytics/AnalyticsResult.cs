@@ -1,0 +1,8 @@
+namespace Homeroom.Platform.Analytics;
+
+public enum AnalyticsResult
+{
+    Ok,
+    InvalidName,
+    StorageFailed,
+}

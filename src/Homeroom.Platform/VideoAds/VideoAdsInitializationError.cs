@@ -1,0 +1,8 @@
+namespace Homeroom.Platform.VideoAds;
+
+public enum VideoAdsInitializationError
+{
+    Unknown,
+    InvalidArgument,
+    InternalError,
+}

@@ -1,0 +1,9 @@
+namespace Homeroom.Platform.VideoAds;
+
+public enum VideoAdsLoadError
+{
+    Unknown,
+    NotInitialized,
+    InvalidPlacement,
+    NoFill,
+}

@@ -1,0 +1,8 @@
+namespace Homeroom.Platform.VideoAds;
+
+public enum VideoAdsShowCompletionState
+{
+    Skipped,
+    Completed,
+    Unknown,
+}

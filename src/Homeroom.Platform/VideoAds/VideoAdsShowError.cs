@@ -1,0 +1,9 @@
+namespace Homeroom.Platform.VideoAds;
+
+public enum VideoAdsShowError
+{
+    Unknown,
+    NotInitialized,
+    NotReady,
+    AlreadyShowing,
+}
