@@ -64,6 +64,12 @@ public sealed class Routine
                 return;
             }
 
+            // The step may have stopped this routine (it hid its own object, say).
+            if (IsDone)
+            {
+                return;
+            }
+
             if (!moved)
             {
                 stack.Pop();

@@ -110,6 +110,12 @@ public sealed class UiSystem
 
     internal void ProcessInput(InputState input)
     {
+        if (input.Captured)
+        {
+            ReleaseForOverlay();
+            return;
+        }
+
         var hit = ButtonAt(input.PointerPosition);
         if (HoveredButton != hit)
         {
@@ -143,6 +149,30 @@ public sealed class UiSystem
         }
 
         ProcessShortcuts(input);
+    }
+
+    /// <summary>A full-screen overlay (an ad) has the screen: no button stays hovered or held, and none is clicked.</summary>
+    private void ReleaseForOverlay()
+    {
+        if (HoveredButton is not null)
+        {
+            HoveredButton.IsHovered = false;
+            HoveredButton = null;
+        }
+
+        if (pressed is not null)
+        {
+            var button = pressed;
+            pressed = null;
+            button.RaiseReleased();
+        }
+
+        foreach (var b in keyPressed)
+        {
+            b.RaiseReleased();
+        }
+
+        keyPressed.Clear();
     }
 
     private void ProcessShortcuts(InputState input)

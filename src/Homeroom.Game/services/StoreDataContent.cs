@@ -9,6 +9,8 @@ public static class StoreDataContent
 {
     public const string ResourceName = "StoreData";
 
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "StoreData.json");
 
     /// <summary>Registers the record under "StoreData"; false (and no record) when the file is missing or unreadable.</summary>
@@ -18,7 +20,7 @@ public static class StoreDataContent
         path ??= DefaultPath;
         try
         {
-            var record = JsonSerializer.Deserialize<StoreData>(File.ReadAllText(path), new JsonSerializerOptions { IncludeFields = true });
+            var record = JsonSerializer.Deserialize<StoreData>(File.ReadAllText(path), Options);
             if (record is null)
             {
                 return false;

@@ -21,10 +21,10 @@ public sealed class AdScreen
         this.services = services;
     }
 
-    /// <summary>The size of the screen the pointer is measured in (the canvas's reference size).</summary>
-    public float Width { get; set; } = 1280f;
+    /// <summary>The screen's width in pointer units (the window's size over the pointer scale).</summary>
+    public float Width => world.Ui.ScreenSize.X / world.Ui.PointerScale;
 
-    public float Height { get; set; } = 720f;
+    public float Height => world.Ui.ScreenSize.Y / world.Ui.PointerScale;
 
     public IReadOnlyList<FullScreenAd> FullScreenAds => fullScreen;
 

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Game.Ads;
+
+/// <summary>
+/// The banner test panel for a scene: a small "Ads" button in the bottom left corner (or F9)
+/// opens and closes a panel with the store-data alias, the show-banner button and the six
+/// position buttons. Place it with <c>world.Instantiate(BannerTestPanel.Template)</c>.
+/// </summary>
+public static class BannerTestPanel
+{
+    public const string Name = "BannerTestPanel";
+    public const string PanelName = "Panel";
+    public const string ToggleName = "AdsTestToggle";
+    public const Key ToggleKey = Key.F9;
+
+    private static readonly (string Button, string Label, string Operation)[] Buttons =
+    [
+        ("ShowBanner", "Show banner", nameof(test.ShowBanner)),
+        ("TopCenter", "Top centre", nameof(test.SetBanner_TopCenter)),
+        ("TopLeft", "Top left", nameof(test.SetBanner_TopLeft)),
+        ("TopRight", "Top right", nameof(test.SetBanner_TopRight)),
+        ("BottomCenter", "Bottom centre", nameof(test.SetBanner_BottomCenter)),
+        ("BottomLeft", "Bottom left", nameof(test.SetBanner_BottomLeft)),
+        ("BottomRight", "Bottom right", nameof(test.SetBanner_BottomRight)),
+    ];
+
+    public static Template Template { get; } = new(Name, Build);
+
+    private static void Build(GameObject root)
+    {
+        root.AddComponent<Canvas>().SortOrder = 800;
+
+        var toggle = root.CreateChild(ToggleName);
+        var toggleButton = toggle.AddComponent(new Button { Shortcut = ToggleKey, NormalColor = new Color(1f, 1f, 1f, 0.35f) });
+        toggleButton.Place(new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(56f, 28f));
+        AddText(toggle, "Ads", 16f);
+
+        var panel = root.CreateChild(PanelName);
+        panel.AddComponent<Panel>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 520f));
+        var component = panel.AddComponent<test>();
+        toggleButton.Click += () => panel.SetActive(!panel.ActiveSelf);
+
+        var alias = panel.CreateChild("StoreText");
+        component.storeText = alias.AddComponent(new Label { Text = "(no store data)", FontSize = 22f });
+        alias.GetComponent<Label>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(380f, 40f));
+
+        for (var i = 0; i < Buttons.Length; i++)
+        {
+            var (name, text, operation) = Buttons[i];
+            var buttonObject = panel.CreateChild(name);
+            var button = buttonObject.AddComponent<Button>();
+            button.Place(new Vector2(0.5f, 0f), new Vector2(0f, 72f + (i * 62f)), new Vector2(300f, 50f));
+            button.BindClick(component, operation);
+            AddText(buttonObject, text, 20f);
+        }
+
+        panel.SetActive(false);
+    }
+
+    private static void AddText(GameObject parent, string text, float size) =>
+        parent.CreateChild("Text").AddComponent(new Label { Text = text, FontSize = size }).Fill();
+}
