@@ -1,6 +1,82 @@
+using Homeroom.Desktop.Fixture;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Diagnostics;
+
 namespace Homeroom.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    /// <summary>The scene the game opens when no --scene is given.</summary>
+    private const string StartScene = FixtureScene.Name;
+
+    private static int Main(string[] args)
+    {
+        var (options, error) = DesktopOptions.Parse(args);
+        if (options is null)
+        {
+            if (!string.IsNullOrEmpty(error))
+            {
+                Console.Error.WriteLine(error);
+            }
+
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return string.IsNullOrEmpty(error) ? 0 : 2;
+        }
+
+        var world = new World();
+        world.Log.Written += Print;
+        world.Platform.UrlOpener = new DesktopUrlOpener();
+        RegisterScenes(world);
+        return Run(world, options);
+    }
+
+    /// <summary>Every scene the game can open, by name.</summary>
+    internal static void RegisterScenes(World world)
+    {
+        FixtureScene.Register(world);
+
+        // The game's own scenes (splash, "MainMenu", "GamePlay"):
+        // Homeroom.Game.scenes.GameScenes.Register(world);
+    }
+
+    internal static int Run(World world, DesktopOptions options)
+    {
+        var scene = options.Scene ?? StartScene;
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"No scene '{scene}'. Scenes: {string.Join(", ", world.Scenes.Registered)}");
+            return 2;
+        }
+
+        using var window = new GameWindow(options, text => Console.WriteLine(text));
+        world.Scenes.LoadSceneNow(scene);
+        for (var frame = 1; !window.CloseRequested && !world.Platform.QuitRequested; frame++)
+        {
+            var last = options.Frames > 0 && frame == options.Frames;
+            if (last && options.Screenshot is { } path)
+            {
+                window.ScreenshotNextFrame(path);
+            }
+
+            window.RunFrame(world);
+            if (last)
+            {
+                break;
+            }
+        }
+
+        return 0;
+    }
+
+    private static void Print(LogLine line)
+    {
+        if (line.Level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(line.Text);
+        }
+        else
+        {
+            Console.WriteLine(line.Text);
+        }
+    }
 }

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Homeroom.Desktop;
+
+/// <summary>The command line: which scene, how big a window, and an optional bounded run with a screenshot.</summary>
+internal sealed record DesktopOptions
+{
+    public const string Usage = """
+        Usage: Homeroom.Desktop [options]
+          --scene NAME        start in this scene
+          --frames N          run N frames, then exit (0 = until the window closes)
+          --screenshot FILE   save the last frame as a PNG (with --frames)
+          --size WxH          window size in pixels (default 1280x720)
+          --fps N             frame cap (default 60; 0 = uncapped)
+          --no-vsync          do not wait for the display's refresh
+          --msaa              4x multisampling (costs ~5 ms a frame in software GL)
+          --silent            do not open the sound device
+        """;
+
+    public string? Scene { get; init; }
+
+    public int Frames { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public int Fps { get; init; } = 60;
+
+    public bool VSync { get; init; } = true;
+
+    public bool Msaa { get; init; }
+
+    public bool Silent { get; init; }
+
+    /// <summary>Parses the arguments; an error message instead when they are wrong.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            string Next() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{args[i]} needs a value.");
+            try
+            {
+                o = args[i] switch
+                {
+                    "--scene" => o with { Scene = Next() },
+                    "--frames" => o with { Frames = NonNegative(Next()) },
+                    "--screenshot" => o with { Screenshot = Next() },
+                    "--size" => ParseSize(o, Next()),
+                    "--fps" => o with { Fps = NonNegative(Next()) },
+                    "--no-vsync" => o with { VSync = false },
+                    "--msaa" => o with { Msaa = true },
+                    "--silent" => o with { Silent = true },
+                    "--help" or "-h" => throw new FormatException(string.Empty),
+                    _ => throw new FormatException($"Unknown option {args[i]}."),
+                };
+            }
+            catch (FormatException e)
+            {
+                return (null, e.Message);
+            }
+        }
+
+        return (o, null);
+    }
+
+    private static int NonNegative(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"'{text}' is not a whole number.");
+
+    private static DesktopOptions ParseSize(DesktopOptions o, string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length != 2)
+        {
+            throw new FormatException($"'{text}' is not a size like 1280x720.");
+        }
+
+        var w = NonNegative(parts[0]);
+        var h = NonNegative(parts[1]);
+        return w < 200 || h < 150 ? throw new FormatException("The window must be at least 200x150.") : o with { Width = w, Height = h };
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Homeroom.Desktop.Audio;
+using Homeroom.Desktop.Input;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Desktop.UI;
+using Homeroom.Engine.Core;
+using Raylib_cs;
+
+namespace Homeroom.Desktop;
+
+/// <summary>
+/// The window and everything behind it: each frame reads input into the engine, steps the world
+/// once, draws the scene and the canvases, and plays what the frame asked for.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private readonly Action<string> log;
+    private readonly SceneRenderer renderer;
+    private readonly UiPainter painter;
+    private readonly AudioDevice audio;
+    private string? pendingScreenshot;
+
+    public GameWindow(DesktopOptions options, Action<string> log)
+    {
+        this.log = log;
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        if (options.Msaa)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Homeroom");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (is a display available? DISPLAY=" + Environment.GetEnvironmentVariable("DISPLAY") + ").");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.Fps);
+        renderer = new SceneRenderer(log);
+        painter = new UiPainter(log);
+        audio = new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
+        Input = new InputReader();
+    }
+
+    public InputReader Input { get; }
+
+    public SceneRenderer Renderer => renderer;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Saves the next drawn frame as a PNG.</summary>
+    public void ScreenshotNextFrame(string path) => pendingScreenshot = path;
+
+    /// <summary>Runs one frame of the given world; the frame time is the window's unless given.</summary>
+    public void RunFrame(World world, float? frameSeconds = null)
+    {
+        world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Input.Read(world);
+        world.Step(frameSeconds ?? Raylib.GetFrameTime());
+        Raylib.BeginDrawing();
+        renderer.Draw(world);
+        painter.Draw(world);
+        if (pendingScreenshot is { } path)
+        {
+            pendingScreenshot = null;
+            SaveScreen(path);
+        }
+
+        Raylib.EndDrawing();
+        audio.Update(world);
+    }
+
+    public void SetSize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        painter.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void SaveScreen(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        // What is still in raylib's batch (the UI) must reach the screen before it is read back.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        log(saved ? $"Screenshot saved to {full}" : $"Could not save a screenshot to {full}");
+    }
+}

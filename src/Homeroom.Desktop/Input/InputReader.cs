@@ -1,0 +1,59 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Raylib_cs;
+
+namespace Homeroom.Desktop.Input;
+
+/// <summary>
+/// Copies the keyboard, the mouse and a connected gamepad into the engine's input state
+/// before each frame. The axes come from W A S D, the arrow keys and the left stick.
+/// </summary>
+internal sealed class InputReader
+{
+    private const float StickDeadZone = 0.2f;
+
+    /// <summary>A pointer position (window pixels) that replaces the mouse's, for tests that drive the window.</summary>
+    public Vector2? PointerOverride { get; set; }
+
+    /// <summary>A pointer button state that replaces the mouse's left button, for tests.</summary>
+    public bool? LeftButtonOverride { get; set; }
+
+    public void Read(World world)
+    {
+        var input = world.Input;
+        var pad = Raylib.IsGamepadAvailable(0);
+
+        // The gamepad's face buttons stand for the keys the game shows: A = Space, Start = Escape.
+        var padSpace = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+        var padEscape = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight);
+        foreach (var (key, raylibKey) in KeyMap.Pairs)
+        {
+            var held = Raylib.IsKeyDown(raylibKey) || (key == Key.Space && padSpace) || (key == Key.Escape && padEscape);
+            input.SetKey(key, held);
+        }
+
+        var horizontal = Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left);
+        var vertical = Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down);
+        if (pad)
+        {
+            horizontal += DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX));
+            vertical -= DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        }
+
+        input.SetAxis(InputState.Horizontal, horizontal);
+        input.SetAxis(InputState.Vertical, vertical);
+
+        var pixels = PointerOverride ?? Raylib.GetMousePosition();
+        input.PointerPosition = world.Ui.ScreenToPointer(pixels);
+        input.SetPointer(PointerButton.Left, LeftButtonOverride ?? Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointer(PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetPointer(PointerButton.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.ScrollDelta = Raylib.GetMouseWheelMove();
+    }
+
+    private static float Axis(KeyboardKey plus, KeyboardKey plusAlt, KeyboardKey minus, KeyboardKey minusAlt) =>
+        (Raylib.IsKeyDown(plus) || Raylib.IsKeyDown(plusAlt) ? 1f : 0f) - (Raylib.IsKeyDown(minus) || Raylib.IsKeyDown(minusAlt) ? 1f : 0f);
+
+    private static float DeadZone(float value) => MathF.Abs(value) < StickDeadZone ? 0f : value;
+}

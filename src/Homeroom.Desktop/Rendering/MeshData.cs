@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Homeroom.Desktop.Rendering;
+
+/// <summary>Triangles of a shape on the CPU side: positions, normals and indices, ready to upload once.</summary>
+internal sealed class MeshData
+{
+    public List<Vector3> Positions { get; } = new();
+
+    public List<Vector3> Normals { get; } = new();
+
+    public List<ushort> Indices { get; } = new();
+
+    public int TriangleCount => Indices.Count / 3;
+
+    public ushort Add(Vector3 position, Vector3 normal)
+    {
+        Positions.Add(position);
+        Normals.Add(Vector3.Normalize(normal));
+        return (ushort)(Positions.Count - 1);
+    }
+
+    /// <summary>A triangle wound counter-clockwise when seen from outside in raylib's right-handed space.</summary>
+    public void Triangle(ushort a, ushort b, ushort c)
+    {
+        Indices.Add(a);
+        Indices.Add(b);
+        Indices.Add(c);
+    }
+
+    public void Quad(ushort a, ushort b, ushort c, ushort d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>Turns every triangle so it faces away from the shape's centre axis (used after generating).</summary>
+    public void FaceOutwards(Func<Vector3, Vector3> outwardAt)
+    {
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            var a = Positions[Indices[i]];
+            var b = Positions[Indices[i + 1]];
+            var c = Positions[Indices[i + 2]];
+            var n = Vector3.Cross(b - a, c - a);
+            if (Vector3.Dot(n, outwardAt((a + b + c) / 3f)) < 0f)
+            {
+                (Indices[i + 1], Indices[i + 2]) = (Indices[i + 2], Indices[i + 1]);
+            }
+        }
+    }
+}

@@ -1,0 +1,202 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Raylib_cs;
+using EngineCamera = Homeroom.Engine.Rendering.Camera;
+
+namespace Homeroom.Desktop.Rendering;
+
+/// <summary>
+/// Draws the active camera's view of the scene graph: lit primitive meshes (faded ones after the
+/// opaque ones, far to near), line renderers and particles. Meshes are uploaded once; a frame only
+/// walks the objects and issues draw calls.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly GpuMeshes meshes = new();
+    private readonly LitShader shader = new();
+    private readonly List<DrawItem> opaque = new();
+    private readonly List<DrawItem> faded = new();
+    private readonly List<LineRenderer> lines = new();
+    private readonly List<ParticleSystem> particles = new();
+    private Vector3 cameraPosition;
+    private Vector3 cameraForward;
+
+    public SceneRenderer(Action<string> log)
+    {
+        if (!shader.IsValid)
+        {
+            log("The lighting shader did not compile; shapes are drawn unlit.");
+        }
+    }
+
+    /// <summary>Draw calls issued by the last frame (meshes only).</summary>
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>The raylib camera for the engine camera (also used by tests to find where things land on screen).</summary>
+    public static Camera3D ToRaylibCamera(EngineCamera camera)
+    {
+        var t = camera.Transform;
+        var position = Space.ToRaylib(t.Position);
+        return new Camera3D(position, position + Space.ToRaylib(t.Forward), Space.ToRaylib(t.Up), camera.FieldOfViewDegrees, CameraProjection.Perspective);
+    }
+
+    public void Draw(World world)
+    {
+        var camera = EngineCamera.FindActive(world);
+        if (camera is null)
+        {
+            Raylib.ClearBackground(new Raylib_cs.Color(30, 30, 36, 255));
+            LastDrawCalls = 0;
+            return;
+        }
+
+        Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
+        cameraPosition = camera.Transform.Position;
+        cameraForward = camera.Transform.Forward;
+        Collect(world);
+        SetLight(world);
+
+        Rlgl.SetClipPlanes(camera.Near, camera.Far);
+        Raylib.BeginMode3D(ToRaylibCamera(camera));
+        foreach (var item in opaque)
+        {
+            DrawMesh(item);
+        }
+
+        faded.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var item in faded)
+        {
+            DrawMesh(item);
+        }
+
+        DrawLines();
+        DrawParticles();
+        Raylib.EndMode3D();
+        LastDrawCalls = opaque.Count + faded.Count;
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private void DrawMesh(in DrawItem item)
+    {
+        shader.SetColor(item.Color);
+        Raylib.DrawMesh(meshes[item.Kind], shader.Material, item.Model);
+    }
+
+    private void SetLight(World world)
+    {
+        var ambient = Space.Rgb(RenderSettings.AmbientOf(world));
+        var light = Light.FindMain(world);
+        if (light is null)
+        {
+            shader.SetLight(new Vector3(0f, -1f, 0f), Vector3.Zero, ambient + new Vector3(0.3f));
+            return;
+        }
+
+        shader.SetLight(Space.ToRaylib(light.Transform.Forward), Space.Rgb(light.Color, light.Intensity), ambient);
+    }
+
+    private void Collect(World world)
+    {
+        opaque.Clear();
+        faded.Clear();
+        lines.Clear();
+        particles.Clear();
+        foreach (var root in world.Scenes.ActiveScene.Roots)
+        {
+            Walk(root, Matrix4x4.Identity);
+        }
+
+        foreach (var root in world.Scenes.KeptScene.Roots)
+        {
+            Walk(root, Matrix4x4.Identity);
+        }
+    }
+
+    private void Walk(GameObject obj, Matrix4x4 parent)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        var t = obj.Transform;
+        var world = t.LocalMatrix * parent;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case MeshRenderer r when r.Enabled && !r.IsDestroyed:
+                    AddMesh(r, world);
+                    break;
+                case LineRenderer l when l.IsVisible:
+                    lines.Add(l);
+                    break;
+                case ParticleSystem p when p.ParticleCount > 0:
+                    particles.Add(p);
+                    break;
+            }
+        }
+
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            Walk(t.GetChild(i).GameObject, world);
+        }
+    }
+
+    private void AddMesh(MeshRenderer r, Matrix4x4 world)
+    {
+        var color = r.DrawColor;
+        if (color.A <= 0f)
+        {
+            return;
+        }
+
+        var position = world.Translation;
+        var toObject = position - cameraPosition;
+        var reach = new Vector3(world.M11, world.M12, world.M13).Length() + new Vector3(world.M21, world.M22, world.M23).Length() + new Vector3(world.M31, world.M32, world.M33).Length();
+        if (r.Primitive == PrimitiveKind.Plane)
+        {
+            reach *= 5f;
+        }
+
+        if (Vector3.Dot(toObject, cameraForward) < -reach)
+        {
+            return;
+        }
+
+        var item = new DrawItem(r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), toObject.Length());
+        (color.A < 0.999f ? faded : opaque).Add(item);
+    }
+
+    private void DrawLines()
+    {
+        foreach (var line in lines)
+        {
+            var color = Space.ToRaylib(line.Color, line.Alpha);
+            var radius = MathF.Max(0.005f, line.Width / 2f);
+            for (var i = 0; i + 1 < line.PositionCount; i++)
+            {
+                Raylib.DrawCylinderEx(Space.ToRaylib(line.WorldPosition(i)), Space.ToRaylib(line.WorldPosition(i + 1)), radius, radius, 4, color);
+            }
+        }
+    }
+
+    private void DrawParticles()
+    {
+        foreach (var system in particles)
+        {
+            foreach (ref readonly var p in system.Particles)
+            {
+                var fade = 1f - (p.Progress * p.Progress);
+                Raylib.DrawCube(Space.ToRaylib(p.Position), p.Size, p.Size, p.Size, Space.ToRaylib(p.Color, fade));
+            }
+        }
+    }
+}

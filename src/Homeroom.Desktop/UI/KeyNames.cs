@@ -1,0 +1,22 @@
+using Homeroom.Engine.Input;
+
+namespace Homeroom.Desktop.UI;
+
+/// <summary>How a key is written on a button ("Space", "Esc", "1", "←").</summary>
+internal static class KeyNames
+{
+    public static string Short(Key key) => key switch
+    {
+        >= Key.Alpha0 and <= Key.Alpha9 => ((int)(key - Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Key.Escape => "Esc",
+        Key.Enter => "Enter",
+        Key.Backspace => "Bksp",
+        Key.LeftArrow => "\u2190",
+        Key.RightArrow => "\u2192",
+        Key.UpArrow => "\u2191",
+        Key.DownArrow => "\u2193",
+        Key.LeftShift or Key.RightShift => "Shift",
+        Key.LeftControl or Key.RightControl => "Ctrl",
+        _ => key.ToString(),
+    };
+}

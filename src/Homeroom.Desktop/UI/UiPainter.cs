@@ -1,0 +1,153 @@
+using System.Numerics;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.UI;
+using Raylib_cs;
+using EngineColor = Homeroom.Engine.Rendering.Color;
+
+namespace Homeroom.Desktop.UI;
+
+/// <summary>
+/// Paints the canvases over the 3D view, back to front in the engine's drawing order, in window
+/// pixels (the engine's rects times each canvas's scale).
+/// </summary>
+internal sealed class UiPainter : IDisposable
+{
+    private readonly UiFont font;
+    private readonly TextLayout layout;
+
+    public UiPainter(Action<string> log)
+    {
+        font = new UiFont(log);
+        layout = new TextLayout(font);
+    }
+
+    public UiFont Font => font;
+
+    public void Draw(World world)
+    {
+        foreach (var element in world.Ui.DrawList())
+        {
+            var scale = element.Canvas?.ScaleFactor ?? 1f;
+            var rect = ToRectangle(element.ScreenRect);
+            var alpha = element.EffectiveAlpha;
+            switch (element)
+            {
+                case Button b:
+                    DrawButton(b, rect, scale, alpha);
+                    break;
+                case ProgressBar bar:
+                    DrawBar(bar, rect, alpha);
+                    break;
+                case UiImage image:
+                    DrawImage(image, rect, scale, alpha);
+                    break;
+                case Label label:
+                    DrawLabel(label, rect, scale, alpha);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Forgets per-label layouts, so labels of an unloaded scene are not kept alive.</summary>
+    public void OnSceneChanged() => layout.Clear();
+
+    public void Dispose() => font.Dispose();
+
+    private static Rectangle ToRectangle(UiRect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private static Raylib_cs.Color Shade(Raylib_cs.Color c, float factor) =>
+        new((byte)(c.R * factor), (byte)(c.G * factor), (byte)(c.B * factor), c.A);
+
+    private void DrawButton(Button b, Rectangle rect, float scale, float alpha)
+    {
+        var color = Space.ToRaylib(b.CurrentColor, alpha);
+        var roundness = Math.Min(0.5f, 12f * scale / Math.Max(1f, Math.Min(rect.Width, rect.Height)));
+        var press = b.IsPressed ? 2f * scale : 0f;
+        var face = new Rectangle(rect.X, rect.Y + press, rect.Width, rect.Height - press);
+        if (!b.IsPressed)
+        {
+            Raylib.DrawRectangleRounded(new Rectangle(rect.X, rect.Y + (3f * scale), rect.Width, rect.Height), roundness, 6, Shade(color, 0.6f));
+        }
+
+        Raylib.DrawRectangleRounded(face, roundness, 6, color);
+        Raylib.DrawRectangleRoundedLinesEx(face, roundness, 6, Math.Max(1f, 1.5f * scale), Shade(color, 0.7f));
+        if (b.Shortcut != Key.None)
+        {
+            var text = KeyNames.Short(b.Shortcut);
+            var size = 14f * scale;
+            var measured = font.Measure(text, size);
+            var pad = 4f * scale;
+            var badge = new Rectangle(face.X + face.Width - measured.X - (3f * pad), face.Y + pad, measured.X + (2f * pad), measured.Y + pad);
+            Raylib.DrawRectangleRounded(badge, 0.4f, 4, new Raylib_cs.Color(30, 30, 40, (int)(170 * alpha)));
+            font.Draw(text, new Vector2(badge.X + pad, badge.Y + (pad / 2f)), size, new Raylib_cs.Color(255, 255, 255, (int)(255 * alpha)));
+        }
+    }
+
+    private static void DrawBar(ProgressBar bar, Rectangle rect, float alpha)
+    {
+        var roundness = 0.5f;
+        Raylib.DrawRectangleRounded(rect, roundness, 6, Space.ToRaylib(bar.BackgroundColor, alpha));
+        var filled = rect with { Width = rect.Width * Math.Clamp(bar.Normalized, 0f, 1f) };
+        if (filled.Width >= 1f)
+        {
+            Raylib.DrawRectangleRounded(filled, roundness, 6, Space.ToRaylib(bar.FillColor, alpha));
+        }
+    }
+
+    private void DrawImage(UiImage image, Rectangle rect, float scale, float alpha)
+    {
+        var color = Space.ToRaylib(image.Color, alpha);
+        var shown = rect with { Width = rect.Width * image.FillAmount };
+        if (image.Icon is null)
+        {
+            Raylib.DrawRectangleRec(shown, color);
+            return;
+        }
+
+        // Icons are drawn as simple glyphs: a badge in the image's colour with the icon's mark on it.
+        var size = Math.Min(shown.Width, shown.Height);
+        var center = new Vector2(shown.X + (shown.Width / 2f), shown.Y + (shown.Height / 2f));
+        Raylib.DrawCircleV(center, size / 2f, color);
+        var mark = IconMarks.For(image.Icon);
+        var textSize = size * 0.6f;
+        var measured = font.Measure(mark, textSize);
+        font.Draw(mark, center - (measured / 2f), textSize, Shade(color, 0.35f) with { A = color.A });
+        _ = scale;
+    }
+
+    private void DrawLabel(Label label, Rectangle rect, float scale, float alpha)
+    {
+        if (label.Text.Length == 0)
+        {
+            return;
+        }
+
+        var size = MathF.Max(6f, label.FontSize * scale);
+        var lines = layout.Lines(label, label.Text, size, rect.Width, label.WordWrap);
+        var lineHeight = size * 1.15f;
+        var total = lineHeight * lines.Length;
+        var column = (int)label.Alignment % 3;
+        var row = (int)label.Alignment / 3;
+        var y = row switch
+        {
+            0 => rect.Y,
+            1 => rect.Y + ((rect.Height - total) / 2f),
+            _ => rect.Y + rect.Height - total,
+        };
+        var color = Space.ToRaylib(label.Color, alpha);
+        foreach (var line in lines)
+        {
+            var width = font.Measure(line, size).X;
+            var x = column switch
+            {
+                0 => rect.X,
+                1 => rect.X + ((rect.Width - width) / 2f),
+                _ => rect.X + rect.Width - width,
+            };
+            font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            y += lineHeight;
+        }
+    }
+}
