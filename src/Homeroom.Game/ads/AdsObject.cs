@@ -1,7 +1,9 @@
 using System.Numerics;
+using AdsManager_Vexmoor;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Services;
 using Homeroom.Platform;
 
 namespace Homeroom.Game.Ads;
@@ -19,9 +21,18 @@ public static class AdsObject
     /// <summary>The ads object as the game ships it.</summary>
     public static Template Template { get; } = Create();
 
-    /// <summary>An ads object whose manager settings are changed before it wakes (tests, other builds).</summary>
-    public static Template Create(Action<AdsManager>? configure = null) => new(Name, root =>
+    /// <summary>
+    /// An ads object whose manager settings are changed before it wakes (tests, other builds).
+    /// Unless told not to, it first reads the build's store data into the resources if nobody
+    /// has: the watchdog reads it before the ads object's first frame.
+    /// </summary>
+    public static Template Create(Action<AdsManager>? configure = null, bool loadStoreData = true) => new(Name, root =>
     {
+        if (loadStoreData && root.World.Resources.Load<StoreData>(StoreDataContent.ResourceName) is null)
+        {
+            StoreDataContent.Register(root.World);
+        }
+
         root.AddComponent<OutsideServicesPump>();
         root.AddComponent<AdmobInterstitial>();
         root.AddComponent<AdmobBanner>();

@@ -14,7 +14,7 @@ internal sealed class AdsTestHost : IDisposable
 
     public AdsTestHost(Action<AdsManager>? configure = null, Action<OutsideServices>? services = null, Action<World>? world = null)
     {
-        Host = new HeadlessHost(w => w.Scenes.Register(SceneName, built => built.Instantiate(AdsObject.Create(configure))));
+        Host = new HeadlessHost(w => w.Scenes.Register(SceneName, built => built.Instantiate(AdsObject.Create(configure, loadStoreData: false))));
         Services = OutsideServices.Of(Host.World);
         Services.MobileAds.DefaultFill = AdFill.Always(0f);
         Services.VideoAds.DefaultFill = AdFill.Always(0f);
