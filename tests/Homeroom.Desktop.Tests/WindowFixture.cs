@@ -1,0 +1,79 @@
+using Homeroom.Desktop;
+using Homeroom.Desktop.Fixture;
+using Homeroom.Engine.Core;
+
+namespace Homeroom.Desktop.Tests;
+
+/// <summary>
+/// One real window for all desktop tests (raylib has one window per process). Without a display
+/// the tests fail and say why, unless HOMEROOM_SKIP_DESKTOP=1 asks to skip them.
+/// </summary>
+public sealed class WindowFixture : IDisposable
+{
+    private readonly List<string> temporaryFolders = new();
+
+    public WindowFixture()
+    {
+        Skip = Environment.GetEnvironmentVariable("HOMEROOM_SKIP_DESKTOP") == "1";
+        if (Skip)
+        {
+            return;
+        }
+
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new InvalidOperationException(
+                "No DISPLAY is set: the desktop tests open a real window. Run them under " +
+                "xvfb-run -a -s \"-screen 0 1280x720x24\" dotnet test tests/Homeroom.Desktop.Tests, " +
+                "or set HOMEROOM_SKIP_DESKTOP=1 to skip them.");
+        }
+
+        Window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Log.Add);
+    }
+
+    public bool Skip { get; }
+
+    internal GameWindow Window { get; } = null!;
+
+    public List<string> Log { get; } = new();
+
+    /// <summary>A fresh world with the desktop's scenes, started in the named scene.</summary>
+    internal World StartWorld(string scene = FixtureScene.Name)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "homeroom-desktop-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        temporaryFolders.Add(folder);
+        var world = new World(new WorldOptions { DataDirectory = folder });
+        Program.RegisterScenes(world);
+        world.Scenes.LoadSceneNow(scene);
+        return world;
+    }
+
+    public string TemporaryFile(string name)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "homeroom-desktop-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        temporaryFolders.Add(folder);
+        return Path.Combine(folder, name);
+    }
+
+    public void Dispose()
+    {
+        if (!Skip)
+        {
+            Window.Dispose();
+        }
+
+        foreach (var folder in temporaryFolders)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover temporary folder is harmless.
+            }
+        }
+    }
+}
