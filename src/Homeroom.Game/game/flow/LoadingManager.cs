@@ -1,0 +1,79 @@
+using System.Collections;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Scenes;
+using Homeroom.Engine.Timing;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Ads;
+
+namespace Homeroom.Game.Flow;
+
+/// <summary>
+/// The loading screen of the menu and gameplay scenes. Asked for another scene, it unpauses the
+/// game, swaps the standard banner for the medium rectangle, shows its panel for five seconds and
+/// then loads the scene with a progress bar. The medium rectangle goes when this scene unloads.
+/// </summary>
+public sealed class LoadingManager : Behaviour
+{
+    public const float WaitSeconds = 5f;
+    private const float ProgressAtLoaded = 0.9f;
+
+    public static LoadingManager? instance { get; private set; }
+
+    public bool loadScene;
+    public string SceneName = string.Empty;
+    public GameObject? LoadingPanel;
+    public ProgressBar? sliderBar;
+    public bool loading;
+
+    /// <summary>The running load, once it has started (tests hold it at 90 % to read the bar).</summary>
+    public SceneLoad? Operation { get; private set; }
+
+    protected override void Start() => instance = this;
+
+    /// <summary>Starts the change to the named scene; returns at once.</summary>
+    public void LoadScene(string Scene)
+    {
+        SceneName = Scene;
+        Time.TimeScale = 1f;
+        if (AdsManager.instance is { } ads)
+        {
+            ads._DestroyBannerAd();
+            ads._ShowCustomBanner();
+        }
+
+        LoadingPanel?.SetActive(true);
+        StartCoroutine(Wait());
+    }
+
+    protected override void Update()
+    {
+        if (loading && !loadScene)
+        {
+            loadScene = true;
+            sliderBar?.GameObject.SetActive(true);
+            StartCoroutine(Load(SceneName));
+        }
+    }
+
+    protected override void OnDestroy() => AdsManager.instance?._DestroyCustomBannerAd();
+
+    private IEnumerator Wait()
+    {
+        yield return new WaitForSeconds(WaitSeconds);
+        loading = true;
+    }
+
+    private IEnumerator Load(string scene)
+    {
+        var load = Operation = World.Scenes.LoadSceneAsync(scene);
+        while (load is { IsDone: false })
+        {
+            if (sliderBar is not null)
+            {
+                sliderBar.Value = Math.Clamp(load.Progress / ProgressAtLoaded, 0f, 1f);
+            }
+
+            yield return null;
+        }
+    }
+}

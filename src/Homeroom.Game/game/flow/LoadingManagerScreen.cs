@@ -1,0 +1,50 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
+
+namespace Homeroom.Game.Flow;
+
+/// <summary>
+/// Builds a scene's loading screen: an object with the <see cref="LoadingManager"/> and, on its own
+/// canvas over the scene's UI, the hidden loading panel with its dots and progress bar. The menu and
+/// the gameplay scene each call <see cref="Build"/> once while they are built.
+/// </summary>
+public static class LoadingManagerScreen
+{
+    public const string RootName = "LoadingManager";
+    public const string PanelName = "LoadingPanel";
+    public const string BarName = "Slider";
+    public const int SortOrder = 700;
+    private const int DotCount = 5;
+
+    public static LoadingManager Build(World world)
+    {
+        var root = UiParts.Canvas(world, RootName, SortOrder);
+        var manager = root.AddComponent<LoadingManager>();
+
+        var panel = UiParts.Screen(root, PanelName, Color.FromRgb(255, 236, 244), active: false);
+        manager.LoadingPanel = panel;
+        UiParts.Text(panel, "Title", "Loading...", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f), 52f, UiParts.Pink);
+        UiParts.Text(panel, "Hint", "Please wait a moment.", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(800f, 40f), 26f);
+
+        var dots = UiParts.Group(panel, "Dots");
+        var dotsImage = dots.GetComponent<UiImage>()!;
+        dotsImage.Place(new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(DotCount * 40f, 30f), new Vector2(0.5f, 0.5f));
+        var image = dots.AddComponent<LoadingImage>();
+        for (var i = 0; i < DotCount; i++)
+        {
+            var dot = dots.CreateChild("Dot_" + i);
+            dot.AddComponent(new UiImage { Color = UiParts.Pink, RaycastTarget = false })
+                .Place(new Vector2(0f, 0.5f), new Vector2(8f + (i * 40f), 0f), new Vector2(24f, 24f), new Vector2(0f, 0.5f));
+            image.Dots.Add(dot);
+        }
+
+        var bar = panel.CreateChild(BarName).AddComponent(new ProgressBar { FillColor = UiParts.Pink });
+        bar.Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(640f, 28f), new Vector2(0.5f, 0.5f));
+        bar.GameObject.SetActive(false);
+        manager.sliderBar = bar;
+        return manager;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using System.Globalization;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Scenes;
+using Homeroom.Engine.Services;
+using Homeroom.Engine.Timing;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Game.Flow;
+
+/// <summary>
+/// The splash scene's controller: resets the rating and sound flags, keeps the screen awake,
+/// waits two seconds and loads the main menu, showing a bar and a percentage that read empty
+/// and 0% until the load is nearly done, then full and 100%.
+/// </summary>
+public sealed class Splash : Behaviour
+{
+    public const float WaitSeconds = 2f;
+    private const float ProgressAtLoaded = 0.9f;
+
+    public bool loadScene;
+    public string LoadingSceneName = "MainMenu";
+    public Label? loadingText;
+    public ProgressBar? sliderBar;
+    public bool loading;
+
+    /// <summary>The running load, once it has started (tests hold it at 90 % to read the label).</summary>
+    public SceneLoad? Operation { get; private set; }
+
+    protected override void Start()
+    {
+        var store = World.Store;
+        store.SetInt("RateUsPanel", 0);
+        store.SetInt("ShowRatePanel", 0);
+        store.SetInt("GameSound", 0);
+        store.SetInt("RateUsPanel", 0);
+        World.Platform.SleepTimeout = PlatformServices.NeverSleep;
+        StartCoroutine(Wait());
+    }
+
+    protected override void Update()
+    {
+        if (loading && !loadScene)
+        {
+            loadScene = true;
+            sliderBar?.GameObject.SetActive(true);
+            StartCoroutine(Load(LoadingSceneName));
+        }
+    }
+
+    private IEnumerator Wait()
+    {
+        yield return new WaitForSeconds(WaitSeconds);
+        loading = true;
+    }
+
+    private IEnumerator Load(string scene)
+    {
+        var load = Operation = World.Scenes.LoadSceneAsync(scene);
+        while (load is { IsDone: false })
+        {
+            // Whole steps only: the bar is empty until the load is all but done, then full
+            // (the small allowance keeps a float 0.8999999 from reading as not yet there).
+            var p = MathF.Truncate(Math.Clamp((load.Progress / ProgressAtLoaded) + 1e-4f, 0f, 1f));
+            if (sliderBar is not null)
+            {
+                sliderBar.Value = p;
+            }
+
+            if (loadingText is not null)
+            {
+                loadingText.Text = (p * 100f).ToString(CultureInfo.InvariantCulture) + "%";
+            }
+
+            yield return null;
+        }
+    }
+}
