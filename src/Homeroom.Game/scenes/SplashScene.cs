@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 
@@ -36,8 +37,6 @@ public static class SplashScene
     /// <summary>The ads object, marked to survive scene loads (the menu and levels reach it by its instance).</summary>
     private static void PlaceAdsObject(World world)
     {
-        // ADS: switch on once the ads object's template is on main:
-        // world.Instantiate(AdsObject.Template).AddComponent<DontDestroy>();
-        _ = world;
+        world.Instantiate(AdsObject.Template).AddComponent<DontDestroy>();
     }
 }

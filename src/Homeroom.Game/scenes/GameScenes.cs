@@ -1,0 +1,16 @@
+using Homeroom.Engine.Core;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>The game's three scenes by name; the game opens with <see cref="First"/>.</summary>
+public static class GameScenes
+{
+    public const string First = SplashScene.Name;
+
+    public static void Register(World world)
+    {
+        world.Scenes.Register(SplashScene.Name, SplashScene.Build);
+        world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        // GAMEPLAY: world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build); once the gameplay scene is on main.
+    }
+}

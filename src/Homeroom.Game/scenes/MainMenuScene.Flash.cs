@@ -1,0 +1,28 @@
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>The menu's full-screen flash: a white veil that fades out and then hides itself.</summary>
+public static partial class MainMenuScene
+{
+    public const string FlashName = "Flash_Screen";
+    public const float FlashSeconds = 0.35f;
+
+    private static GameObject BuildFlash(World world)
+    {
+        var canvas = UiParts.Canvas(world, "Flash_Canvas", sortOrder: 600);
+        var flash = canvas.CreateChild(FlashName);
+        flash.AddComponent(new UiImage { Color = Color.White, RaycastTarget = false }).Fill();
+        var animator = flash.AddComponent<Animator>();
+        animator.AddState("Flash", new AnimationClip("Flash")
+            .Fade(string.Empty, KeyInterpolation.Linear, new Keyframe(0f, 0.85f), new Keyframe(FlashSeconds, 0f)));
+        // FLASH: once the flash's self-hiding component is on main, end the clip with
+        // .Event(FlashSeconds, nameof(FlashEnd.Deactive)) and add FlashEnd here.
+        flash.SetActive(false);
+        return flash;
+    }
+}
