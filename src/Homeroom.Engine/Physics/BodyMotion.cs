@@ -42,8 +42,7 @@ internal sealed class BodyMotion(PhysicsWorld physics)
                 continue;
             }
 
-            var bounds = c.Shape.Bounds();
-            reach = solid ? reach.Union(bounds) : bounds;
+            reach = solid ? reach.Union(c.Bounds) : c.Bounds;
             solid = true;
             thickness = MathF.Min(thickness, MathF.Max(c.Shape.Thickness, 0.01f));
         }
@@ -121,7 +120,7 @@ internal sealed class BodyMotion(PhysicsWorld physics)
     {
         for (var i = 0; i < own.Count; i++)
         {
-            own[i].Shape.Translate(delta);
+            own[i].MoveShape(delta);
         }
     }
 }

@@ -6,13 +6,31 @@ namespace Homeroom.Engine.Physics;
 /// <summary>A box that turns with its object (an oriented box), sized by the object's scale.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
 
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    internal override WorldShape ComputeShape()
+    public Vector3 Center
     {
-        var pose = WorldPose.Of(Transform);
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override WorldShape ShapeAt(in WorldPose pose)
+    {
         return WorldShape.Box(pose.TransformPoint(Center), pose.Rotation, Vector3.Abs(Size) * pose.AbsScale * 0.5f);
     }
 }

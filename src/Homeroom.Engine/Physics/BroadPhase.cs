@@ -45,7 +45,7 @@ internal sealed class BroadPhase
             var c = entries[i].Collider;
             if (c.Enabled)
             {
-                c.Shape = c.ComputeShape();
+                c.Place();
             }
         }
 
@@ -57,7 +57,7 @@ internal sealed class BroadPhase
     {
         for (var i = 0; i < count; i++)
         {
-            entries[i].Bounds = entries[i].Collider.Shape.Bounds();
+            entries[i].Bounds = entries[i].Collider.Bounds;
         }
 
         for (var i = 1; i < count; i++)
@@ -78,7 +78,8 @@ internal sealed class BroadPhase
         for (var i = 0; i < count; i++)
         {
             var width = entries[i].Bounds.Width;
-            if (width > WideWidth)
+            entries[i].Wide = width > WideWidth;
+            if (entries[i].Wide)
             {
                 if (wideCount == wide.Length)
                 {
@@ -103,7 +104,7 @@ internal sealed class BroadPhase
         for (var i = lo; i < count && entries[i].Bounds.Min.X <= box.Max.X; i++)
         {
             ref var e = ref entries[i];
-            if (e.Bounds.Width <= WideWidth && e.Collider.Enabled && e.Bounds.Overlaps(box))
+            if (!e.Wide && e.Bounds.Overlaps(box) && e.Collider.Enabled)
             {
                 results.Add(e.Collider);
             }
@@ -142,5 +143,6 @@ internal sealed class BroadPhase
     {
         public Aabb Bounds;
         public Collider Collider;
+        public bool Wide;
     }
 }

@@ -9,15 +9,42 @@ namespace Homeroom.Engine.Physics;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    private Vector3 center;
+    private float radius = 0.5f;
+    private float height = 2f;
 
-    public float Radius { get; set; } = 0.5f;
-
-    public float Height { get; set; } = 2f;
-
-    internal override WorldShape ComputeShape()
+    public Vector3 Center
     {
-        var pose = WorldPose.Of(Transform);
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
+
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override WorldShape ShapeAt(in WorldPose pose)
+    {
         return Capsule(pose.TransformPoint(Center), Vector3.Transform(Vector3.UnitY, pose.Rotation), Radius, Height, pose.AbsScale);
     }
 

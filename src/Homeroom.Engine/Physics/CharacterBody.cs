@@ -11,11 +11,39 @@ namespace Homeroom.Engine.Physics;
 /// </summary>
 public sealed class CharacterBody : Collider
 {
-    public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
+    private Vector3 center = new(0f, 0.9f, 0f);
+    private float radius = 0.3f;
+    private float height = 1.8f;
 
-    public float Radius { get; set; } = 0.3f;
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
 
-    public float Height { get; set; } = 1.8f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
+
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>Steepest ground, in degrees, that counts as standing; steeper surfaces are walls.</summary>
     public float SlopeLimit { get; set; } = 45f;
@@ -34,16 +62,15 @@ public sealed class CharacterBody : Collider
     {
         var motion = CharacterMotion.Move(World.Physics, this, delta, out var flags);
         Transform.Position += motion;
-        Shape = ComputeShape();
+        SetShape(ComputeShape());
         LastMotion = motion;
         Flags = flags;
         IsGrounded = (flags & CollisionFlags.Below) != 0;
         return flags;
     }
 
-    internal override WorldShape ComputeShape()
+    internal override WorldShape ShapeAt(in WorldPose pose)
     {
-        var pose = WorldPose.Of(Transform);
         return CapsuleCollider.Capsule(pose.TransformPoint(Center), Vector3.UnitY, Radius, Height, pose.AbsScale);
     }
 }

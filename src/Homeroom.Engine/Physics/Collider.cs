@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics.Shapes;
 
@@ -44,10 +45,51 @@ public abstract class Collider : Component
 
     internal WorldShape Shape;
 
+    internal Aabb Bounds;
+
+    private WorldPose placedAt;
+    private int placedVersion = -1;
+    private int shapeVersion;
+
     internal bool Participates => enabled && Slot >= 0;
 
-    /// <summary>Places the shape in the world from the object's current transform.</summary>
-    internal abstract WorldShape ComputeShape();
+    /// <summary>The shape where the object's current transform puts it.</summary>
+    internal WorldShape ComputeShape() => ShapeAt(WorldPose.Of(Transform));
+
+    /// <summary>Re-reads the place from the transform; a collider that has not moved keeps its shape.</summary>
+    internal void Place()
+    {
+        var pose = WorldPose.Of(Transform);
+        if (placedVersion == shapeVersion && pose.SameAs(placedAt))
+        {
+            return;
+        }
+
+        placedAt = pose;
+        placedVersion = shapeVersion;
+        Shape = ShapeAt(pose);
+        Bounds = Shape.Bounds();
+    }
+
+    internal void SetShape(in WorldShape shape)
+    {
+        Shape = shape;
+        Bounds = shape.Bounds();
+        placedVersion = -1;
+    }
+
+    internal void MoveShape(Vector3 delta)
+    {
+        Shape.Translate(delta);
+        Bounds = Bounds.Moved(delta);
+        placedVersion = -1;
+    }
+
+    /// <summary>Places the shape in the world at the given pose.</summary>
+    internal abstract WorldShape ShapeAt(in WorldPose pose);
+
+    /// <summary>Subclasses call this when a size or offset changes.</summary>
+    private protected void ShapeChanged() => shapeVersion++;
 
     internal override void OnBecameActive() => World.Physics.Register(this);
 

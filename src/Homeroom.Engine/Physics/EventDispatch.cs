@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Engine.Core;
 
 namespace Homeroom.Engine.Physics;
@@ -7,37 +8,42 @@ namespace Homeroom.Engine.Physics;
 /// and, when the body sits on a parent, on the body's object too. Every woken behaviour there is
 /// told, enabled or not; an object hidden or destroyed by an earlier callback of the same step is skipped.
 /// </summary>
-internal static class EventDispatch
+internal sealed class EventDispatch(World world)
 {
-    public static void Send(World world, List<PhysicsEvent> events)
+    private Collision? shared;
+
+    public void Send(List<PhysicsEvent> events)
     {
         for (var i = 0; i < events.Count; i++)
         {
             var e = events[i];
             if (e.Kind == PhysicsEventKind.CollisionEnter)
             {
-                Tell(world, e.First, e, new Collision(e.Second, e.Normal, e.RelativeVelocity));
-                Tell(world, e.Second, e, new Collision(e.First, -e.Normal, -e.RelativeVelocity));
+                Tell(e.First, e, Shared(e.Second, e.Normal, e.RelativeVelocity));
+                Tell(e.Second, e, Shared(e.First, -e.Normal, -e.RelativeVelocity));
             }
             else
             {
-                Tell(world, e.First, e, null);
-                Tell(world, e.Second, e, null);
+                Tell(e.First, e, null);
+                Tell(e.Second, e, null);
             }
         }
     }
 
-    private static void Tell(World world, Collider self, in PhysicsEvent e, Collision? collision)
+    private Collision Shared(Collider other, Vector3 normal, Vector3 relativeVelocity) =>
+        shared is null ? shared = new Collision(other, normal, relativeVelocity) : shared.Reset(other, normal, relativeVelocity);
+
+    private void Tell(Collider self, in PhysicsEvent e, Collision? collision)
     {
         var other = self == e.First ? e.Second : e.First;
-        TellObject(world, self.GameObject, e.Kind, other, collision);
+        TellObject(self.GameObject, e.Kind, other, collision);
         if (self.AttachedBody is { } body && body.GameObject != self.GameObject)
         {
-            TellObject(world, body.GameObject, e.Kind, other, collision);
+            TellObject(body.GameObject, e.Kind, other, collision);
         }
     }
 
-    private static void TellObject(World world, GameObject obj, PhysicsEventKind kind, Collider other, Collision? collision)
+    private void TellObject(GameObject obj, PhysicsEventKind kind, Collider other, Collision? collision)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy)
         {

@@ -25,6 +25,7 @@ public sealed class PhysicsWorld
     private readonly PairTracker triggers = new(PhysicsEventKind.TriggerEnter, reportsExit: true);
     private readonly PairTracker contacts = new(PhysicsEventKind.CollisionEnter, reportsExit: false);
     private readonly BodyMotion motion;
+    private readonly EventDispatch dispatch;
     private bool membershipChanged;
     private bool placed;
 
@@ -32,6 +33,7 @@ public sealed class PhysicsWorld
     {
         this.world = world;
         motion = new BodyMotion(this);
+        dispatch = new EventDispatch(world);
     }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
@@ -168,7 +170,7 @@ public sealed class PhysicsWorld
         FindTriggerOverlaps();
         triggers.EndStep(events);
         contacts.EndStep(events);
-        EventDispatch.Send(world, events);
+        dispatch.Send(events);
         events.Clear();
     }
 
@@ -193,7 +195,7 @@ public sealed class PhysicsWorld
             }
 
             candidates.Clear();
-            broadPhase.Query(c.Shape.Bounds(), candidates);
+            broadPhase.Query(c.Bounds, candidates);
             for (var k = 0; k < candidates.Count; k++)
             {
                 var o = candidates[k];

@@ -6,13 +6,31 @@ namespace Homeroom.Engine.Physics;
 /// <summary>A ball; its radius grows with the largest axis of the object's scale.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    private Vector3 center;
+    private float radius = 0.5f;
 
-    public float Radius { get; set; } = 0.5f;
-
-    internal override WorldShape ComputeShape()
+    public Vector3 Center
     {
-        var pose = WorldPose.Of(Transform);
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override WorldShape ShapeAt(in WorldPose pose)
+    {
         var s = pose.AbsScale;
         var c = pose.TransformPoint(Center);
         return WorldShape.Rounded(c, c, Radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));

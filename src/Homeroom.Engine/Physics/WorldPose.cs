@@ -32,4 +32,6 @@ internal readonly struct WorldPose
     public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(Scale * local, Rotation);
 
     public Vector3 AbsScale => Vector3.Abs(Scale);
+
+    public bool SameAs(in WorldPose other) => Position == other.Position && Rotation == other.Rotation && Scale == other.Scale;
 }

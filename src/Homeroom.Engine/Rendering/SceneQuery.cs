@@ -8,14 +8,16 @@ public static class SceneQuery
     /// <summary>Adds every component of type T on an active object, in hierarchy order (kept scene last).</summary>
     public static void CollectActive<T>(World world, List<T> into) where T : class
     {
-        foreach (var root in world.Scenes.ActiveScene.Roots)
-        {
-            Collect(root, into);
-        }
+        CollectRoots(world.Scenes.ActiveScene.Roots, into);
+        CollectRoots(world.Scenes.KeptScene.Roots, into);
+    }
 
-        foreach (var root in world.Scenes.KeptScene.Roots)
+    // Indexed, not foreach: an enumerator over the interface would be garbage every frame.
+    private static void CollectRoots<T>(IReadOnlyList<GameObject> roots, List<T> into) where T : class
+    {
+        for (var i = 0; i < roots.Count; i++)
         {
-            Collect(root, into);
+            Collect(roots[i], into);
         }
     }
 
