@@ -70,6 +70,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(world);
         painter.Draw(world);
+        AdOverlayPainter.Draw(world, painter.Font);
         if (pendingScreenshot is { } path)
         {
             pendingScreenshot = null;
