@@ -14,12 +14,12 @@ namespace Homeroom.Desktop;
 /// </summary>
 internal static class AdOverlayPainter
 {
-    private static readonly Color BannerFill = new(255, 244, 214, 255);
+    internal static readonly Color BannerFill = new(255, 244, 214, 255);
     private static readonly Color BannerEdge = new(232, 150, 60, 255);
     private static readonly Color Ink = new(60, 45, 40, 255);
     private static readonly Color Accent = new(236, 94, 140, 255);
-    private static readonly Color FullScreenFill = new(38, 32, 58, 255);
-    private static readonly Color CardFill = new(255, 250, 240, 255);
+    internal static readonly Color FullScreenFill = new(38, 32, 58, 255);
+    internal static readonly Color CardFill = new(255, 250, 240, 255);
 
     public static void Draw(World world, UiFont font)
     {
@@ -69,8 +69,8 @@ internal static class AdOverlayPainter
         Centre(font, KindTitle(ad.Kind), centre, card.Y + (30f * unit), 26f * unit, BannerEdge);
         Centre(font, ad.Content.Headline, centre, card.Y + (card.Height * 0.32f), 56f * unit, Accent);
         Wrap(font, ad.Content.Tagline, card.X + (60f * unit), card.Y + (card.Height * 0.58f), card.Width - (120f * unit), 30f * unit, Ink);
-        var seconds = world.Time.RealtimeAsDouble - ad.OpenedAtRealtime;
-        Centre(font, $"Homeroom  \u2022  {seconds:0} s", centre, card.Y + card.Height - (48f * unit), 22f * unit, Ink);
+        var seconds = (float)(world.Time.RealtimeAsDouble - ad.OpenedAtRealtime);
+        Centre(font, FooterText(OutsideServices.Of(world), ad.Kind, seconds), centre, card.Y + card.Height - (48f * unit), 22f * unit, Ink);
 
         // The close button sits where the ad screen tests the pointer for it.
         var s = world.Ui.PointerScale;
@@ -81,6 +81,19 @@ internal static class AdOverlayPainter
         var thick = Math.Max(2f, close.Width * 0.08f);
         Raylib.DrawLineEx(new Vector2(close.X + m, close.Y + m), new Vector2(close.X + close.Width - m, close.Y + close.Height - m), thick, Ink);
         Raylib.DrawLineEx(new Vector2(close.X + close.Width - m, close.Y + m), new Vector2(close.X + m, close.Y + close.Height - m), thick, Ink);
+    }
+
+    private static string FooterText(OutsideServices services, FullScreenAdKind kind, float seconds)
+    {
+        var left = kind switch
+        {
+            FullScreenAdKind.Rewarded => services.MobileAds.RewardAfterSeconds - seconds,
+            FullScreenAdKind.Video => services.VideoAds.CompleteAfterSeconds - seconds,
+            _ => 0f,
+        };
+        return left > 0f
+            ? $"{MathF.Ceiling(left):0} s to the end of the ad"
+            : "Close the ad (top right) to go back to the game";
     }
 
     private static string KindTitle(FullScreenAdKind kind) => kind switch
