@@ -1,0 +1,85 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
+
+namespace Homeroom.Game.Controllers;
+
+/// <summary>
+/// Walks the girl: the input is read relative to the camera that follows her, she turns smoothly
+/// towards where she goes, and her character body slides her along walls and furniture.
+/// </summary>
+public sealed class ThirdPersonController : Behaviour
+{
+    public float WalkSpeed = 3.4f;
+    public float TurnDegreesPerSecond = 540f;
+
+    /// <summary>The camera whose view the input follows; her own facing when there is none.</summary>
+    public Transform? ViewFrom;
+
+    private CharacterBody? body;
+    private Animator? anim;
+    private float fallSpeed;
+
+    /// <summary>True in the frames she is walking.</summary>
+    public bool IsMoving { get; private set; }
+
+    protected override void Start()
+    {
+        body = GetComponent<CharacterBody>();
+        anim = GetComponentInChildren<Animator>();
+    }
+
+    protected override void OnDisable()
+    {
+        IsMoving = false;
+        anim?.SetBool("Move", false);
+    }
+
+    protected override void Update()
+    {
+        var input = MoveInput.Read(Input);
+        var view = ViewFrom is { GameObject.ActiveInHierarchy: true } ? ViewFrom : Transform;
+        var forward = Flat(view.Forward);
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        var move = (forward * input.Y) + (right * input.X);
+        if (move.LengthSquared() > 1f)
+        {
+            move = Vector3.Normalize(move);
+        }
+
+        IsMoving = move.LengthSquared() > 0.0025f;
+        if (IsMoving)
+        {
+            TurnTowards(move);
+        }
+
+        fallSpeed = body is { IsGrounded: true } ? 0f : fallSpeed + (World.Physics.Gravity.Y * Time.DeltaTime);
+        var motion = (move * WalkSpeed * Time.DeltaTime) + new Vector3(0f, fallSpeed * Time.DeltaTime, 0f);
+        if (body is not null)
+        {
+            body.Move(motion);
+        }
+        else
+        {
+            Transform.Position += motion with { Y = 0f };
+        }
+
+        anim?.SetBool("Move", IsMoving);
+    }
+
+    private void TurnTowards(Vector3 direction)
+    {
+        var want = MathF.Atan2(direction.X, direction.Z) * MathUtil.Rad2Deg;
+        var have = Transform.EulerAngles.Y;
+        var delta = ((want - have + 540f) % 360f) - 180f;
+        var step = Math.Clamp(delta, -TurnDegreesPerSecond * Time.DeltaTime, TurnDegreesPerSecond * Time.DeltaTime);
+        Transform.Rotation = MathUtil.FromEulerDegrees(0f, have + step, 0f);
+    }
+
+    internal static Vector3 Flat(Vector3 v)
+    {
+        var flat = v with { Y = 0f };
+        return flat.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(flat);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Game.Controllers;
+
+/// <summary>
+/// The on-screen walking stick: press on its pad and drag; how far the knob is pulled from the
+/// middle, up to the pad's edge, becomes the "Horizontal" and "Vertical" axes.
+/// </summary>
+public sealed class VirtualJoystick : Behaviour
+{
+    public UiImage? Pad;
+    public UiImage? Knob;
+
+    private bool held;
+
+    public Vector2 Value { get; private set; }
+
+    protected override void OnDisable() => Let();
+
+    protected override void Update()
+    {
+        if (Pad?.Canvas is not { } canvas)
+        {
+            return;
+        }
+
+        var pointer = World.Ui.PointerToCanvas(canvas, Input.PointerPosition);
+        if (Input.GetPointerDown(PointerButton.Left) && IsUnderPointer())
+        {
+            held = true;
+        }
+
+        if (held && !Input.GetPointer(PointerButton.Left))
+        {
+            Let();
+            return;
+        }
+
+        if (!held)
+        {
+            return;
+        }
+
+        var rect = Pad.CanvasRect;
+        var radius = rect.Width / 2f;
+        var pull = (pointer - rect.Center) / radius;
+        if (pull.LengthSquared() > 1f)
+        {
+            pull = Vector2.Normalize(pull);
+        }
+
+        Set(new Vector2(pull.X, -pull.Y), pull * radius);
+    }
+
+    private bool IsUnderPointer()
+    {
+        var hit = World.Ui.HitAt(Input.PointerPosition);
+        return hit is not null && (hit == Pad || hit == Knob);
+    }
+
+    private void Let()
+    {
+        held = false;
+        Set(Vector2.Zero, Vector2.Zero);
+    }
+
+    private void Set(Vector2 axes, Vector2 knobOffset)
+    {
+        Value = axes;
+        Input.SetVirtualAxis(InputState.Horizontal, axes.X);
+        Input.SetVirtualAxis(InputState.Vertical, axes.Y);
+        if (Knob is not null)
+        {
+            Knob.AnchoredPosition = knobOffset;
+        }
+    }
+}

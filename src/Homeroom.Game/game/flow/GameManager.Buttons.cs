@@ -1,0 +1,148 @@
+using Homeroom.Game.Controllers;
+
+namespace Homeroom.Game.Flow;
+
+/// <summary>The level controller's operations that buttons, triggers and animation events call by name.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>One page of the opening instructions (the panel's next button).</summary>
+    public void Set_UP_Level() => CurrentLevel.StartingInstruction();
+
+    /// <summary>The instruction pop-up sound, once per load of the scene.</summary>
+    public void POP_UP_Sound_Play()
+    {
+        PlayOnce(Instruction_Popup);
+        popup = false;
+    }
+
+    /// <summary>Puts the girl into the level at its spawn point and starts the countdown.</summary>
+    public void Player_SetUp()
+    {
+        timerIsRunning = true;
+        var spawn = CurrentLevel.SpawnPoint;
+        if (Player_Girl is not null)
+        {
+            Player_Girl.SetActive(true);
+            if (spawn is not null)
+            {
+                Player_Girl.Transform.Position = spawn.Transform.Position;
+                Player_Girl.Transform.Rotation = spawn.Transform.Rotation;
+            }
+        }
+
+        ThirdPerson_Camera?.SetActive(true);
+        ThirdpersonCanvas?.SetActive(true);
+        CurrentLevel.Directions?.SetActive(true);
+        DressGirl();
+    }
+
+    public void Talking_NextBtn_Press() => CurrentLevel.script?.GameObject.SendMessage("NextBtn_Press");
+
+    /// <summary>Completes the level: the completion panel follows two seconds of game time later.</summary>
+    public void Level_Complete() => Invoke(nameof(Set_Complete), 2f);
+
+    public void Set_Complete()
+    {
+        FlashScreen?.SetActive(true);
+        Level_Complete_Panel?.SetActive(true);
+        Vehicle_Canvas?.SetActive(false);
+        ThirdpersonCanvas?.SetActive(false);
+
+        // Only the first completion in order pays; the count names the one level that pays next.
+        var cleared = World.Store.GetInt("Level_Cleared_Count");
+        if (selectedLevel == cleared)
+        {
+            World.Store.SetInt("Level_Cleared_Count", cleared + 1);
+            World.Store.SetInt("Cash", World.Store.GetInt("Cash") + CurrentLevel.Cash_Value);
+        }
+    }
+
+    public void Failed_Level() => Level_Failed_Panel?.SetActive(true);
+
+    public void Next_Btn()
+    {
+        var stored = World.Store.GetInt("Selected_Level");
+        if (stored == LastLevel)
+        {
+            World.Store.SetInt("Selected_Level", 0);
+            World.Store.SetInt("Level_Cleared_Count", 0);
+        }
+        else
+        {
+            World.Store.SetInt("Selected_Level", stored + 1);
+        }
+
+        AdsManager.instance?._ShowInterstitialAd();
+        LoadingManager.instance?.LoadScene("GamePlay");
+    }
+
+    public void Restart_Btn()
+    {
+        AdsManager.instance?._ShowInterstitialAd();
+        LoadingManager.instance?.LoadScene("GamePlay");
+    }
+
+    public void Home_Btn()
+    {
+        AdsManager.instance?._ShowVideoAd();
+        LoadingManager.instance?.LoadScene("MainMenu");
+    }
+
+    /// <summary>Shows the pause panel; stopping the game's time is the pause button's own wiring.</summary>
+    public void Paused_Btn() => Level_Paused_Panel?.SetActive(true);
+
+    public void Resume_Btn()
+    {
+        Level_Paused_Panel?.SetActive(false);
+        AdsManager.instance?._ShowInterstitialAd();
+        Time.TimeScale = 1f;
+    }
+
+    public void Btn_Click() => PlayOnce(BTN_cLICK);
+
+    /// <summary>Plays a clip once on the shared source.</summary>
+    public void PlayOnce(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            Source?.PlayOneShot(clip);
+        }
+    }
+
+    private void DressGirl()
+    {
+        var handler = Player_Girl?.GetComponent<PlayerHandler>();
+        if (handler is null)
+        {
+            return;
+        }
+
+        handler.Hairs[World.Store.GetInt("Hair")].SetActive(true);
+        if (selectedLevel >= 3)
+        {
+            handler.Cloths[World.Store.GetInt("Cloths")].SetActive(true);
+        }
+    }
+
+    private void PlaceCarForLevel()
+    {
+        var spawn = selectedLevel switch
+        {
+            1 or 2 or 3 => Data_Container_?.CarSpawn_House,
+            LastLevel => Data_Container_?.CarSpawn_School,
+            _ => null,
+        };
+        if (spawn is null || Player_Car is null)
+        {
+            return;
+        }
+
+        World.Instantiate(Player_Car, spawn.Transform.Position, System.Numerics.Quaternion.Identity);
+        Spawned_Car = World.FindWithTag("Car");
+        if (Spawned_Car?.GetComponent<VehicleController>() is { } controller)
+        {
+            // The car stands parked until the girl reaches it.
+            controller.Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Homeroom.Engine.Audio;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Game.Flow;
+
+/// <summary>
+/// The level controller of the gameplay scene. It picks the stored level, opens its tree, runs
+/// the countdown and owns what every level shares: the girl with her camera and controls, the
+/// car, the panels, the shared sound source and the buttons. Checkpoints, talks and mini-games
+/// end a level through <see cref="Level_Complete"/> and <see cref="Failed_Level"/>.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    public const int LastLevel = 12;
+
+    public GameObject? ThirdpersonCanvas;
+    public GameObject? Vehicle_Canvas;
+    public GameObject? ThirdPerson_Camera;
+    public GameObject? Vehicle_Camera;
+    public Label? timeText;
+    public Label? Start_Level_Text;
+    public Label? BasketBall_Results;
+    public GameObject? BasketBall_Panel;
+    public GameObject? Level_Complete_Panel;
+    public GameObject? Level_Failed_Panel;
+    public GameObject? Level_Paused_Panel;
+    public GameObject? StartingInstrutionPanel;
+    public GameObject? FlashScreen;
+    public GameObject? Timer_Panel;
+    public GameObject? Paused_Btn_;
+    public GameObject? Talking_Panel;
+    public GameObject? Player_Girl;
+
+    /// <summary>The car template copied into the driving levels.</summary>
+    public Template? Player_Car;
+
+    public Data_Container? Data_Container_;
+    public GameObject? Spawned_Car;
+
+    public static GameManager? instance;
+
+    public AudioClip? Checkpoint_Sound;
+    public AudioSource? Source;
+    public AudioClip? Fireworks;
+    public AudioClip? Laugh_Sound;
+    public AudioClip? Instruction_Popup;
+    public AudioClip? BTN_cLICK;
+    public AudioClip? Ball_Hit_Sound;
+
+    public float timeRemaining;
+    public bool timerIsRunning;
+    public bool popup;
+    public List<GameObject> Levels = new();
+    public List<Level_Manager> level_Manager = new();
+    public int selectedLevel;
+
+    /// <summary>The definition of the level being played.</summary>
+    public Level_Manager CurrentLevel => level_Manager[selectedLevel];
+
+    protected override void Start()
+    {
+        FlashScreen?.SetActive(true);
+        timerIsRunning = false;
+        popup = true;
+        selectedLevel = ReadStoredLevel();
+        World.Store.SetInt("Cloths", 0);
+        World.Store.SetInt("Hairs", 0);
+        instance = this;
+        Levels[selectedLevel].SetActive(true);
+        timeRemaining = CurrentLevel.Timer;
+        PlaceCarForLevel();
+        AdsManager.instance?._ShowBannerAd();
+    }
+
+    protected override void Update()
+    {
+        if (!timerIsRunning)
+        {
+            return;
+        }
+
+        Timer_Panel?.SetActive(true);
+        Paused_Btn_?.SetActive(true);
+        if (timeRemaining > 0f)
+        {
+            timeRemaining -= Time.DeltaTime;
+            DisplayTime(timeRemaining);
+        }
+        else
+        {
+            Log.Info("Time has run out!");
+            timeRemaining = 0f;
+            timerIsRunning = false;
+            Failed_Level();
+        }
+    }
+
+    /// <summary>Writes the countdown as minutes and seconds, counting the running second as whole.</summary>
+    public void DisplayTime(float timeToDisplay)
+    {
+        if (timeText is not null)
+        {
+            timeText.Text = CountdownText.Format(timeToDisplay);
+        }
+    }
+
+    /// <summary>
+    /// The stored level, or level 0 when the store holds a number that is no level (a store edited
+    /// by hand). The fallback is written back, so that the next-level button, the girl's outfit and
+    /// the checkpoints that read the stored level all agree with the level being played.
+    /// </summary>
+    private int ReadStoredLevel()
+    {
+        var stored = World.Store.GetInt("Selected_Level");
+        if (stored >= 0 && stored < Levels.Count && stored < level_Manager.Count)
+        {
+            return stored;
+        }
+
+        Log.Error($"Stored \"Selected_Level\" = {stored} is not a level; playing level 0.");
+        World.Store.SetInt("Selected_Level", 0);
+        return 0;
+    }
+}

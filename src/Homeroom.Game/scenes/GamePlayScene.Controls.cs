@@ -1,0 +1,52 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Controllers;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>The on-screen walking stick and driving buttons; both start hidden.</summary>
+public static partial class GamePlayScene
+{
+    private static readonly Vector2 BottomLeft = new(0f, 1f);
+    private static readonly Vector2 BottomRight = new(1f, 1f);
+
+    private static GameObject BuildWalkingControls(GameObject canvas)
+    {
+        var controls = canvas.CreateChild("ThirdpersonCanvas");
+        var pad = controls.CreateChild("Joystick").AddComponent<UiImage>();
+        pad.Place(BottomLeft, new Vector2(40f, -40f), new Vector2(200f, 200f));
+        pad.Color = new Color(1f, 1f, 1f, 0.35f);
+        pad.Icon = "circle";
+        var knob = pad.GameObject.CreateChild("Knob").AddComponent<UiImage>();
+        knob.Place(Middle, Vector2.Zero, new Vector2(90f, 90f));
+        knob.Color = new Color(1f, 1f, 1f, 0.8f);
+        knob.Icon = "circle";
+        var stick = controls.AddComponent<VirtualJoystick>();
+        stick.Pad = pad;
+        stick.Knob = knob;
+        AddLabel(controls, "Walk_Hint", "Walk: W A S D / arrows", 20f, BottomLeft, new Vector2(250f, -40f), new Vector2(300f, 30f)).Alignment = TextAlignment.MiddleLeft;
+        controls.SetActive(false);
+        return controls;
+    }
+
+    private static GameObject BuildDrivingControls(GameObject canvas)
+    {
+        var controls = canvas.CreateChild("Vehicle_Canvas");
+        var pedals = controls.AddComponent<DrivingPedals>();
+        Hold(AddButton(controls, "Steer_Left", "<", BottomLeft, new Vector2(40f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Left_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
+        Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
+        AddLabel(controls, "Drive_Hint", "Drive: W A S D / arrows", 20f, BottomMiddle, new Vector2(0f, -40f), new Vector2(300f, 30f));
+        controls.SetActive(false);
+        return controls;
+    }
+
+    private static void Hold(Button button, DrivingPedals pedals, string press, string release)
+    {
+        button.BindPress(pedals, press);
+        button.BindRelease(pedals, release);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>
+/// The shared holder: the car's spawn and drop points, and the classroom pieces that the quiz and
+/// the surprise test use (their cameras, animators, labels and panels start hidden, ready for them).
+/// </summary>
+public static partial class GamePlayScene
+{
+    private static Data_Container BuildDataContainer(World world, Blocks blocks)
+    {
+        var holder = new GameObject(world, "Data_Container");
+        var data = holder.AddComponent<Data_Container>();
+        data.CarSpawn_House = Point(holder, "CarSpawn_House", Places.CarSpawnHouse);
+        data.CarSpawn_School = Point(holder, "CarSpawn_School", Places.CarSpawnSchool);
+        data.CarDropSchool_Point = DropPoint(holder, blocks, "CarDropSchool_Point", Places.CarDropSchool);
+        data.Car_Drop_House = DropPoint(holder, blocks, "Car_Drop_House", Places.CarDropHouse);
+
+        var classroom = holder.CreateChild("Classroom");
+        data.TalkingCamera = Hidden(classroom, "TalkingCamera", new Vector3(144f, 2.2f, -31f), Places.TeacherDesk);
+        data.TalkingCamera.AddComponent<Camera>().Depth = 6f;
+        data.Anim_Camera = Hidden(classroom, "Quiz_Camera", new Vector3(144f, 3f, -22f), Places.GirlSeat).AddComponent<Animator>();
+        data.Anim_Camera.GameObject.AddComponent<Camera>().Depth = 6f;
+        data.Girl_Anim = Hidden(classroom, "Seated_Girl", Places.GirlSeat, Places.Board).AddComponent<Animator>();
+        data.Answer_Boxes = Hidden(classroom, "Answer_Boxes", Places.GirlSeat + new Vector3(0f, 0.8f, -1f), Places.Board);
+        data.VFX = Hidden(classroom, "VFX", Places.GirlSeat + new Vector3(0f, 2f, 0f), Places.Board);
+        data.Surprise_Object = Hidden(classroom, "Surprise_Object", Places.TeacherDesk, Places.GirlSeat);
+        data.Teacher = Hidden(data.Surprise_Object, "Patrol_Teacher", Places.PatrolWest, Places.PatrolEast).AddComponent<Animator>();
+        data.SurpriseQuizObjects = Hidden(data.Surprise_Object, "SurpriseQuizObjects", Places.GirlSeat, Places.Board);
+        data.SurpriseQuizCamera = Hidden(data.Surprise_Object, "SurpriseQuizCamera", new Vector3(150f, 3.5f, -24f), Places.GirlSeat).AddComponent<Animator>();
+        data.SurpriseQuizCamera.GameObject.AddComponent<Camera>().Depth = 6f;
+        return data;
+    }
+
+    /// <summary>The quiz's labels and buttons, on the gameplay canvas.</summary>
+    private static void BuildQuizUi(GameObject canvas, Data_Container data)
+    {
+        var quiz = AddPanel(canvas, "Quiz_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(520f, 140f));
+        data.Text_Ans = AddLabel(quiz.GameObject, "Text_Ans", string.Empty, 26f, TopMiddle, new Vector2(0f, 10f), new Vector2(500f, 40f));
+        data.Result = AddLabel(quiz.GameObject, "Result", string.Empty, 30f, Middle, Vector2.Zero, new Vector2(500f, 40f));
+        data.Right_Answers_Display = AddLabel(quiz.GameObject, "Right_Answers_Display", "0", 26f, BottomMiddle, new Vector2(0f, -10f), new Vector2(500f, 40f));
+        var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -40f), new Vector2(220f, 64f), Engine.Input.Key.Enter);
+        turn.GameObject.SetActive(false);
+        data.TurnBackBtn = turn.GameObject;
+        data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -30f), new Vector2(420f, 120f)).GameObject;
+    }
+
+    private static GameObject Point(GameObject parent, string name, Vector3 at)
+    {
+        var point = parent.CreateChild(name);
+        point.Transform.Position = at;
+        return point;
+    }
+
+    private static GameObject DropPoint(GameObject parent, Blocks blocks, string name, Vector3 at)
+    {
+        var point = Point(parent, name, at);
+        blocks.Shape(point, "Glow", PrimitiveKind.Cylinder, at + new Vector3(0f, 0.05f, 0f), new Vector3(4f, 0.05f, 5f), Palette.DropPoint);
+        point.SetActive(false);
+        return point;
+    }
+
+    private static GameObject Hidden(GameObject parent, string name, Vector3 at, Vector3 lookAt)
+    {
+        var obj = Point(parent, name, at);
+        obj.Transform.Rotation = MathUtil.LookRotation((lookAt with { Y = at.Y }) - at, Vector3.UnitY);
+        obj.SetActive(false);
+        return obj;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>The gameplay scene's screen: countdown, pause, opening instructions, talk, end panels and the flash.</summary>
+public static partial class GamePlayScene
+{
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 TopMiddle = new(0.5f, 0f);
+    private static readonly Vector2 TopRight = new(1f, 0f);
+    private static readonly Vector2 BottomMiddle = new(0.5f, 1f);
+
+    private static void BuildUi(World world, GameManager game)
+    {
+        var canvasObject = new GameObject(world, "Canvas");
+        canvasObject.AddComponent<Canvas>();
+
+        game.ThirdpersonCanvas = BuildWalkingControls(canvasObject);
+        game.Vehicle_Canvas = BuildDrivingControls(canvasObject);
+
+        var timer = AddPanel(canvasObject, "Timer_Panel", TopMiddle, new Vector2(0f, 14f), new Vector2(180f, 56f));
+        game.Timer_Panel = timer.GameObject;
+        game.timeText = AddLabel(timer.GameObject, "timeText", "00:00", 34f, Middle, Vector2.Zero, new Vector2(170f, 50f));
+
+        var pause = AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f), Key.Escape);
+        Bind(pause, game, nameof(GameManager.Btn_Click), nameof(GameManager.Paused_Btn));
+
+        // Pausing here stops the game's time; resume sets it back to 1.
+        pause.Click += () => world.Time.TimeScale = 0f;
+        pause.GameObject.SetActive(false);
+        game.Paused_Btn_ = pause.GameObject;
+
+        var intro = AddPanel(canvasObject, "StartingInstrutionPanel", Middle, Vector2.Zero, new Vector2(760f, 320f));
+        game.StartingInstrutionPanel = intro.GameObject;
+        game.Start_Level_Text = AddLabel(intro.GameObject, "Start_Level_Text", string.Empty, 30f, TopMiddle, new Vector2(0f, 30f), new Vector2(680f, 190f));
+        Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
+            game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
+
+        var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -20f), new Vector2(1000f, 170f));
+        game.Talking_Panel = talk.GameObject;
+        AddLabel(talk.GameObject, "Talk_Text", string.Empty, 28f, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 140f));
+        Bind(AddButton(talk.GameObject, "Talk_Next", "Next", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(170f, 60f), Key.Enter),
+            game, nameof(GameManager.Btn_Click), nameof(GameManager.Talking_NextBtn_Press));
+
+        game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
+        game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
+        game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Time ran out. Let's try again!", (null, null));
+
+        var basketball = AddPanel(canvasObject, "BasketBall_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(260f, 56f));
+        game.BasketBall_Panel = basketball.GameObject;
+        game.BasketBall_Results = AddLabel(basketball.GameObject, "BasketBall_Results", "0 / 5", 30f, Middle, Vector2.Zero, new Vector2(250f, 50f));
+
+        BuildQuizUi(canvasObject, game.Data_Container_!);
+        game.FlashScreen = BuildFlash(canvasObject);
+    }
+
+    /// <summary>A centred panel with a title, a line and its buttons: the first (if any) on Enter, then Restart and Home.</summary>
+    private static GameObject BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
+    {
+        var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
+        AddLabel(panel.GameObject, "Title", title, 44f, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f));
+        AddLabel(panel.GameObject, "Line", line, 26f, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 50f));
+        var buttons = new List<(string Caption, string Operation, Key Key)>();
+        if (first.Caption is not null && first.Operation is not null)
+        {
+            buttons.Add((first.Caption, first.Operation, Key.Enter));
+        }
+
+        buttons.Add(("Restart", nameof(GameManager.Restart_Btn), buttons.Count == 0 ? Key.Enter : Key.R));
+        buttons.Add(("Home", nameof(GameManager.Home_Btn), Key.H));
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var (caption, operation, key) = buttons[i];
+            var x = (i - ((buttons.Count - 1) / 2f)) * 170f;
+            Bind(AddButton(panel.GameObject, $"{name}_{caption}", caption, BottomMiddle, new Vector2(x, -40f), new Vector2(150f, 64f), key),
+                game, nameof(GameManager.Btn_Click), operation);
+        }
+
+        return panel.GameObject;
+    }
+
+    /// <summary>A white flash that fades out by itself and then hides (its clip's last event).</summary>
+    private static GameObject BuildFlash(GameObject canvas)
+    {
+        var obj = canvas.CreateChild("FlashScreen");
+        var image = obj.AddComponent<UiImage>();
+        image.Fill();
+        image.RaycastTarget = false;
+        image.Color = Color.White;
+        obj.AddComponent<FlashEnd>();
+        obj.AddComponent<Animator>().Play(CutSceneClip.Flash(image, 0.4f));
+        obj.SetActive(false);
+        return obj;
+    }
+}

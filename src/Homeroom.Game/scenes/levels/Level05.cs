@@ -1,0 +1,24 @@
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes.Levels;
+
+/// <summary>Pop quiz: the class from the teacher's desk; her talk, then five questions.</summary>
+public static class Level05
+{
+    public static LevelBuilder Build(LevelBuilder level)
+    {
+        level.Limits(timerSeconds: 300f, cash: 350)
+            .Flags(quiz: true)
+            .Instructions(
+                "Pop quiz! Listen to your teacher first.",
+                "Then answer five questions. Get four right to pass. You can do it!")
+            .SpawnAt(Places.GirlSeat, yawDegrees: 180f)
+            .Opening(5f,
+                Shot.At(132f, 4f, -22f).Looking(Places.TeacherDesk),
+                Shot.At(156f, 4f, -22f).Looking(Places.TeacherDesk),
+                Shot.At(144f, 3f, -30f).Looking(Places.Board))
+            .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
+            .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
+        return level;
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes.Levels;
+
+/// <summary>
+/// Builds one level's tree under the scene's "Levels" object: its definition (time limit, cash,
+/// instruction pages, flags), the opening cut scene, the spawn point, the walking guidance and the
+/// objects of the opening. The tree starts hidden; the level controller shows the one being played.
+/// </summary>
+public sealed class LevelBuilder
+{
+    private readonly Blocks blocks;
+
+    public LevelBuilder(GameObject levels, int number, Blocks blocks)
+    {
+        this.blocks = blocks;
+        Number = number;
+        Root = levels.CreateChild($"Level{number:00}");
+        Root.SetActive(false);
+        Definition = Root.AddComponent<Level_Manager>();
+        SceneObjects = Root.CreateChild("SceneObjects");
+        Definition.SceneObjects = SceneObjects;
+        Directions = Root.CreateChild("Directions");
+        Directions.SetActive(false);
+        Definition.Directions = Directions;
+
+        // The walking chain of checkpoints goes here, under the guidance.
+        Checkpoints = Directions.CreateChild("Checkpoints");
+    }
+
+    public int Number { get; }
+
+    public GameObject Root { get; }
+
+    public Level_Manager Definition { get; }
+
+    public GameObject SceneObjects { get; }
+
+    public GameObject Directions { get; }
+
+    public GameObject Checkpoints { get; }
+
+    public StartingCutScene? CutScene { get; private set; }
+
+    public LevelBuilder Limits(float timerSeconds, int cash)
+    {
+        Definition.Timer = timerSeconds;
+        Definition.Cash_Value = cash;
+        return this;
+    }
+
+    public LevelBuilder Instructions(params string[] pages)
+    {
+        Definition.StartingLevel_Instruction = pages.ToList();
+        return this;
+    }
+
+    public LevelBuilder Flags(bool quiz = false, bool principal = false, bool quarrel = false)
+    {
+        Definition.LvlQuiz = quiz;
+        Definition.Principal = principal;
+        Definition.Quarrel = quarrel;
+        return this;
+    }
+
+    public LevelBuilder SpawnAt(Vector3 position, float yawDegrees)
+    {
+        var spawn = Root.CreateChild("SpawnPoint");
+        spawn.Transform.Position = position;
+        spawn.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
+        Definition.SpawnPoint = spawn;
+        return this;
+    }
+
+    /// <summary>
+    /// The opening cut scene: a camera that glides through the shots over <paramref name="seconds"/>
+    /// and then calls <see cref="StartingCutScene.AnimationEnd"/>. While the instructions are read,
+    /// a still camera (one of the opening's objects) holds the last shot.
+    /// </summary>
+    public LevelBuilder Opening(float seconds, params Shot[] shots)
+    {
+        var cut = Root.CreateChild("StartingCutscene");
+        Definition.StartingCutscene = cut;
+        CutScene = cut.AddComponent<StartingCutScene>();
+        var camera = cut.CreateChild("CutScene_Camera");
+        camera.AddComponent<Camera>().Depth = 5f;
+        Pose(camera, shots[0]);
+        cut.AddComponent<Animator>().Play(CutSceneClip.Glide(camera, shots, seconds));
+
+        var still = SceneObjects.CreateChild("Intro_Camera");
+        still.AddComponent<Camera>().Depth = 4f;
+        Pose(still, shots[^1]);
+        return this;
+    }
+
+    /// <summary>A glowing marker where this first version of the level leads the girl.</summary>
+    public LevelBuilder GoalAt(Vector3 ground)
+    {
+        blocks.Shape(Directions, "Goal_Marker", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.6f, 1.4f), Palette.Goal);
+        return this;
+    }
+
+    /// <summary>The animated copy of the girl for the level's talks and mini-games; hidden until they show her.</summary>
+    public LevelBuilder AnimatedGirlAt(Vector3 ground, float yawDegrees)
+    {
+        var girl = Figures.Girl(Root, blocks, "Animated_Girl", ground, yawDegrees);
+        girl.SetActive(false);
+        Definition.Animated_Girl = girl.AddComponent<Animator>();
+        return this;
+    }
+
+    /// <summary>The quiz teacher at the board; the opening's end starts her talk.</summary>
+    public LevelBuilder QuizTeacherAt(Vector3 ground)
+    {
+        var teacher = Figures.Person(Root, blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
+        teacher.AddComponent<Engine.Navigation.NavAgent>();
+        teacher.AddComponent<Animator>();
+        Definition.teacher__ = teacher;
+
+        var talk = Root.CreateChild("Quiz_TalkScene");
+        talk.SetActive(false);
+        if (CutScene is not null)
+        {
+            CutScene.Lvl_Quiz = true;
+            CutScene.For_Quiz_talkscript = talk;
+        }
+
+        return this;
+    }
+
+    /// <summary>Someone the girl meets in this level, standing in the opening and the walk.</summary>
+    public GameObject Person(string name, Vector3 ground, float yawDegrees, Color clothes, Color hair) =>
+        Figures.Person(Root, blocks, name, ground, yawDegrees, clothes, hair);
+
+    /// <summary>The girl asleep in her bed, for the first morning's opening.</summary>
+    public GameObject SleepingGirl(Vector3 bed)
+    {
+        var girl = Figures.Girl(SceneObjects, blocks, "Sleeping_Girl", bed + new Vector3(0f, 0.75f, 0.2f), 0f);
+        girl.Transform.Rotation = MathUtil.FromEulerDegrees(-90f, 0f, 0f);
+        return girl;
+    }
+
+    private static void Pose(GameObject camera, Shot shot)
+    {
+        camera.Transform.Position = shot.Position;
+        camera.Transform.Rotation = MathUtil.LookRotation(shot.Target - shot.Position, Vector3.UnitY);
+    }
+}

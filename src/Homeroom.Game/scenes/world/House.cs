@@ -1,0 +1,71 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Game.Scenes.Town;
+
+/// <summary>
+/// The girl's home: a roofless cut-away house (so the camera can look in) with the bedroom and the
+/// bathroom at the back, the living room along the front, and the garden, lawn and driveway north of it.
+/// </summary>
+public static class House
+{
+    public static GameObject Build(GameObject town, Blocks blocks)
+    {
+        var house = town.CreateChild("House");
+        const float h = Places.WallHeight;
+
+        // Floors of the three rooms.
+        blocks.Box(house, "Bedroom_Floor", new Vector3(-5f, 0.05f, -4f), new Vector3(10f, 0.1f, 8f), Palette.Carpet, solid: false);
+        blocks.Box(house, "Bathroom_Floor", new Vector3(5f, 0.05f, -4f), new Vector3(10f, 0.1f, 8f), Palette.Tiles, solid: false);
+        blocks.Box(house, "LivingRoom_Floor", new Vector3(0f, 0.05f, 4f), new Vector3(20f, 0.1f, 8f), Palette.WoodFloor, solid: false);
+
+        // Outer walls: the front door faces the garden.
+        blocks.Wall(house, "Wall_South", new Vector3(-10f, 0f, -8f), new Vector3(10f, 0f, -8f), Palette.HouseWall, h);
+        blocks.Wall(house, "Wall_West", new Vector3(-10f, 0f, -8f), new Vector3(-10f, 0f, 8f), Palette.HouseWall, h);
+        blocks.Wall(house, "Wall_East", new Vector3(10f, 0f, -8f), new Vector3(10f, 0f, 8f), Palette.HouseWall, h);
+        blocks.Wall(house, "Wall_Front", new Vector3(-10f, 0f, 8f), new Vector3(10f, 0f, 8f), Palette.HouseWall, h, doorWidth: 2.4f, doorsAt: 7f);
+
+        // Inner walls: one door from each back room into the living room.
+        blocks.Wall(house, "Wall_Rooms", new Vector3(-10f, 0f, 0f), new Vector3(10f, 0f, 0f), Palette.HouseWall, h, doorWidth: 2.2f, doorsAt: [5f, 15f]);
+        blocks.Wall(house, "Wall_Bath", new Vector3(0f, 0f, -8f), new Vector3(0f, 0f, 0f), Palette.HouseWall, h);
+
+        Furnish(house, blocks);
+        Garden(house, blocks);
+        return house;
+    }
+
+    private static void Furnish(GameObject house, Blocks blocks)
+    {
+        var bed = Places.Bed;
+        blocks.Block(house, "Bed", bed.X, bed.Z, new Vector3(2.2f, 0.6f, 3.2f), Palette.Bedding);
+        blocks.Block(house, "Bed_Pillow", bed.X, bed.Z - 1.2f, new Vector3(1.6f, 0.25f, 0.6f), Palette.Porcelain, solid: false, baseY: 0.6f);
+        blocks.Block(house, "Wardrobe", -9.3f, -2f, new Vector3(1.2f, 2.2f, 2.4f), Palette.Desk);
+
+        var sink = Places.Sink;
+        blocks.Block(house, "Sink", sink.X, sink.Z, new Vector3(1.4f, 0.9f, 0.8f), Palette.Porcelain);
+        blocks.Block(house, "Mirror", sink.X, sink.Z - 0.35f, new Vector3(1.2f, 0.9f, 0.08f), Palette.CarGlass, solid: false, baseY: 1.3f);
+        blocks.Block(house, "Bathtub", 8.5f, -2.5f, new Vector3(2.2f, 0.7f, 3.6f), Palette.Porcelain);
+
+        blocks.Block(house, "Sofa", -6f, 5.5f, new Vector3(3.6f, 0.8f, 1.2f), Palette.Sofa);
+        blocks.Block(house, "Rug", -6f, 3.5f, new Vector3(4f, 0.02f, 2.6f), Palette.Flowers, solid: false, baseY: 0.1f);
+        var table = Places.KitchenTable;
+        blocks.Block(house, "Kitchen_Table", table.X, table.Z, new Vector3(2.4f, 0.8f, 1.4f), Palette.Desk);
+        blocks.Block(house, "Kitchen_Counter", 8.8f, 4f, new Vector3(1.2f, 1f, 6f), Palette.Porcelain);
+    }
+
+    private static void Garden(GameObject house, Blocks blocks)
+    {
+        var lawn = Places.Lawn;
+        blocks.Box(house, "Lawn", new Vector3(lawn.X, 0.03f, lawn.Z), new Vector3(12f, 0.06f, 12f), Palette.Lawn, solid: false);
+        blocks.Box(house, "Path", new Vector3(-3f, 0.04f, 12f), new Vector3(2.4f, 0.08f, 8f), Palette.Paving, solid: false);
+        blocks.Box(house, "Driveway", new Vector3(6f, 0.03f, 21f), new Vector3(7f, 0.06f, 26f), Palette.Paving, solid: false);
+        blocks.Block(house, "Flower_Bed", -14f, 12f, new Vector3(1.2f, 0.4f, 6f), Palette.Flowers, solid: false);
+
+        // A low fence round the garden, open at the driveway and the path.
+        blocks.Wall(house, "Fence_West", new Vector3(-16f, 0f, 8f), new Vector3(-16f, 0f, 34f), Palette.Fence, 0.9f, 0.15f);
+        blocks.Wall(house, "Fence_North", new Vector3(-16f, 0f, 34f), new Vector3(2f, 0f, 34f), Palette.Fence, 0.9f, 0.15f);
+        blocks.Wall(house, "Fence_East", new Vector3(10f, 0f, 8f), new Vector3(10f, 0f, 30f), Palette.Fence, 0.9f, 0.15f);
+        Trees.Plant(house, blocks, new Vector3(-13f, 0f, 29f), new Vector3(-4f, 0f, 30f), new Vector3(14f, 0f, -4f));
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Game.Scenes.Town;
+
+/// <summary>The whole town under one sun: the grass, the house, the road and the school.</summary>
+public static class TownMap
+{
+    public static GameObject Build(World world, Blocks blocks)
+    {
+        var town = new GameObject(world, "Town");
+        var sun = town.CreateChild("Sun");
+        sun.Transform.Rotation = MathUtil.FromEulerDegrees(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 1f;
+
+        // One wide ground slab: drawn as grass, solid so cars and balls rest on it.
+        var ground = blocks.Box(town, "Ground", new Vector3(80f, -0.5f, 40f), new Vector3(320f, 1f, 300f), Palette.Grass);
+        ground.Layer = 0;
+
+        House.Build(town, blocks);
+        Road.Build(town, blocks);
+        School.Build(town, blocks);
+        return town;
+    }
+}
