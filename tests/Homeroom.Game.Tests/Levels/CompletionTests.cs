@@ -1,0 +1,90 @@
+namespace Homeroom.Game.Tests.Levels;
+
+[Collection("Scenes")]
+public sealed class CompletionTests
+{
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(4, 4, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(4, 2, false)]
+    public void Only_the_first_completion_in_order_pays(int level, int clearedBefore, bool pays)
+    {
+        using var run = new GamePlayRun(level, h =>
+        {
+            h.World.Store.SetInt("Cash", 300);
+            h.World.Store.SetInt("Level_Cleared_Count", clearedBefore);
+        });
+        var cash = run.Level.Cash_Value;
+        run.Game.Level_Complete();
+        run.Host.RunSeconds(1.9f);
+        Assert.False(run.Game.Level_Complete_Panel!.ActiveSelf);
+        run.Host.RunSeconds(0.2f);
+
+        Assert.True(run.Game.Level_Complete_Panel.ActiveSelf);
+        Assert.Equal(pays ? 300 + cash : 300, run.Host.World.Store.GetInt("Cash"));
+        Assert.Equal(pays ? clearedBefore + 1 : clearedBefore, run.Host.World.Store.GetInt("Level_Cleared_Count"));
+    }
+
+    [Fact]
+    public void Two_completions_show_the_panel_twice_and_pay_once()
+    {
+        using var run = new GamePlayRun(3, h => h.World.Store.SetInt("Level_Cleared_Count", 3));
+        run.StartWalking();
+        run.Game.Level_Complete();
+        run.Host.RunSeconds(0.5f);
+        run.Game.Level_Complete();
+        run.Host.RunSeconds(1.6f);
+        Assert.True(run.Game.Level_Complete_Panel!.ActiveSelf);
+        Assert.False(run.Game.ThirdpersonCanvas!.ActiveSelf);
+        Assert.Equal(250, run.Host.World.Store.GetInt("Cash"));
+
+        run.Game.Level_Complete_Panel.SetActive(false);
+        run.Host.RunSeconds(0.5f);
+        Assert.True(run.Game.Level_Complete_Panel.ActiveSelf);
+        Assert.Equal(250, run.Host.World.Store.GetInt("Cash"));
+        Assert.Equal(4, run.Host.World.Store.GetInt("Level_Cleared_Count"));
+    }
+
+    [Theory]
+    [InlineData(5, 5, 6, 5)]
+    [InlineData(12, 12, 0, 0)]
+    [InlineData(0, 7, 1, 7)]
+    public void The_next_button_moves_the_stored_level_on_and_starts_over_after_the_last(int level, int clearedBefore, int nextLevel, int clearedAfter)
+    {
+        using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", clearedBefore));
+        run.Game.Set_Complete();
+        run.Host.Click("Level_Complete_Panel_Next");
+
+        Assert.Equal(nextLevel, run.Host.World.Store.GetInt("Selected_Level"));
+        Assert.Equal(clearedAfter, run.Host.World.Store.GetInt("Level_Cleared_Count"));
+    }
+
+    [Fact]
+    public void Pause_shows_its_panel_and_stops_time_and_resume_sets_the_time_scale_back_to_1()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        run.Host.Click("Pause_Button");
+        Assert.True(run.Game.Level_Paused_Panel!.ActiveSelf);
+        Assert.Equal(0f, run.Host.World.Time.TimeScale);
+        var left = run.Game.timeRemaining;
+        run.Host.Step(30);
+        Assert.Equal(left, run.Game.timeRemaining);
+
+        run.Host.Click("Level_Paused_Panel_Resume");
+        Assert.False(run.Game.Level_Paused_Panel.ActiveSelf);
+        Assert.Equal(1f, run.Host.World.Time.TimeScale);
+        run.Host.RunSeconds(1f);
+        Assert.True(run.Game.timeRemaining < left - 0.9f);
+    }
+
+    [Fact]
+    public void Resume_sets_the_time_scale_to_1_whatever_it_was()
+    {
+        using var run = new GamePlayRun(0);
+        run.Host.World.Time.TimeScale = 0.5f;
+        run.Game.Resume_Btn();
+        Assert.Equal(1f, run.Host.World.Time.TimeScale);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Homeroom.Engine.Hosting;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes;
+
+namespace Homeroom.Game.Tests.Levels;
+
+/// <summary>
+/// A fresh headless game in the "GamePlay" scene at a stored level, with the steps a player takes
+/// through a level's opening: watch the cut scene, page the instructions.
+/// </summary>
+public sealed class GamePlayRun : IDisposable
+{
+    public GamePlayRun(int storedLevel, Action<HeadlessHost>? beforeStart = null)
+    {
+        Host = new HeadlessHost(w => w.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build));
+        Host.World.Store.SetInt("Selected_Level", storedLevel);
+        beforeStart?.Invoke(Host);
+        Host.Start(GamePlayScene.Name);
+
+        // The first frame runs the level controller's start-up.
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameManager Game => GameManager.instance ?? throw new InvalidOperationException("No level controller.");
+
+    public Level_Manager Level => Game.CurrentLevel;
+
+    public bool InstructionsShown => Game.StartingInstrutionPanel!.ActiveInHierarchy;
+
+    public string InstructionText => Game.Start_Level_Text!.Text;
+
+    /// <summary>Plays the opening cut scene to its end: the instruction panel opens.</summary>
+    public void WatchOpening()
+    {
+        Assert.True(Host.RunUntil(() => InstructionsShown, maxSeconds: 15f), "The opening cut scene did not end.");
+    }
+
+    /// <summary>Presses the instruction panel's next button, as a player does.</summary>
+    public void NextPage() => Host.Click("Instruction_Next");
+
+    /// <summary>Watches the opening and pages through every instruction text.</summary>
+    public void StartWalking()
+    {
+        WatchOpening();
+        for (var guard = 0; InstructionsShown && guard < 20; guard++)
+        {
+            NextPage();
+        }
+
+        Assert.False(InstructionsShown);
+    }
+
+    public Vector3 GirlPosition => Game.Player_Girl!.Transform.Position;
+
+    public void Dispose() => Host.Dispose();
+}
