@@ -81,7 +81,7 @@ public sealed class FollowCamera : Behaviour
         var toCamera = wanted - head;
         var length = toCamera.Length();
         var dir = toCamera / length;
-        Blocked = World.Physics.Raycast(head, dir, out var hit, length, ~(1 << IgnoreLayer)) && !hit.Collider.IsTrigger;
+        Blocked = World.Physics.Raycast(head, dir, length, ~(1 << IgnoreLayer), out var hit, includeTriggers: false);
         var position = Blocked ? head + (dir * MathF.Max(0.2f, hit.Distance - 0.3f)) : wanted;
         Transform.Position = position;
         Transform.Rotation = MathUtil.LookRotation(head - position, Vector3.UnitY);

@@ -28,6 +28,10 @@ public sealed class ThirdPersonController : Behaviour
     {
         body = GetComponent<CharacterBody>();
         anim = GetComponentInChildren<Animator>();
+        if (anim is not null && !anim.HasParameter("Move"))
+        {
+            anim = null;
+        }
     }
 
     protected override void OnDisable()

@@ -26,15 +26,15 @@ public static partial class GamePlayScene
         var classroom = holder.CreateChild("Classroom");
         data.TalkingCamera = Hidden(classroom, "TalkingCamera", new Vector3(144f, 2.2f, -31f), Places.TeacherDesk);
         data.TalkingCamera.AddComponent<Camera>().Depth = 6f;
-        data.Anim_Camera = Hidden(classroom, "Quiz_Camera", new Vector3(144f, 3f, -22f), Places.GirlSeat).AddComponent<Animator>();
+        data.Anim_Camera = ValueAnimator(Hidden(classroom, "Quiz_Camera", new Vector3(144f, 3f, -22f), Places.GirlSeat));
         data.Anim_Camera.GameObject.AddComponent<Camera>().Depth = 6f;
-        data.Girl_Anim = Hidden(classroom, "Seated_Girl", Places.GirlSeat, Places.Board).AddComponent<Animator>();
+        data.Girl_Anim = ValueAnimator(Hidden(classroom, "Seated_Girl", Places.GirlSeat, Places.Board));
         data.Answer_Boxes = Hidden(classroom, "Answer_Boxes", Places.GirlSeat + new Vector3(0f, 0.8f, -1f), Places.Board);
         data.VFX = Hidden(classroom, "VFX", Places.GirlSeat + new Vector3(0f, 2f, 0f), Places.Board);
         data.Surprise_Object = Hidden(classroom, "Surprise_Object", Places.TeacherDesk, Places.GirlSeat);
-        data.Teacher = Hidden(data.Surprise_Object, "Patrol_Teacher", Places.PatrolWest, Places.PatrolEast).AddComponent<Animator>();
+        data.Teacher = ValueAnimator(Hidden(data.Surprise_Object, "Patrol_Teacher", Places.PatrolWest, Places.PatrolEast));
         data.SurpriseQuizObjects = Hidden(data.Surprise_Object, "SurpriseQuizObjects", Places.GirlSeat, Places.Board);
-        data.SurpriseQuizCamera = Hidden(data.Surprise_Object, "SurpriseQuizCamera", new Vector3(150f, 3.5f, -24f), Places.GirlSeat).AddComponent<Animator>();
+        data.SurpriseQuizCamera = ValueAnimator(Hidden(data.Surprise_Object, "SurpriseQuizCamera", new Vector3(150f, 3.5f, -24f), Places.GirlSeat));
         data.SurpriseQuizCamera.GameObject.AddComponent<Camera>().Depth = 6f;
         return data;
     }
@@ -50,6 +50,14 @@ public static partial class GamePlayScene
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;
         data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -30f), new Vector2(420f, 120f)).GameObject;
+    }
+
+    /// <summary>An animator whose integer "Value" picks its pose or shot.</summary>
+    private static Animator ValueAnimator(GameObject obj)
+    {
+        var anim = obj.AddComponent<Animator>();
+        anim.AddInteger("Value");
+        return anim;
     }
 
     private static GameObject Point(GameObject parent, string name, Vector3 at)

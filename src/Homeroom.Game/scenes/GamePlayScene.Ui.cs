@@ -5,6 +5,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Scenes;
 
@@ -94,7 +95,7 @@ public static partial class GamePlayScene
         image.RaycastTarget = false;
         image.Color = Color.White;
         obj.AddComponent<FlashEnd>();
-        obj.AddComponent<Animator>().Play(CutSceneClip.Flash(image, 0.4f));
+        obj.AddComponent<Animator>().AddState("Flash", CutSceneClip.Flash(image, 0.4f));
         obj.SetActive(false);
         return obj;
     }

@@ -1,4 +1,7 @@
+using Homeroom.Engine.Audio;
+using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Flow;
 

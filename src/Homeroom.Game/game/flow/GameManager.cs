@@ -1,5 +1,6 @@
 using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Ads;
 using Homeroom.Engine.UI;
 
 namespace Homeroom.Game.Flow;

@@ -90,7 +90,7 @@ public sealed class LevelBuilder
         var camera = cut.CreateChild("CutScene_Camera");
         camera.AddComponent<Camera>().Depth = 5f;
         Pose(camera, shots[0]);
-        cut.AddComponent<Animator>().Play(CutSceneClip.Glide(camera, shots, seconds));
+        cut.AddComponent<Animator>().AddState("Opening", CutSceneClip.Glide(camera, shots, seconds));
 
         var still = SceneObjects.CreateChild("Intro_Camera");
         still.AddComponent<Camera>().Depth = 4f;
@@ -110,7 +110,11 @@ public sealed class LevelBuilder
     {
         var girl = Figures.Girl(Root, blocks, "Animated_Girl", ground, yawDegrees);
         girl.SetActive(false);
-        Definition.Animated_Girl = girl.AddComponent<Animator>();
+        var anim = girl.AddComponent<Animator>();
+        anim.AddInteger("Value");
+        anim.AddBool("laugh");
+        anim.AddBool("Idle");
+        Definition.Animated_Girl = anim;
         return this;
     }
 
@@ -119,7 +123,7 @@ public sealed class LevelBuilder
     {
         var teacher = Figures.Person(Root, blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
         teacher.AddComponent<Engine.Navigation.NavAgent>();
-        teacher.AddComponent<Animator>();
+        teacher.AddComponent<Animator>().AddBool("Talk");
         Definition.teacher__ = teacher;
 
         var talk = Root.CreateChild("Quiz_TalkScene");
