@@ -27,7 +27,7 @@ public static partial class GamePlayScene
 
         var timer = AddPanel(canvasObject, "Timer_Panel", TopMiddle, new Vector2(0f, 14f), new Vector2(180f, 56f));
         game.Timer_Panel = timer.GameObject;
-        game.timeText = AddLabel(timer.GameObject, "timeText", "00:00", 34f, Middle, Vector2.Zero, new Vector2(170f, 50f));
+        game.timeText = AddLabel(timer.GameObject, "timeText", string.Empty, 34f, Middle, Vector2.Zero, new Vector2(170f, 50f));
 
         var pause = AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f), Key.Escape);
         Bind(pause, game, nameof(GameManager.Btn_Click), nameof(GameManager.Paused_Btn));

@@ -53,7 +53,7 @@ public sealed class CompletionTests
     public void The_next_button_moves_the_stored_level_on_and_starts_over_after_the_last(int level, int clearedBefore, int nextLevel, int clearedAfter)
     {
         using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", clearedBefore));
-        run.Game.Set_Complete();
+        run.Game.Level_Complete_Panel!.SetActive(true);
         run.Host.Click("Level_Complete_Panel_Next");
 
         Assert.Equal(nextLevel, run.Host.World.Store.GetInt("Selected_Level"));

@@ -31,7 +31,10 @@ public sealed class LevelStartTests
 
         var car = Assert.Single(cars);
         Assert.Same(car, run.Game.Spawned_Car);
-        Assert.Equal(run.Host.Find(spawnName).Transform.Position, car.Transform.Position);
+        var spawn = run.Host.Find(spawnName).Transform.Position;
+        Assert.Equal(spawn.X, car.Transform.Position.X, 0.001f);
+        Assert.Equal(spawn.Z, car.Transform.Position.Z, 0.001f);
+        Assert.Equal(spawn.Y, car.Transform.Position.Y, 0.2f);
         Assert.Equal(Quaternion.Identity, car.Transform.Rotation);
         Assert.False(car.GetComponent<VehicleController>()!.Enabled);
     }

@@ -122,7 +122,7 @@ public sealed class LevelBuilder
     public LevelBuilder QuizTeacherAt(Vector3 ground)
     {
         var teacher = Figures.Person(Root, blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
-        teacher.AddComponent<Engine.Navigation.NavAgent>();
+        teacher.AddComponent<Homeroom.Game.Controllers.DrivingPedals>();
         teacher.AddComponent<Animator>().AddBool("Talk");
         Definition.teacher__ = teacher;
 
