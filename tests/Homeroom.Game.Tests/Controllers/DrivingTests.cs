@@ -1,0 +1,100 @@
+using Homeroom.Engine.Input;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Tests.Levels;
+
+namespace Homeroom.Game.Tests.Controllers;
+
+[Collection("Scenes")]
+public sealed class DrivingTests
+{
+    /// <summary>Level 2 with the girl in the car, as the finish point at the car leaves it.</summary>
+    private static (GamePlayRun Run, VehicleController Car) InTheCar()
+    {
+        var run = new GamePlayRun(2);
+        run.StartWalking();
+        var car = run.Game.Spawned_Car!.GetComponent<VehicleController>()!;
+        run.Game.ThirdpersonCanvas!.SetActive(false);
+        run.Game.Player_Girl!.SetActive(false);
+        run.Game.Vehicle_Camera!.SetActive(true);
+        run.Game.Vehicle_Canvas!.SetActive(true);
+        car.Enabled = true;
+        run.Host.Step();
+        return (run, car);
+    }
+
+    [Fact]
+    public void A_parked_car_stays_put_whatever_is_pressed()
+    {
+        using var run = new GamePlayRun(2);
+        run.StartWalking();
+        run.Host.Step(10);
+        var car = run.Game.Spawned_Car!.Transform;
+        var parked = car.Position;
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(1f);
+        Assert.Equal(parked.Z, car.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void Holding_the_throttle_drives_the_car_forward_and_the_camera_follows()
+    {
+        var (run, car) = InTheCar();
+        using var _ = run;
+        var start = car.Transform.Position;
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(3f);
+
+        Assert.InRange(car.Transform.Position.Z - start.Z, 20f, 40f);
+        Assert.InRange(car.Speed, 16f, car.TopSpeed);
+        var camera = run.Game.Vehicle_Camera!.Transform.Position;
+        Assert.True(camera.Z < car.Transform.Position.Z - 4f, "The driving camera is not behind the car.");
+        Assert.True(run.Host.World.Audio.WasPlayed("Car engine"));
+
+        run.Host.ReleaseKey(Key.W);
+        run.Host.HoldKey(Key.S);
+        run.Host.RunSeconds(1.5f);
+        Assert.True(car.Speed <= 0f, "Braking did not stop the car.");
+    }
+
+    [Theory]
+    [InlineData(Key.D, 1f)]
+    [InlineData(Key.RightArrow, 1f)]
+    [InlineData(Key.A, -1f)]
+    public void Steering_turns_the_moving_car_the_way_pressed(Key steer, float sign)
+    {
+        var (run, car) = InTheCar();
+        using var _ = run;
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(1f);
+        run.Host.HoldKey(steer);
+        run.Host.RunSeconds(0.5f);
+
+        var yaw = car.Transform.EulerAngles.Y;
+        var turned = yaw > 180f ? yaw - 360f : yaw;
+        Assert.InRange(turned * sign, 15f, 60f);
+    }
+
+    [Fact]
+    public void Steering_alone_does_not_turn_a_standing_car()
+    {
+        var (run, car) = InTheCar();
+        using var _ = run;
+        run.Host.HoldKey(Key.D);
+        run.Host.RunSeconds(1f);
+        Assert.Equal(0f, car.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_on_screen_gas_pedal_drives_the_car_while_held()
+    {
+        var (run, car) = InTheCar();
+        using var _ = run;
+        var start = car.Transform.Position.Z;
+        run.Host.Press("Gas");
+        run.Host.RunSeconds(1f);
+        Assert.True(car.Transform.Position.Z - start > 2f);
+
+        run.Host.Release("Gas");
+        Assert.Equal(0f, run.Host.World.Input.GetAxis(InputState.Vertical));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Tests.Levels;
+
+namespace Homeroom.Game.Tests.Controllers;
+
+[Collection("Scenes")]
+public sealed class WalkingTests
+{
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.UpArrow)]
+    public void Holding_forward_walks_her_ahead_and_the_camera_follows_behind(Key key)
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        var start = run.GirlPosition;
+        var camera = run.Game.ThirdPerson_Camera!.Transform;
+
+        run.Host.HoldKey(key);
+        run.Host.RunSeconds(1f);
+        run.Host.ReleaseKey(key);
+
+        var moved = run.GirlPosition - start;
+        Assert.InRange(moved.Z, 2.5f, 3.6f);
+        Assert.InRange(MathF.Abs(moved.X), 0f, 0.05f);
+        Assert.True(camera.Position.Z < run.GirlPosition.Z - 2f, "The camera is not behind her.");
+        Assert.InRange(Vector3.Distance(camera.Position, run.GirlPosition), 3.5f, 6f);
+
+        var stopped = run.GirlPosition;
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(stopped, run.GirlPosition);
+    }
+
+    [Fact]
+    public void Walls_stop_her_and_keep_the_camera_on_her_side()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+
+        // Her back to the bedroom's outer wall: the camera would stand outside the house.
+        girl.Position = new Vector3(-5f, 0f, -7f);
+        run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!.Snap();
+        run.Host.Step();
+        Assert.True(run.Game.ThirdPerson_Camera.Transform.Position.Z > -7.85f, "The camera went through the wall.");
+
+        run.Host.HoldKey(Key.S);
+        run.Host.RunSeconds(1.5f);
+        Assert.True(girl.Position.Z > -7.85f, "She walked through the wall.");
+    }
+
+    [Fact]
+    public void Dragging_the_on_screen_stick_walks_her_and_letting_go_stops_her()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        var pad = run.Host.Find("Joystick").GetComponent<UiImage>()!;
+        var input = run.Host.World.Input;
+        var centre = run.Host.World.Ui.CanvasToPointer(pad.Canvas!, pad.CanvasRect.Center);
+        input.PointerPosition = centre;
+        input.SetPointer(PointerButton.Left, true);
+        run.Host.Step();
+        input.PointerPosition = centre - new Vector2(0f, 200f);
+        var start = run.GirlPosition;
+        run.Host.RunSeconds(1f);
+        Assert.Equal(1f, input.GetAxis(InputState.Vertical), 0.01f);
+        Assert.True(run.GirlPosition.Z - start.Z > 2.5f);
+
+        input.SetPointer(PointerButton.Left, false);
+        run.Host.Step();
+        Assert.Equal(0f, input.GetAxis(InputState.Vertical));
+    }
+}
