@@ -31,7 +31,7 @@ public static partial class GamePlayScene
         AddSounds(game, controller);
         game.Data_Container_ = BuildDataContainer(world, blocks);
         BuildUi(world, game);
-        BuildPlayer(world, game, blocks);
+        BuildPlayer(world, game);
         game.Player_Car = CarTemplate.Create(blocks);
 
         var levels = new GameObject(world, "Levels");

@@ -47,6 +47,9 @@ public sealed class LevelBuilder
 
     public StartingCutScene? CutScene { get; private set; }
 
+    /// <summary>Her home clothes in the first two levels, her uniform from then on.</summary>
+    public int Outfit => Number <= 1 ? 0 : 1;
+
     public LevelBuilder Limits(float timerSeconds, int cash)
     {
         Definition.Timer = timerSeconds;
@@ -108,7 +111,7 @@ public sealed class LevelBuilder
     /// <summary>The animated copy of the girl for the level's talks and mini-games; hidden until they show her.</summary>
     public LevelBuilder AnimatedGirlAt(Vector3 ground, float yawDegrees)
     {
-        var girl = Figures.Girl(Root, blocks, "Animated_Girl", ground, yawDegrees);
+        var girl = Figures.Girl(Root, "Animated_Girl", ground, yawDegrees, Outfit);
         girl.SetActive(false);
         var anim = girl.AddComponent<Animator>();
         anim.AddInteger("Value");
@@ -144,7 +147,7 @@ public sealed class LevelBuilder
     /// <summary>The girl asleep in her bed, for the first morning's opening.</summary>
     public GameObject SleepingGirl(Vector3 bed)
     {
-        var girl = Figures.Girl(SceneObjects, blocks, "Sleeping_Girl", bed + new Vector3(0f, 0.75f, 0.2f), 0f);
+        var girl = Figures.Girl(SceneObjects, "Sleeping_Girl", bed + new Vector3(0f, 0.75f, 0.2f), 0f, Outfit);
         girl.Transform.Rotation = MathUtil.FromEulerDegrees(-90f, 0f, 0f);
         return girl;
     }

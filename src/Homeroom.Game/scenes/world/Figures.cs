@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
+using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes.Town;
 
@@ -20,7 +22,19 @@ public static class Figures
         return person;
     }
 
-    /// <summary>The schoolgirl (a stand-in until her dressed model is built in).</summary>
-    public static GameObject Girl(GameObject parent, Blocks blocks, string name, Vector3 ground, float yawDegrees) =>
-        Person(parent, blocks, name, ground, yawDegrees, Palette.Flowers, Palette.HairBrown, height: 1.45f);
+    /// <summary>
+    /// A copy of the schoolgirl for cut scenes, talks and mini-games, in the outfit of the level
+    /// (0 her home clothes, 1 her uniform) and with the hair and face the player picked.
+    /// </summary>
+    public static GameObject Girl(GameObject parent, string name, Vector3 ground, float yawDegrees, int outfit)
+    {
+        var girl = parent.CreateChild(name);
+        girl.Transform.Position = ground;
+        girl.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
+        var parts = GirlModel.Build(girl, outfit);
+        var world = parent.World;
+        parts.Hairs[StoredOption.Read(world, "Hair", parts.Hairs.Count)].SetActive(true);
+        parts.Faces[StoredOption.Read(world, "Face", parts.Faces.Count)].SetActive(true);
+        return girl;
+    }
 }
