@@ -1,5 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Characters;
