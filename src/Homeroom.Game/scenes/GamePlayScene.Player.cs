@@ -16,6 +16,7 @@ public static partial class GamePlayScene
         var body = girl.AddComponent<CharacterBody>();
         body.Radius = 0.3f;
         body.Height = 1.45f;
+        body.Center = new System.Numerics.Vector3(0f, 0.725f, 0f);
         GirlModel.BuildPlayer(girl);
         var walk = girl.AddComponent<ThirdPersonController>();
         girl.SetActive(false);

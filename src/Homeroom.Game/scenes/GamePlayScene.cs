@@ -9,7 +9,7 @@ namespace Homeroom.Game.Scenes;
 /// <summary>
 /// The "GamePlay" scene: the town, the thirteen level trees (only the stored one is shown), the
 /// level controller with its shared holder, panels, buttons and sounds, the girl with her camera
-/// and walking controls, the driving camera and controls, and the car template.
+/// and walking controls, the driving camera and controls, the car template and the loading screen.
 /// </summary>
 public static partial class GamePlayScene
 {
@@ -31,6 +31,7 @@ public static partial class GamePlayScene
         AddSounds(game, controller);
         game.Data_Container_ = BuildDataContainer(world, blocks);
         BuildUi(world, game);
+        LoadingManagerScreen.Build(world);
         BuildPlayer(world, game);
         game.Player_Car = CarTemplate.Create(blocks);
 

@@ -1,3 +1,5 @@
+using Homeroom.Game.Flow;
+
 namespace Homeroom.Game.Tests.Levels;
 
 [Collection("Scenes")]
@@ -58,6 +60,19 @@ public sealed class CompletionTests
 
         Assert.Equal(nextLevel, run.Host.World.Store.GetInt("Selected_Level"));
         Assert.Equal(clearedAfter, run.Host.World.Store.GetInt("Level_Cleared_Count"));
+    }
+
+    [Fact]
+    public void The_next_button_loads_the_gameplay_scene_again_at_the_next_level()
+    {
+        using var run = new GamePlayRun(5);
+        run.Game.Level_Complete_Panel!.SetActive(true);
+        run.Host.Click("Level_Complete_Panel_Next");
+        Assert.True(run.Host.Find("LoadingPanel").ActiveInHierarchy);
+
+        Assert.True(run.Host.RunUntil(() => GameManager.instance is { selectedLevel: 6 }, maxSeconds: 8f));
+        Assert.True(GameManager.instance!.Levels[6].ActiveSelf);
+        Assert.False(run.Host.Find("LoadingPanel").ActiveInHierarchy);
     }
 
     [Fact]
