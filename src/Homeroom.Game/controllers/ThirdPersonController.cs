@@ -17,6 +17,8 @@ public sealed class ThirdPersonController : Behaviour
     /// <summary>The camera whose view the input follows; her own facing when there is none.</summary>
     public Transform? ViewFrom;
 
+    private const float GroundStick = -1f;
+
     private CharacterBody? body;
     private Animator? anim;
     private float fallSpeed;
@@ -58,7 +60,8 @@ public sealed class ThirdPersonController : Behaviour
             TurnTowards(move);
         }
 
-        fallSpeed = body is { IsGrounded: true } ? 0f : fallSpeed + (World.Physics.Gravity.Y * Time.DeltaTime);
+        // On the ground a small push down keeps her touching it; off it she falls.
+        fallSpeed = body is { IsGrounded: true } ? GroundStick : fallSpeed + (World.Physics.Gravity.Y * Time.DeltaTime);
         var motion = (move * WalkSpeed * Time.DeltaTime) + new Vector3(0f, fallSpeed * Time.DeltaTime, 0f);
         if (body is not null)
         {

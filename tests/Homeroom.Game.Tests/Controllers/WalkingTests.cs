@@ -31,7 +31,9 @@ public sealed class WalkingTests
 
         var stopped = run.GirlPosition;
         run.Host.RunSeconds(0.5f);
-        Assert.Equal(stopped, run.GirlPosition);
+        Assert.Equal(stopped.X, run.GirlPosition.X, 0.001f);
+        Assert.Equal(stopped.Z, run.GirlPosition.Z, 0.001f);
+        Assert.InRange(run.GirlPosition.Y, -0.05f, 0.05f);
     }
 
     [Fact]
