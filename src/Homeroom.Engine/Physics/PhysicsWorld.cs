@@ -68,6 +68,16 @@ public sealed class PhysicsWorld
         return n;
     }
 
+    /// <summary>Whether any collider on the mask's layers touches the sphere (no garbage: for per-frame checks).</summary>
+    public bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers, bool includeTriggers = true)
+    {
+        candidates.Clear();
+        CollectSphere(center, radius, layerMask, includeTriggers, candidates);
+        var any = candidates.Count > 0;
+        candidates.Clear();
+        return any;
+    }
+
     /// <summary>The nearest collider on the mask's layers that the ray enters within maxDistance.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit, bool includeTriggers = true)
     {

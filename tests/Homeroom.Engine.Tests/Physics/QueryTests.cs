@@ -23,6 +23,8 @@ public sealed class QueryTests
         Assert.Equal(["hoop"], physics.OverlapSphere(Vector3.Zero, 2f, 1 << 8).Select(c => c.Name));
         Assert.Equal(["hoop", "wall"], physics.OverlapSphere(Vector3.Zero, 2f).Select(c => c.Name).Order());
         Assert.Empty(physics.OverlapSphere(Vector3.Zero, 0.9f));
+        Assert.True(physics.CheckSphere(Vector3.Zero, 2f, 1 << 9));
+        Assert.False(physics.CheckSphere(Vector3.Zero, 2f, 1 << 10));
 
         var buffer = new Collider[1];
         Assert.Equal(1, physics.OverlapSphereNonAlloc(Vector3.Zero, 2f, buffer, (1 << 8) | (1 << 9)));

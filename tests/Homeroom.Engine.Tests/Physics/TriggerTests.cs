@@ -89,4 +89,21 @@ public sealed class TriggerTests
         host.Step(2);
         Assert.Equal(["enter girl Player", "enter girl Player"], zoneLog.Calls);
     }
+
+    [Fact]
+    public void A_collider_on_a_child_of_a_body_moves_with_it_and_the_body_object_hears_of_the_entry_too()
+    {
+        using var host = new HeadlessHost();
+        var zone = PhysicsScene.Box(host, "zone", new Vector3(0f, -5f, 0f), new Vector3(2f), trigger: true);
+        var zoneLog = zone.AddComponent<ContactRecorder>();
+        var car = new GameObject(host.World, "car") { Tag = "Car" };
+        car.AddComponent<Rigidbody>();
+        var carLog = car.AddComponent<ContactRecorder>();
+        car.CreateChild("bumper").AddComponent<SphereCollider>();
+        host.Step();
+        host.RunSeconds(1f);
+        Assert.Equal(["enter bumper Untagged"], zoneLog.Calls);
+        Assert.Equal(["enter zone Untagged"], carLog.Calls);
+        Assert.Same(car.GetComponent<Rigidbody>(), car.Transform.GetChild(0).GameObject.GetComponent<Collider>()!.AttachedRigidbody);
+    }
 }
