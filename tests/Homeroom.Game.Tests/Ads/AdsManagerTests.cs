@@ -80,6 +80,27 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void A_second_show_while_the_overlay_is_up_keeps_the_first_countdown_and_asks_twice()
+    {
+        using var ads = new AdsTestHost();
+        ads.Host.Step();
+        ads.Manager._ShowInterstitialAd();
+        ads.Host.Step();
+
+        ads.Manager._ShowInterstitialAd();
+        ads.Host.RunRealSeconds(3f);
+        ads.Screen.CloseTop();
+        ads.Host.Step(2);
+        ads.Manager._ShowInterstitialAd();
+        Assert.Equal("Ad is loading. Please Wait...", ads.OverlayText);
+
+        ads.Host.RunRealSeconds(2.1f);
+        Assert.False(ads.Overlay.ActiveSelf);
+        Assert.Equal(2, ads.Sdk.LoadsOf(MobileAdsSdk.TestInterstitialUnitId));
+        Assert.Equal(FullScreenAdKind.Interstitial, Assert.Single(ads.Screen.FullScreenAds).Kind);
+    }
+
+    [Fact]
     public void Destroying_the_banner_releases_every_view_marked_showing()
     {
         using var ads = new AdsTestHost(m => m.adsType = AdsManager.AdsType.LiveAds, s => s.MobileAds.SetFill("homeroom/banner-hf", AdFill.Never(0f)));
