@@ -12,6 +12,12 @@ public sealed class CrossPromo : Behaviour
     {
         instance = this;
         World.DontDestroyOnLoad(GameObject);
+
+        // The promotion's close button needs the services' frame, also in a scene without the ads object.
+        if (GetComponent<OutsideServicesPump>() is null)
+        {
+            GameObject.AddComponent<OutsideServicesPump>();
+        }
     }
 
     /// <summary>A plain (not rewarded) promotion, if the SDK's cool-down allows one now.</summary>

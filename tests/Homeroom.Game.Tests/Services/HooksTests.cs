@@ -39,7 +39,12 @@ public sealed class HooksTests
         CrossPromo.instance!.Interstitial();
         Assert.Equal((1, false, false), (view.ShowCount, view.LastShownRewarded, view.RewardedMode));
         Assert.Equal(FullScreenAdKind.CrossPromotion, services.Screen.Top!.Kind);
-        services.Screen.CloseTop();
+        var close = AdScreenLayout.CloseButton(services.Screen.Width, services.Screen.Height);
+        host.World.Input.PointerPosition = new System.Numerics.Vector2(close.X + 1f, close.Y + 1f);
+        host.World.Input.SetPointer(Homeroom.Engine.Input.PointerButton.Left, true);
+        host.Step();
+        host.World.Input.SetPointer(Homeroom.Engine.Input.PointerButton.Left, false);
+        Assert.Empty(services.Screen.FullScreenAds);
 
         view.RewardedMode = true;
         CrossPromo.instance.Interstitial();
