@@ -20,6 +20,15 @@ public sealed class RoutineTests
             Steps.Add($"end@{Time.FrameCount}");
         }
 
+        public IEnumerator HideSelfAfterOneFrame()
+        {
+            yield return null;
+            Steps.Add("hid");
+
+            // The routine's last step hides its object, which stops the routine mid-step.
+            GameObject.SetActive(false);
+        }
+
         public IEnumerator Seconds(float s, bool realTime)
         {
             yield return realTime ? new WaitForSecondsRealtime(s) : new WaitForSeconds(s);
@@ -82,6 +91,17 @@ public sealed class RoutineTests
         r.GameObject.SetActive(false);
         Assert.Null(r.StartCoroutine(r.Seconds(0.1f, realTime: false)));
         Assert.True(host.LogContains("Coroutine couldn't be started because the game object 'runner' is inactive!"));
+    }
+
+    [Fact]
+    public void A_routine_that_hides_its_own_object_ends_there_without_harm()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(r.HideSelfAfterOneFrame());
+        host.Step(3);
+        Assert.Equal(["hid"], r.Steps);
+        Assert.DoesNotContain(host.LogLines, l => l.Level == Diagnostics.LogLevel.Error);
     }
 
     [Fact]
