@@ -6,7 +6,7 @@ namespace Homeroom.Desktop;
 
 internal static class Program
 {
-    /// <summary>The scene the game opens when no --scene is given.</summary>
+    /// <summary>The scene the game opens when no --scene is given (the game's own first scene is GameScenes.First).</summary>
     private const string StartScene = FixtureScene.Name;
 
     private static int Main(string[] args)
@@ -35,8 +35,8 @@ internal static class Program
     {
         FixtureScene.Register(world);
 
-        // The game's own scenes (splash, "MainMenu", "GamePlay"):
-        // Homeroom.Game.scenes.GameScenes.Register(world);
+        // The game's own scenes (splash, "MainMenu", "GamePlay").
+        Homeroom.Game.Scenes.GameScenes.Register(world);
     }
 
     internal static int Run(World world, DesktopOptions options)

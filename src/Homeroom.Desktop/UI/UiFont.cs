@@ -7,7 +7,7 @@ namespace Homeroom.Desktop.UI;
 internal sealed class UiFont : IDisposable
 {
     public const string DefaultPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-    private const int AtlasSize = 48;
+    private const int AtlasSize = 64;
     private readonly bool owned;
 
     public UiFont(Action<string> log, string path = DefaultPath)

@@ -79,7 +79,14 @@ internal sealed class UiPainter : IDisposable
             var size = 14f * scale;
             var measured = font.Measure(text, size);
             var pad = 4f * scale;
-            var badge = new Rectangle(face.X + face.Width - measured.X - (3f * pad), face.Y + pad, measured.X + (2f * pad), measured.Y + pad);
+            // The key sits on the button's top-right corner, half outside, so it covers little of the caption.
+            var badgeWidth = measured.X + (2f * pad);
+            var badgeHeight = measured.Y + pad;
+            var badge = new Rectangle(
+                Math.Min(face.X + face.Width - (badgeWidth * 0.7f), Raylib.GetScreenWidth() - badgeWidth),
+                Math.Max(face.Y - (badgeHeight * 0.45f), 0f),
+                badgeWidth,
+                badgeHeight);
             Raylib.DrawRectangleRounded(badge, 0.4f, 4, new Raylib_cs.Color(30, 30, 40, (int)(170 * alpha)));
             font.Draw(text, new Vector2(badge.X + pad, badge.Y + (pad / 2f)), size, new Raylib_cs.Color(255, 255, 255, (int)(255 * alpha)));
         }
