@@ -37,19 +37,21 @@ internal sealed class BroadPhase
         }
     }
 
-    /// <summary>Places every enabled collider from its transform, then re-sorts.</summary>
-    public void RefreshShapes()
+    /// <summary>Places every enabled collider from its transform, then re-sorts; true if one has a new parent.</summary>
+    public bool RefreshShapes()
     {
+        var reparented = false;
         for (var i = 0; i < count; i++)
         {
             var c = entries[i].Collider;
             if (c.Enabled)
             {
-                c.Place();
+                reparented |= c.Place();
             }
         }
 
         RefreshBounds();
+        return reparented;
     }
 
     /// <summary>Re-reads the bounds from the colliders' current shapes (after bodies moved them).</summary>

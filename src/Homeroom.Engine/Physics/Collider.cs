@@ -48,6 +48,7 @@ public abstract class Collider : Component
     internal Aabb Bounds;
 
     private WorldPose placedAt;
+    private Transform? placedParent;
     private int placedVersion = -1;
     private int shapeVersion;
 
@@ -56,19 +57,26 @@ public abstract class Collider : Component
     /// <summary>The shape where the object's current transform puts it.</summary>
     internal WorldShape ComputeShape() => ShapeAt(WorldPose.Of(Transform));
 
-    /// <summary>Re-reads the place from the transform; a collider that has not moved keeps its shape.</summary>
-    internal void Place()
+    /// <summary>
+    /// Re-reads the place from the transform; a collider that has not moved keeps its shape.
+    /// Returns true when its object has moved to another parent since (it may belong to another body now).
+    /// </summary>
+    internal bool Place()
     {
+        var parent = Transform.Parent;
+        var reparented = parent != placedParent;
+        placedParent = parent;
         var pose = WorldPose.Of(Transform);
         if (placedVersion == shapeVersion && pose.SameAs(placedAt))
         {
-            return;
+            return reparented;
         }
 
         placedAt = pose;
         placedVersion = shapeVersion;
         Shape = ShapeAt(pose);
         Bounds = Shape.Bounds();
+        return reparented;
     }
 
     internal void SetShape(in WorldShape shape)

@@ -45,7 +45,11 @@ public sealed class PhysicsWorld
     public void SyncTransforms()
     {
         EnsureMembership();
-        broadPhase.RefreshShapes();
+        if (broadPhase.RefreshShapes())
+        {
+            BodyAttachment.Refresh(colliders, bodies);
+        }
+
         placed = true;
     }
 
@@ -89,7 +93,7 @@ public sealed class PhysicsWorld
 
         EnsurePlaced();
         direction = Vector3.Normalize(direction);
-        var inverse = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
+        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
         var best = float.MaxValue;
         for (var i = 0; i < broadPhase.Count; i++)
         {
@@ -248,6 +252,9 @@ public sealed class PhysicsWorld
 
         found.RemoveRange(kept, found.Count - kept);
     }
+
+    // A huge number rather than infinity: 0 × infinity would make the slab test NaN for a ray along a face.
+    private static float Inverse(float d) => MathF.Abs(d) < 1e-20f ? 1e20f : 1f / d;
 
     private static bool Accepts(Collider c, int layerMask, bool includeTriggers) =>
         c.Enabled && (includeTriggers || !c.IsTrigger) && (layerMask & (1 << (c.GameObject.Layer & 31))) != 0;

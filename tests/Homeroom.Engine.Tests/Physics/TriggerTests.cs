@@ -104,6 +104,11 @@ public sealed class TriggerTests
         host.RunSeconds(1f);
         Assert.Equal(["enter bumper Untagged"], zoneLog.Calls);
         Assert.Equal(["enter zone Untagged"], carLog.Calls);
-        Assert.Same(car.GetComponent<Rigidbody>(), car.Transform.GetChild(0).GameObject.GetComponent<Collider>()!.AttachedRigidbody);
+        var bumper = car.Transform.GetChild(0);
+        Assert.Same(car.GetComponent<Rigidbody>(), bumper.GameObject.GetComponent<Collider>()!.AttachedRigidbody);
+
+        bumper.SetParent(null);
+        host.Step();
+        Assert.Null(bumper.GameObject.GetComponent<Collider>()!.AttachedRigidbody);
     }
 }
