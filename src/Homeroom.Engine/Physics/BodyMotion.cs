@@ -6,7 +6,8 @@ namespace Homeroom.Engine.Physics;
 /// <summary>
 /// Moves one dynamic rigid body through a step: gravity and forces into the velocity, then the
 /// move in sub-steps short enough that a fast ball cannot pass through a thin board, each
-/// sub-step pushing the body out of the solid colliders it entered and bouncing its velocity.
+/// sub-step pushing the body out of the solid colliders it entered and bouncing its velocity, and
+/// noting the trigger volumes it passes through on the way.
 /// </summary>
 internal sealed class BodyMotion(PhysicsWorld physics)
 {
@@ -16,7 +17,7 @@ internal sealed class BodyMotion(PhysicsWorld physics)
     /// <summary>Below this speed into a surface a body stops against it instead of bouncing.</summary>
     private const float RestingSpeed = 0.5f;
 
-    public void Integrate(Rigidbody body, float dt, List<Collider> candidates, PairTracker contacts, List<PhysicsEvent> events)
+    public void Integrate(Rigidbody body, float dt, List<Collider> candidates, PairTracker contacts, PairTracker triggers, List<PhysicsEvent> events)
     {
         var v = body.Velocity + (body.PendingAcceleration * dt);
         if (body.UseGravity)
@@ -76,8 +77,23 @@ internal sealed class BodyMotion(PhysicsWorld physics)
                 for (var k = 0; k < candidates.Count; k++)
                 {
                     var o = candidates[k];
-                    if (o.IsTrigger || o.AttachedBody == body || !o.Participates ||
-                        !Contact.Penetration(c.Shape, o.Shape, out var normal, out var depth))
+                    if (o.AttachedBody == body || !o.Participates)
+                    {
+                        continue;
+                    }
+
+                    if (o.IsTrigger)
+                    {
+                        // Looked at on every sub-step, so a fast ball cannot jump over a thin hoop volume.
+                        if (Contact.Overlaps(c.Shape, o.Shape))
+                        {
+                            triggers.Touch(c, o, Vector3.Zero, Vector3.Zero, events);
+                        }
+
+                        continue;
+                    }
+
+                    if (!Contact.Penetration(c.Shape, o.Shape, out var normal, out var depth))
                     {
                         continue;
                     }

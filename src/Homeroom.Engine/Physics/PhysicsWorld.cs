@@ -174,7 +174,7 @@ public sealed class PhysicsWorld
             {
                 if (!bodies[i].IsKinematic)
                 {
-                    motion.Integrate(bodies[i], deltaSeconds, candidates, contacts, events);
+                    motion.Integrate(bodies[i], deltaSeconds, candidates, contacts, triggers, events);
                 }
             }
 

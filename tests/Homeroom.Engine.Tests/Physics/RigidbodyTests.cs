@@ -47,6 +47,20 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_fast_ball_that_crosses_a_thin_trigger_within_one_frame_still_enters_and_leaves_it()
+    {
+        using var host = new HeadlessHost();
+        host.World.Physics.Gravity = Vector3.Zero;
+        var hoop = PhysicsScene.Box(host, "hoop", new Vector3(0f, 0f, 2f), new Vector3(0.5f, 0.5f, 0.05f), trigger: true);
+        var hoopLog = hoop.AddComponent<ContactRecorder>();
+        var ball = PhysicsScene.Ball(host, "ball", new Vector3(0f, 0f, 1.6f), radius: 0.12f);
+        ball.GetComponent<Rigidbody>()!.Velocity = new Vector3(0f, 0f, 60f);
+        host.Step(3);
+        Assert.True(ball.Transform.Position.Z > 3f);
+        Assert.Equal(["enter ball Untagged", "exit ball"], hoopLog.Calls);
+    }
+
+    [Fact]
     public void A_kinematic_body_ignores_gravity_and_its_velocity_yet_is_solid_for_others()
     {
         using var host = new HeadlessHost();
