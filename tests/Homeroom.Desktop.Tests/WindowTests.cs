@@ -47,6 +47,15 @@ public sealed class WindowTests(WindowFixture fixture)
 
             Assert.True(colours.Count > 20, $"only {colours.Count} colours on screen");
 
+            // Not mirrored: the blue sphere stands left of the cube (engine -X), the yellow cylinder right of it.
+            var eye = SceneRenderer.ToRaylibCamera(EngineCamera.FindActive(world)!);
+            var sphere = Raylib.GetWorldToScreen(Space.ToRaylib(ObjectSearch.Find(world, "Sphere")!.Transform.Position), eye);
+            var cylinder = Raylib.GetWorldToScreen(Space.ToRaylib(ObjectSearch.Find(world, "Cylinder")!.Transform.Position), eye);
+            Assert.True(sphere.X < 640 && cylinder.X > 640, $"sphere at {sphere}, cylinder at {cylinder}");
+            var blue = Raylib.GetImageColor(image, (int)sphere.X, (int)sphere.Y);
+            var yellow = Raylib.GetImageColor(image, (int)cylinder.X, (int)cylinder.Y);
+            Assert.True(blue.B > blue.R && yellow.R > yellow.B, $"sphere pixel {blue}, cylinder pixel {yellow}");
+
             var brightness = VisibleCubeFaces(world).Select(p => Brightness(Raylib.GetImageColor(image, (int)p.X, (int)p.Y))).ToList();
             Assert.Equal(3, brightness.Count);
             for (var i = 0; i < brightness.Count; i++)

@@ -22,6 +22,15 @@ internal static class PrimitiveMeshes
         _ => Plane(),
     };
 
+    /// <summary>The radius of a sphere around the origin that holds the unit shape.</summary>
+    public static float BoundingRadius(PrimitiveKind kind) => kind switch
+    {
+        PrimitiveKind.Cube => 0.866f,
+        PrimitiveKind.Sphere => 0.5f,
+        PrimitiveKind.Plane => 7.072f,
+        _ => 1.119f,
+    };
+
     private static MeshData Cube()
     {
         var m = new MeshData();

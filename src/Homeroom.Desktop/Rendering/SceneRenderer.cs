@@ -20,7 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<LineRenderer> lines = new();
     private readonly List<ParticleSystem> particles = new();
     private Vector3 cameraPosition;
-    private Vector3 cameraForward;
+    private ViewFrustum frustum;
 
     public SceneRenderer(Action<string> log)
     {
@@ -32,6 +32,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Draw calls issued by the last frame (meshes only).</summary>
     public int LastDrawCalls { get; private set; }
+
+    /// <summary>Shapes of the last frame skipped because they lay outside the view.</summary>
+    public int LastCulled { get; private set; }
 
     /// <summary>The raylib camera for the engine camera (also used by tests to find where things land on screen).</summary>
     public static Camera3D ToRaylibCamera(EngineCamera camera)
@@ -53,7 +56,8 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
         cameraPosition = camera.Transform.Position;
-        cameraForward = camera.Transform.Forward;
+        var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        frustum = new ViewFrustum(cameraPosition, camera.Transform.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
         Collect(world);
         SetLight(world);
 
@@ -105,6 +109,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         opaque.Clear();
         faded.Clear();
+        LastCulled = 0;
         lines.Clear();
         particles.Clear();
         foreach (var root in world.Scenes.ActiveScene.Roots)
@@ -159,18 +164,14 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var position = world.Translation;
-        var toObject = position - cameraPosition;
-        var reach = new Vector3(world.M11, world.M12, world.M13).Length() + new Vector3(world.M21, world.M22, world.M23).Length() + new Vector3(world.M31, world.M32, world.M33).Length();
-        if (r.Primitive == PrimitiveKind.Plane)
+        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        if (!frustum.MayShow(position, PrimitiveMeshes.BoundingRadius(r.Primitive) * scale))
         {
-            reach *= 5f;
-        }
-
-        if (Vector3.Dot(toObject, cameraForward) < -reach)
-        {
+            LastCulled++;
             return;
         }
 
+        var toObject = position - cameraPosition;
         var item = new DrawItem(r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), toObject.Length());
         (color.A < 0.999f ? faded : opaque).Add(item);
     }

@@ -65,6 +65,11 @@ public sealed partial class HeadlessHost
             throw new InvalidOperationException($"Button '{nameOrPath}' is not interactable.");
         }
 
+        if (World.Input.Captured)
+        {
+            throw new InvalidOperationException($"Button '{nameOrPath}' cannot be reached: a full-screen overlay (an ad) has the input.");
+        }
+
         var at = World.Ui.ButtonAt(PointerPositionOf(button));
         if (at != button)
         {

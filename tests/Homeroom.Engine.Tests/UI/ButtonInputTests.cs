@@ -94,6 +94,24 @@ public sealed class ButtonInputTests
     }
 
     [Fact]
+    public void A_full_screen_overlay_takes_the_buttons_away_and_lets_go_of_a_held_one()
+    {
+        using var ui = new UiFixture();
+        var hold = ui.AddButton("Hold", new Vector2(200, 200), new Vector2(100, 100));
+        ui.Host.Press("Hold");
+        ui.Host.World.Input.Captured = true;
+        ui.Host.Step();
+
+        Assert.False(hold.IsPressed);
+        Assert.Equal(["Hold.Pressed", "Hold.Released"], ui.Events);
+        Assert.Contains("overlay", Assert.Throws<InvalidOperationException>(() => ui.Host.Click("Hold")).Message, StringComparison.Ordinal);
+        ui.Host.World.Input.Captured = false;
+        ui.Host.World.Input.SetPointer(PointerButton.Left, false);
+        ui.Host.Click("Hold");
+        Assert.Equal(["Hold.Pressed", "Hold.Released", "Hold.Pressed", "Hold.Released", "Hold.Click"], ui.Events);
+    }
+
+    [Fact]
     public void A_release_outside_the_button_releases_it_without_a_click()
     {
         using var ui = new UiFixture();
