@@ -31,7 +31,7 @@ public static class CarTemplate
         body.Bounciness = 0.1f;
         body.Friction = 0f;
         var box = car.AddComponent<BoxCollider>();
-        box.Center = new Vector3(0f, 0.8f, 0f);
+        box.Center = new Vector3(0f, 0.65f, 0f);
         box.Size = new Vector3(1.9f, 1.3f, 4.1f);
 
         var look = car.CreateChild("Body");

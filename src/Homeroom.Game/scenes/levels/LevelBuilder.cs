@@ -147,7 +147,7 @@ public sealed class LevelBuilder
     /// <summary>The girl asleep in her bed, for the first morning's opening.</summary>
     public GameObject SleepingGirl(Vector3 bed)
     {
-        var girl = Figures.Girl(SceneObjects, "Sleeping_Girl", bed + new Vector3(0f, 0.75f, 0.2f), 0f, Outfit);
+        var girl = Figures.Girl(SceneObjects, "Sleeping_Girl", bed + new Vector3(0f, 0.62f, 0.6f), 0f, Outfit);
         girl.Transform.Rotation = MathUtil.FromEulerDegrees(-90f, 0f, 0f);
         return girl;
     }

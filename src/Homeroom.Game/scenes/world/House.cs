@@ -38,8 +38,8 @@ public static class House
     private static void Furnish(GameObject house, Blocks blocks)
     {
         var bed = Places.Bed;
-        blocks.Block(house, "Bed", bed.X, bed.Z, new Vector3(2.2f, 0.6f, 3.2f), Palette.Bedding);
-        blocks.Block(house, "Bed_Pillow", bed.X, bed.Z - 1.2f, new Vector3(1.6f, 0.25f, 0.6f), Palette.Porcelain, solid: false, baseY: 0.6f);
+        blocks.Block(house, "Bed", bed.X, bed.Z, new Vector3(1.5f, 0.5f, 2.3f), Palette.Bedding);
+        blocks.Block(house, "Bed_Pillow", bed.X, bed.Z - 0.85f, new Vector3(1.1f, 0.2f, 0.45f), Palette.Porcelain, solid: false, baseY: 0.5f);
         blocks.Block(house, "Wardrobe", -9.3f, -2f, new Vector3(1.2f, 2.2f, 2.4f), Palette.Desk);
 
         var sink = Places.Sink;
