@@ -55,6 +55,29 @@ public sealed class LevelStartTests
         Assert.True(run.Game.timerIsRunning);
     }
 
+    [Theory]
+    [InlineData(0, 2, true, false)]
+    [InlineData(4, 1, false, true)]
+    [InlineData(4, 99, false, true)]
+    public void Walking_start_shows_her_stored_hair_and_the_outfit_of_the_level(int level, int hair, bool homeClothes, bool uniform)
+    {
+        using var run = new GamePlayRun(level, h =>
+        {
+            h.World.Store.SetInt("Hair", hair);
+            h.World.Store.SetInt("Cloths", 5);
+        });
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.GetComponent<Homeroom.Game.Menu.PlayerHandler>()!;
+
+        var shown = hair < girl.Hairs.Count ? hair : 0;
+        Assert.True(girl.Hairs[shown].ActiveSelf);
+        Assert.Equal(0, run.Host.World.Store.GetInt("Cloths"));
+
+        // Her own start-up runs after walking start has shown her, so its outfit is the one left on.
+        Assert.Equal(homeClothes, girl.Cloths[0].ActiveSelf);
+        Assert.Equal(uniform, girl.Cloths[1].ActiveSelf);
+    }
+
     [Fact]
     public void Three_pages_show_in_order_and_the_call_after_the_last_starts_walking()
     {

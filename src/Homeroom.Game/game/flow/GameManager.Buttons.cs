@@ -120,10 +120,15 @@ public sealed partial class GameManager
             return;
         }
 
-        handler.Hairs[World.Store.GetInt("Hair")].SetActive(true);
-        if (selectedLevel >= 3)
+        // A hand-edited store may name an option she does not have: option 0 then, as on the menu.
+        if (handler.Hairs.Count > 0)
         {
-            handler.Cloths[World.Store.GetInt("Cloths")].SetActive(true);
+            handler.Hairs[StoredOption.Read(World, "Hair", handler.Hairs.Count)].SetActive(true);
+        }
+
+        if (selectedLevel >= 3 && handler.Cloths.Count > 0)
+        {
+            handler.Cloths[StoredOption.Read(World, "Cloths", handler.Cloths.Count)].SetActive(true);
         }
     }
 
