@@ -7,7 +7,7 @@ namespace Homeroom.Game.Tests.Levels;
 [Collection("Scenes")]
 public sealed class LevelStartTests
 {
-    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, 13));
+    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, Scenes.GamePlayScene.LevelContent.Length));
 
     [Theory]
     [InlineData(0, null)]
@@ -136,7 +136,7 @@ public sealed class LevelStartTests
     {
         using var run = new GamePlayRun(level);
         Assert.Equal(level, run.Game.selectedLevel);
-        for (var i = 0; i < 13; i++)
+        for (var i = 0; i < run.Game.Levels.Count; i++)
         {
             Assert.Equal(i == level, run.Game.Levels[i].ActiveSelf);
         }
