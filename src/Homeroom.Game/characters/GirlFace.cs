@@ -33,7 +33,7 @@ internal static class GirlFace
         var smile = Pivot(head, "Face_Smile", Vector3.Zero, active: false);
         Brows(smile, paint, lift: 0f);
         Cheeks(smile, paint);
-        Capsule(smile, "Mouth", new Vector3(0f, 0.06f, 0.132f), new Vector3(0.016f, 0.05f, 0.01f), paint.Lips, new Vector3(0f, 0f, 90f));
+        SmileArc(smile, paint, width: 0.032f);
 
         var happy = Pivot(head, "Face_Happy", Vector3.Zero, active: false);
         Brows(happy, paint, lift: 0.012f);
@@ -43,7 +43,7 @@ internal static class GirlFace
 
         var freckles = Pivot(head, "Face_Freckles", Vector3.Zero, active: false);
         Brows(freckles, paint, lift: 0.004f);
-        Capsule(freckles, "Mouth", new Vector3(0f, 0.062f, 0.132f), new Vector3(0.014f, 0.04f, 0.01f), paint.Lips, new Vector3(0f, 0f, 90f));
+        SmileArc(freckles, paint, width: 0.026f);
         var spots = new[] { (-0.07f, 0.105f), (-0.055f, 0.095f), (-0.085f, 0.095f), (0.07f, 0.105f), (0.055f, 0.095f), (0.085f, 0.095f) };
         for (var i = 0; i < spots.Length; i++)
         {
@@ -53,10 +53,23 @@ internal static class GirlFace
         return [smile, happy, freckles];
     }
 
+    /// <summary>A smiling mouth: small dots along the lower half of a circle.</summary>
+    private static void SmileArc(GameObject face, GirlPalette paint, float width)
+    {
+        const int Dots = 7;
+        for (var i = 0; i < Dots; i++)
+        {
+            var angle = MathF.PI * (1.2f + (0.6f * i / (Dots - 1)));
+            var at = new Vector3(width * MathF.Cos(angle), 0.09f + (width * MathF.Sin(angle)), 0.126f);
+            Sphere(face, "Mouth_" + i, at, new Vector3(0.014f, 0.012f, 0.01f), paint.Lips);
+        }
+    }
+
+    /// <summary>Brows with their inner ends a little raised: a friendly look.</summary>
     private static void Brows(GameObject face, GirlPalette paint, float lift)
     {
-        Box(face, "Brow_L", new Vector3(-EyeX, EyeY + 0.052f + lift, 0.124f), new Vector3(0.05f, 0.009f, 0.008f), paint.Brow, new Vector3(0f, 0f, -8f));
-        Box(face, "Brow_R", new Vector3(EyeX, EyeY + 0.052f + lift, 0.124f), new Vector3(0.05f, 0.009f, 0.008f), paint.Brow, new Vector3(0f, 0f, 8f));
+        Box(face, "Brow_L", new Vector3(-EyeX, EyeY + 0.052f + lift, 0.124f), new Vector3(0.05f, 0.009f, 0.008f), paint.Brow, new Vector3(0f, 0f, 6f));
+        Box(face, "Brow_R", new Vector3(EyeX, EyeY + 0.052f + lift, 0.124f), new Vector3(0.05f, 0.009f, 0.008f), paint.Brow, new Vector3(0f, 0f, -6f));
     }
 
     private static void Cheeks(GameObject face, GirlPalette paint)

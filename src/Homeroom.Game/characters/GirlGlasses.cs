@@ -58,7 +58,7 @@ internal static class GirlGlasses
     private static void Arms(GameObject glasses, Material frame)
     {
         Box(glasses, "Bridge", new Vector3(0f, LensY + 0.01f, LensZ), new Vector3(0.03f, 0.008f, 0.006f), frame);
-        Box(glasses, "Arm_L", new Vector3(-0.148f, LensY, 0.07f), new Vector3(0.006f, 0.008f, 0.15f), frame);
-        Box(glasses, "Arm_R", new Vector3(0.148f, LensY, 0.07f), new Vector3(0.006f, 0.008f, 0.15f), frame);
+        Box(glasses, "Arm_L", new Vector3(-0.135f, LensY, 0.1f), new Vector3(0.006f, 0.008f, 0.1f), frame);
+        Box(glasses, "Arm_R", new Vector3(0.135f, LensY, 0.1f), new Vector3(0.006f, 0.008f, 0.1f), frame);
     }
 }

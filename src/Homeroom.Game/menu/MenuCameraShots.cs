@@ -16,15 +16,15 @@ public static class MenuCameraShots
 
     public static readonly IReadOnlyList<(Vector3 Position, Vector3 Target)> Shots =
     [
-        (new Vector3(0.45f, 1.7f, 1.05f), new Vector3(0.2f, 1.38f, 0f)),
-        (new Vector3(0.13f, 1.41f, 0.5f), new Vector3(0.07f, 1.39f, 0f)),
-        (new Vector3(0.28f, 1.4f, 0.95f), new Vector3(0.16f, 1.35f, 0f)),
-        (new Vector3(0.45f, 1.42f, 0.7f), new Vector3(0.1f, 1.39f, 0f)),
-        (new Vector3(0.65f, 1.05f, 3.1f), new Vector3(0.6f, 0.8f, 0f)),
+        (new Vector3(-0.45f, 1.7f, 1.05f), new Vector3(-0.2f, 1.38f, 0f)),
+        (new Vector3(-0.13f, 1.41f, 0.5f), new Vector3(-0.07f, 1.39f, 0f)),
+        (new Vector3(-0.28f, 1.4f, 0.95f), new Vector3(-0.16f, 1.35f, 0f)),
+        (new Vector3(-0.45f, 1.42f, 0.7f), new Vector3(-0.1f, 1.39f, 0f)),
+        (new Vector3(-0.65f, 1.05f, 3.1f), new Vector3(-0.6f, 0.8f, 0f)),
     ];
 
     /// <summary>The main screen's view: the girl right of centre, leaving room for the buttons.</summary>
-    public static readonly (Vector3 Position, Vector3 Target) MainView = (new Vector3(-0.7f, 1.05f, 3.4f), new Vector3(-0.65f, 0.8f, 0f));
+    public static readonly (Vector3 Position, Vector3 Target) MainView = (new Vector3(0.7f, 1.05f, 3.4f), new Vector3(0.65f, 0.8f, 0f));
 
     /// <summary>Adds the camera animator with one state per shot to the camera's object.</summary>
     public static Animator Build(GameObject camera, int initialValue)

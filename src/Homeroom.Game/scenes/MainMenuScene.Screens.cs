@@ -138,7 +138,7 @@ public static partial class MainMenuScene
     private static Button BackButton(GameObject screen, MainMenu menu)
     {
         var card = screen.Transform.Find("Card")!.GameObject;
-        var back = UiParts.Button(card, "Back_Button", "Back (Esc)", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(220f, 50f), UiParts.Cream, 22f);
+        var back = UiParts.Button(card, "Back_Button", "Back", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(220f, 50f), UiParts.Cream, 22f);
         back.Pivot = new Vector2(0.5f, 1f);
         back.Shortcut = Key.Escape;
         back.BindClick(menu, nameof(MainMenu.Btn_Click));

@@ -24,7 +24,7 @@ public static partial class MainMenuScene
 
         Prop(stage, "Floor", PrimitiveKind.Cube, new Vector3(0f, -0.05f, -1f), new Vector3(8f, 0.1f, 8f), Color.FromRgb(232, 196, 150));
         Prop(stage, "Rug", PrimitiveKind.Cylinder, new Vector3(0f, 0.005f, 0f), new Vector3(1.8f, 0.01f, 1.8f), Color.FromRgb(255, 170, 200));
-        Prop(stage, "Wall", PrimitiveKind.Cube, new Vector3(0f, 2f, -2.2f), new Vector3(8f, 4f, 0.1f), Color.FromRgb(190, 222, 250));
+        Prop(stage, "Wall", PrimitiveKind.Cube, new Vector3(0f, 2f, -2.2f), new Vector3(8f, 4f, 0.1f), Color.FromRgb(150, 188, 232));
         Prop(stage, "Window", PrimitiveKind.Cube, new Vector3(-1.4f, 1.7f, -2.14f), new Vector3(1.2f, 1f, 0.04f), Color.FromRgb(250, 252, 255));
         Prop(stage, "Window_Sky", PrimitiveKind.Cube, new Vector3(-1.4f, 1.7f, -2.11f), new Vector3(1.05f, 0.85f, 0.03f), Color.FromRgb(140, 200, 250));
         Prop(stage, "Shelf", PrimitiveKind.Cube, new Vector3(1.6f, 0.5f, -1.9f), new Vector3(0.9f, 1f, 0.4f), Color.FromRgb(255, 255, 255));

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Homeroom.Engine.Diagnostics;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
+using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes;
+
+namespace Homeroom.Game.Tests.Menu;
+
+[Collection("Scenes")]
+public sealed class MenuScreensTests
+{
+    private const string Main = "Menu_Canvas/Main_Custom";
+    private const string Chooser = "Menu_Canvas/Customisation_";
+    private const string Mode = "Menu_Canvas/Mode_Panel";
+
+    [Fact]
+    public void Play_opens_the_chooser_a_category_opens_its_panel_and_Escape_walks_back()
+    {
+        using var game = new MenuHost();
+        Assert.False(game.IsShown(MainMenuScene.CustomCameraName));
+
+        game.Host.Click(Main + "/Play_Button");
+        Assert.False(game.IsShown(Main));
+        Assert.True(game.IsShown(Chooser));
+        Assert.True(game.IsShown(MainMenuScene.CustomCameraName));
+        Assert.Equal(MainMenu.ChooserShot, game.Shot);
+        Assert.Same(game.Host.Find(MainMenuScene.CustomCameraName).GetComponent<Camera>(), Camera.FindActive(game.Host.World));
+
+        game.Host.Click(Chooser + "/Card/Glasses_Button");
+        Assert.True(game.IsShown("Menu_Canvas/Glasses_Panel"));
+        Assert.False(game.IsShown(Chooser));
+        Assert.Equal(3, game.Shot);
+
+        game.Tap(Key.Escape);
+        Assert.False(game.IsShown("Menu_Canvas/Glasses_Panel"));
+        Assert.True(game.IsShown(Chooser));
+        Assert.Equal(MainMenu.ChooserShot, game.Shot);
+
+        game.Tap(Key.Escape);
+        Assert.True(game.IsShown(Main));
+        Assert.False(game.IsShown(Chooser));
+        Assert.False(game.IsShown(MainMenuScene.CustomCameraName));
+        Assert.DoesNotContain(game.Host.LogLines, l => l.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_customisation_camera_glides_to_the_shot_its_Value_names(int shot)
+    {
+        using var game = new MenuHost();
+        game.Host.Click(Main + "/Play_Button");
+        game.Menu.Camera_!.SetInteger("Value", shot);
+        game.Host.RunSeconds(MenuCameraShots.GlideSeconds + 0.2f);
+
+        var camera = game.Host.Find(MainMenuScene.CustomCameraName).Transform;
+        var (position, target) = MenuCameraShots.Shots[shot];
+        Assert.True(Vector3.Distance(position, camera.Position) < 0.01f, $"camera at {camera.Position}, shot at {position}");
+        var aim = Vector3.Normalize(target - position);
+        Assert.True(Vector3.Dot(aim, camera.Forward) > 0.999f, "the camera looks at the girl");
+    }
+
+    [Theory]
+    [InlineData("Hair", 0, 3, "Hair", 0)]
+    [InlineData("Face", 2, 1, "Face", 2)]
+    [InlineData("Glasses", 3, 2, "Glasses", 2)]
+    [InlineData("Eyes", 1, 5, "Eyes", 1)]
+    public void A_pick_is_stored_at_once_shown_on_her_with_a_flash_and_sets_the_shot(string category, int panel, int option, string key, int shot)
+    {
+        using var game = new MenuHost();
+        game.Host.Click(Main + "/Play_Button");
+        game.Host.Click($"{Chooser}/Card/{category}_Button");
+        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
+        Assert.False(game.IsShown(MainMenuScene.FlashName));
+
+        game.Host.Click($"Menu_Canvas/{MainMenuScene.CategoryPanelNames[panel]}/Card/Option_{option}");
+
+        Assert.Equal(option, game.Store.GetInt(key));
+        Assert.Equal(shot, game.Shot);
+        Assert.True(game.IsShown(MainMenuScene.FlashName));
+        var list = key switch
+        {
+            "Hair" => game.Menu.Hairs,
+            "Face" => game.Menu.Faces,
+            "Glasses" => game.Menu.Glasses,
+            _ => null,
+        };
+        if (list is null)
+        {
+            Assert.Equal(GirlEyes.Colors[option], game.Menu.Eye!.GetColor(Material.ColorProperty));
+        }
+        else
+        {
+            Assert.Equal(Enumerable.Range(0, list.Count).Select(i => i == option), list.Select(o => o.ActiveSelf));
+        }
+
+        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
+        Assert.False(game.IsShown(MainMenuScene.FlashName));
+    }
+
+    [Fact]
+    public void Done_opens_the_mode_panel_with_a_click_and_shot_2_and_Escape_returns_to_the_chooser()
+    {
+        using var game = new MenuHost();
+        game.Host.Click(Main + "/Play_Button");
+        var clicks = game.Host.World.Audio.PlayCount("Btn_Click");
+
+        game.Host.Click(Chooser + "/Card/Done_Button");
+        Assert.True(game.IsShown(Mode));
+        Assert.False(game.IsShown(Chooser));
+        Assert.Equal(MainMenu.DefaultShot, game.Shot);
+        Assert.Equal(clicks + 1, game.Host.World.Audio.PlayCount("Btn_Click"));
+
+        game.Tap(Key.Escape);
+        Assert.False(game.IsShown(Mode));
+        Assert.True(game.IsShown(Chooser));
+        Assert.Equal(MainMenu.ChooserShot, game.Shot);
+    }
+
+    [Fact]
+    public void Every_screen_says_how_to_use_it()
+    {
+        using var game = new MenuHost();
+        string[] screens = [Main, Chooser, Mode, .. MainMenuScene.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
+        foreach (var screen in screens)
+        {
+            var text = game.Host.LabelText(screen + "/Controls");
+            Assert.Contains("Mouse", text, StringComparison.Ordinal);
+            Assert.True(screen == Main || text.Contains("Esc: back", StringComparison.Ordinal), screen);
+        }
+    }
+}
