@@ -2,6 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes;
@@ -19,9 +20,9 @@ public static partial class MainMenuScene
         flash.AddComponent(new UiImage { Color = Color.White, RaycastTarget = false }).Fill();
         var animator = flash.AddComponent<Animator>();
         animator.AddState("Flash", new AnimationClip("Flash")
-            .Fade(string.Empty, KeyInterpolation.Linear, new Keyframe(0f, 0.85f), new Keyframe(FlashSeconds, 0f)));
-        // FLASH: once the flash's self-hiding component is on main, end the clip with
-        // .Event(FlashSeconds, nameof(FlashEnd.Deactive)) and add FlashEnd here.
+            .Fade(string.Empty, KeyInterpolation.Linear, new Keyframe(0f, 0.85f), new Keyframe(FlashSeconds, 0f))
+            .Event(FlashSeconds, nameof(FlashEnd.Deactive)));
+        flash.AddComponent<FlashEnd>();
         flash.SetActive(false);
         return flash;
     }

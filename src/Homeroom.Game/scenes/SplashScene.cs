@@ -5,6 +5,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Scenes;
 
@@ -31,12 +32,19 @@ public static class SplashScene
         splash.sliderBar = bar;
         splash.loadingText = UiParts.Text(card, "LoadingText", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(300f, 40f), 30f);
 
-        PlaceAdsObject(world);
+        PlaceKeptServices(world);
     }
 
-    /// <summary>The ads object, marked to survive scene loads (the menu and levels reach it by its instance).</summary>
-    private static void PlaceAdsObject(World world)
+    /// <summary>
+    /// The ads object, the cross-promotion and the analytics hook, all kept through every later
+    /// load: the menu and the levels reach them by their instances.
+    /// </summary>
+    private static void PlaceKeptServices(World world)
     {
         world.Instantiate(AdsObject.Template).AddComponent<DontDestroy>();
+        new GameObject(world, "CrossPromo").AddComponent<CrossPromo>();
+        var analytics = new GameObject(world, "Analytics");
+        analytics.AddComponent<AnalyticsManager>();
+        analytics.AddComponent<DontDestroy>();
     }
 }

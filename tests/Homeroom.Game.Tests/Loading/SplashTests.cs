@@ -3,6 +3,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Services;
 using Homeroom.Game.Tests.Menu;
 
 namespace Homeroom.Game.Tests.Loading;
@@ -54,7 +55,10 @@ public sealed class SplashTests
         Assert.Equal(MainMenuScene.Name, game.Host.ActiveScene.Name);
         game.Host.Step();
         Assert.Equal("300", game.Host.LabelText("Menu_Canvas/Cash_Box/Cash_Text"));
+        var kept = game.Host.World.Scenes.KeptScene;
         Assert.NotNull(AdsManager.instance);
-        Assert.Same(game.Host.World.Scenes.KeptScene, AdsManager.instance!.GameObject.Scene);
+        Assert.Same(kept, AdsManager.instance!.GameObject.Scene);
+        Assert.Same(kept, CrossPromo.instance!.GameObject.Scene);
+        Assert.Same(kept, AnalyticsManager.instance!.GameObject.Scene);
     }
 }
