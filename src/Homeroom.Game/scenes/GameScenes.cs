@@ -11,6 +11,6 @@ public static class GameScenes
     {
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
-        // GAMEPLAY: world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build); once the gameplay scene is on main.
+        world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

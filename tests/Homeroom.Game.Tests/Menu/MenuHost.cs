@@ -17,14 +17,7 @@ internal sealed class MenuHost : IDisposable
     public MenuHost(Action<SettingsStore>? store = null, string scene = MainMenuScene.Name)
     {
         AdsManager.instance = null;
-        Host = new HeadlessHost(world =>
-        {
-            GameScenes.Register(world);
-            if (!world.Scenes.IsRegistered(MainMenu.GamePlayScene))
-            {
-                world.Scenes.Register(MainMenu.GamePlayScene, built => _ = new Engine.Core.GameObject(built, "GamePlay_Stand_In"));
-            }
-        });
+        Host = new HeadlessHost(GameScenes.Register);
         store?.Invoke(Host.World.Store);
         Host.Start(scene);
         Host.Step();
