@@ -1,24 +1,37 @@
 namespace Homeroom.Desktop.UI;
 
-/// <summary>Breaks a label's text into lines that fit its width, remembering the last result per label.</summary>
+/// <summary>Breaks a label's text into measured lines that fit its width, remembering the last result per label.</summary>
 internal sealed class TextLayout(UiFont font)
 {
-    private readonly Dictionary<object, (string Text, float Size, float Width, bool Wrap, string[] Lines)> cache = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, (string Text, float Size, float Width, bool Wrap, TextLine[] Lines)> cache = new(ReferenceEqualityComparer.Instance);
 
-    public string[] Lines(object owner, string text, float size, float width, bool wrap)
+    public TextLine[] Lines(object owner, string text, float size, float width, bool wrap)
     {
         if (cache.TryGetValue(owner, out var hit) && hit.Text == text && hit.Size == size && hit.Width == width && hit.Wrap == wrap)
         {
             return hit.Lines;
         }
 
-        var lines = Break(text, size, width, wrap);
+        var lines = Array.ConvertAll(Break(text, size, width, wrap), line => new TextLine(line, font.Measure(line, size).X));
         cache[owner] = (text, size, width, wrap, lines);
         return lines;
     }
 
-    /// <summary>Drops the cached layouts (call when the scene changes, so old labels can go).</summary>
-    public void Clear() => cache.Clear();
+    private const int PruneAbove = 256;
+
+    /// <summary>Drops the layouts of labels that are gone (their scene was unloaded), once the cache has grown.</summary>
+    public void Prune(Func<object, bool> isGone)
+    {
+        if (cache.Count <= PruneAbove)
+        {
+            return;
+        }
+
+        foreach (var owner in cache.Keys.Where(isGone).ToList())
+        {
+            cache.Remove(owner);
+        }
+    }
 
     private string[] Break(string text, float size, float width, bool wrap)
     {

@@ -27,6 +27,7 @@ internal sealed class UiPainter : IDisposable
 
     public void Draw(World world)
     {
+        layout.Prune(static owner => owner is Label { IsDestroyed: true });
         foreach (var element in world.Ui.DrawList())
         {
             var scale = element.Canvas?.ScaleFactor ?? 1f;
@@ -50,8 +51,6 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    /// <summary>Forgets per-label layouts, so labels of an unloaded scene are not kept alive.</summary>
-    public void OnSceneChanged() => layout.Clear();
 
     public void Dispose() => font.Dispose();
 
@@ -146,14 +145,13 @@ internal sealed class UiPainter : IDisposable
         var color = Space.ToRaylib(label.Color, alpha);
         foreach (var line in lines)
         {
-            var width = font.Measure(line, size).X;
             var x = column switch
             {
                 0 => rect.X,
-                1 => rect.X + ((rect.Width - width) / 2f),
-                _ => rect.X + rect.Width - width,
+                1 => rect.X + ((rect.Width - line.Width) / 2f),
+                _ => rect.X + rect.Width - line.Width,
             };
-            font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            font.Draw(line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             y += lineHeight;
         }
     }
