@@ -71,7 +71,8 @@ internal sealed class UiPainter : IDisposable
         }
 
         Raylib.DrawRectangleRounded(face, roundness, 6, color);
-        Raylib.DrawRectangleRoundedLinesEx(face, roundness, 6, Math.Max(1f, 1.5f * scale), Shade(color, 0.7f));
+        var hovered = b.IsHovered && b.Interactable && !b.IsPressed;
+        Raylib.DrawRectangleRoundedLinesEx(face, roundness, 6, Math.Max(1f, (hovered ? 3f : 1.5f) * scale), Shade(color, hovered ? 0.55f : 0.7f));
         if (b.Shortcut != Key.None)
         {
             var text = KeyNames.Short(b.Shortcut);
