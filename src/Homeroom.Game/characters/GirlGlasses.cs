@@ -58,7 +58,8 @@ internal static class GirlGlasses
     private static void Arms(GameObject glasses, Material frame)
     {
         Box(glasses, "Bridge", new Vector3(0f, LensY + 0.01f, LensZ), new Vector3(0.03f, 0.008f, 0.006f), frame);
-        Box(glasses, "Arm_L", new Vector3(-0.135f, LensY, 0.1f), new Vector3(0.006f, 0.008f, 0.1f), frame);
-        Box(glasses, "Arm_R", new Vector3(0.135f, LensY, 0.1f), new Vector3(0.006f, 0.008f, 0.1f), frame);
+        // From the outer edge of each lens back and out to the ear.
+        Box(glasses, "Arm_L", new Vector3(-0.122f, LensY, 0.075f), new Vector3(0.006f, 0.008f, 0.16f), frame, new Vector3(0f, 20f, 0f));
+        Box(glasses, "Arm_R", new Vector3(0.122f, LensY, 0.075f), new Vector3(0.006f, 0.008f, 0.16f), frame, new Vector3(0f, -20f, 0f));
     }
 }

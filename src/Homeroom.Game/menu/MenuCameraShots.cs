@@ -17,7 +17,7 @@ public static class MenuCameraShots
     public static readonly IReadOnlyList<(Vector3 Position, Vector3 Target)> Shots =
     [
         (new Vector3(-0.45f, 1.7f, 1.05f), new Vector3(-0.2f, 1.38f, 0f)),
-        (new Vector3(-0.13f, 1.41f, 0.5f), new Vector3(-0.07f, 1.39f, 0f)),
+        (new Vector3(-0.14f, 1.41f, 0.62f), new Vector3(-0.07f, 1.39f, 0f)),
         (new Vector3(-0.28f, 1.4f, 0.95f), new Vector3(-0.16f, 1.35f, 0f)),
         (new Vector3(-0.45f, 1.42f, 0.7f), new Vector3(-0.1f, 1.39f, 0f)),
         (new Vector3(-0.65f, 1.05f, 3.1f), new Vector3(-0.6f, 0.8f, 0f)),

@@ -93,11 +93,12 @@ public static partial class MainMenuScene
         var resume = CardButton(mode, "Continue_Button", "Continue", 0, UiParts.Pink);
         resume.BindClick(menu, nameof(MainMenu.Btn_Click));
         resume.BindClick(menu, nameof(MainMenu.Continue_Game));
-        UiParts.Text(mode, "Continue_Note", "Play on from your level", new Vector2(0.5f, 0f), new Vector2(0f, 176f), new Vector2(360f, 30f), 20f);
+        var card = mode.Transform.Find("Card")!.GameObject;
+        UiParts.Text(card, "Continue_Note", "Play on from your level", new Vector2(0.5f, 0f), new Vector2(0f, 176f), new Vector2(360f, 30f), 20f);
         var fresh = CardButton(mode, "NewGame_Button", "New game", 2, UiParts.Sky);
         fresh.BindClick(menu, nameof(MainMenu.Btn_Click));
         fresh.BindClick(menu, nameof(MainMenu.Start_Game));
-        UiParts.Text(mode, "NewGame_Note", "Start again at level 0 (you keep your cash)", new Vector2(0.5f, 0f), new Vector2(0f, 336f), new Vector2(360f, 30f), 20f);
+        UiParts.Text(card, "NewGame_Note", "Start again at level 0 (you keep your cash)", new Vector2(0.5f, 0f), new Vector2(0f, 336f), new Vector2(360f, 30f), 20f);
 
         var back = BackButton(mode, menu);
         back.Click += () => mode.SetActive(false);
@@ -145,7 +146,12 @@ public static partial class MainMenuScene
         return back;
     }
 
-    private static void Hint(GameObject screen, string text) =>
-        UiParts.Text(screen, "Controls", text, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(900f, 32f), 22f)
-            .Pivot = new Vector2(0.5f, 1f);
+    /// <summary>The screen's controls, on a light strip so they read over the 3D view.</summary>
+    private static void Hint(GameObject screen, string text)
+    {
+        var strip = screen.CreateChild("Controls_Strip");
+        strip.AddComponent(new UiImage { Color = new Color(1f, 1f, 1f, 0.75f), RaycastTarget = false })
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(620f, 36f));
+        UiParts.Text(screen, "Controls", text, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(900f, 32f), 22f);
+    }
 }

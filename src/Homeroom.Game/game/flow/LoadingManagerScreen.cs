@@ -28,6 +28,7 @@ public static class LoadingManagerScreen
         manager.LoadingPanel = panel;
         UiParts.Text(panel, "Title", "Loading...", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f), 52f, UiParts.Pink);
         UiParts.Text(panel, "Hint", "Please wait a moment.", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(800f, 40f), 26f);
+        UiParts.Text(panel, "Tip", "Tip: the glowing checkpoint shows where to go next.", new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(900f, 36f), 24f);
 
         var dots = UiParts.Group(panel, "Dots");
         var dotsImage = dots.GetComponent<UiImage>()!;
