@@ -21,6 +21,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<ParticleSystem> particles = new();
     private Vector3 cameraPosition;
     private ViewFrustum frustum;
+    private Light? mainLight;
+    private RenderSettings? settings;
 
     public SceneRenderer(Action<string> log)
     {
@@ -59,7 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
         frustum = new ViewFrustum(cameraPosition, camera.Transform.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
         Collect(world);
-        SetLight(world);
+        SetLight();
 
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(ToRaylibCamera(camera));
@@ -92,17 +94,17 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawMesh(meshes[item.Kind], shader.Material, item.Model);
     }
 
-    private void SetLight(World world)
+    /// <summary>The first enabled light and the first render settings met by the walk (as Light.FindMain and RenderSettings.AmbientOf choose).</summary>
+    private void SetLight()
     {
-        var ambient = Space.Rgb(RenderSettings.AmbientOf(world));
-        var light = Light.FindMain(world);
-        if (light is null)
+        var ambient = Space.Rgb(settings?.AmbientColor ?? RenderSettings.DefaultAmbient);
+        if (mainLight is null)
         {
             shader.SetLight(new Vector3(0f, -1f, 0f), Vector3.Zero, ambient + new Vector3(0.3f));
             return;
         }
 
-        shader.SetLight(Space.ToRaylib(light.Transform.Forward), Space.Rgb(light.Color, light.Intensity), ambient);
+        shader.SetLight(Space.ToRaylib(mainLight.Transform.Forward), Space.Rgb(mainLight.Color, mainLight.Intensity), ambient);
     }
 
     private void Collect(World world)
@@ -110,6 +112,8 @@ internal sealed class SceneRenderer : IDisposable
         opaque.Clear();
         faded.Clear();
         LastCulled = 0;
+        mainLight = null;
+        settings = null;
         lines.Clear();
         particles.Clear();
         foreach (var root in world.Scenes.ActiveScene.Roots)
@@ -145,6 +149,12 @@ internal sealed class SceneRenderer : IDisposable
                     break;
                 case ParticleSystem p when p.ParticleCount > 0:
                     particles.Add(p);
+                    break;
+                case Light l when l.Enabled && mainLight is null:
+                    mainLight = l;
+                    break;
+                case RenderSettings r when settings is null:
+                    settings = r;
                     break;
             }
         }
