@@ -21,6 +21,7 @@ internal static class IconMarks
         ["next"] = "\u2192",
         ["back"] = "\u2190",
         ["sound"] = "\u266A",
+        ["circle"] = string.Empty,
     };
 
     public static string For(string icon) =>

@@ -14,8 +14,8 @@ public static class Palette
     public static readonly Color WoodFloor = Color.FromRgb(214, 170, 120);
     public static readonly Color Tiles = Color.FromRgb(210, 232, 240);
     public static readonly Color Carpet = Color.FromRgb(238, 196, 206);
-    public static readonly Color HouseWall = Color.FromRgb(250, 236, 214);
-    public static readonly Color SchoolWall = Color.FromRgb(244, 222, 170);
+    public static readonly Color HouseWall = Color.FromRgb(255, 218, 180);
+    public static readonly Color SchoolWall = Color.FromRgb(252, 206, 128);
     public static readonly Color SchoolFloor = Color.FromRgb(200, 206, 214);
     public static readonly Color Brick = Color.FromRgb(196, 110, 90);
     public static readonly Color Fence = Color.FromRgb(240, 240, 236);

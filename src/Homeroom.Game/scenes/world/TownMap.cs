@@ -11,10 +11,10 @@ public static class TownMap
     {
         var town = new GameObject(world, "Town");
         var sun = town.CreateChild("Sun");
-        // A high sun from the south-west and a generous sky light, so no wall turns gloomy.
-        sun.Transform.Rotation = MathUtil.FromEulerDegrees(60f, 35f, 0f);
-        sun.AddComponent<Light>().Intensity = 0.55f;
-        town.AddComponent<RenderSettings>().AmbientColor = new Color(0.6f, 0.6f, 0.64f);
+        // A high sun from the north-east and a generous sky light, so no wall turns gloomy.
+        sun.Transform.Rotation = MathUtil.FromEulerDegrees(58f, 215f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.5f;
+        town.AddComponent<RenderSettings>().AmbientColor = new Color(0.68f, 0.68f, 0.72f);
 
         // One wide ground slab: drawn as grass, solid so cars and balls rest on it.
         var ground = blocks.Box(town, "Ground", new Vector3(80f, -0.5f, 40f), new Vector3(320f, 1f, 300f), Palette.Grass);
