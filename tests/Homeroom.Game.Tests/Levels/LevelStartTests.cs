@@ -79,6 +79,21 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void The_flash_shows_at_the_start_and_at_the_end_of_the_opening_and_hides_itself()
+    {
+        using var run = new GamePlayRun(1);
+        var flash = run.Game.FlashScreen!;
+        Assert.True(flash.ActiveSelf);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(flash.ActiveSelf);
+
+        run.WatchOpening();
+        Assert.True(flash.ActiveSelf);
+        run.Host.RunSeconds(0.5f);
+        Assert.False(flash.ActiveSelf);
+    }
+
+    [Fact]
     public void Three_pages_show_in_order_and_the_call_after_the_last_starts_walking()
     {
         using var run = new GamePlayRun(2);
