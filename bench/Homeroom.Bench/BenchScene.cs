@@ -1,16 +1,22 @@
 using System.Numerics;
+using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Physics;
 
 namespace Homeroom.Bench;
 
-/// <summary>The busy scene: an arena with walls, a grid of trigger volumes, balls and many small updaters.</summary>
+/// <summary>
+/// The busy scene: an arena with walls, a grid of trigger volumes, balls, and 1,000 updating objects
+/// (900 spinners, 50 swaying animators with an event on each pass, 50 patrolling navigation agents).
+/// </summary>
 internal static class BenchScene
 {
     public const float ArenaHalf = 30f;
 
     public static long TriggerEntries;
     public static long Contacts;
+    public static long AnimationEvents;
 
     public static void Build(World world)
     {
@@ -46,9 +52,29 @@ internal static class BenchScene
             ball.AddComponent<ContactCounter>();
         }
 
+        // The 1,000 updating objects: spinners, animated signs and walking patrols.
+        var sway = new AnimationClip("Sway", loop: true)
+            .Turn(string.Empty, KeyInterpolation.Smooth, new Keyframe(0f, Vector3.Zero), new Keyframe(0.5f, new Vector3(0f, 30f, 0f)), new Keyframe(1f, Vector3.Zero))
+            .Event(0.5f, nameof(SwayCounter.Swayed));
         for (var i = 0; i < 1_000; i++)
         {
-            new GameObject(world, $"spinner{i}").AddComponent<Spinner>();
+            var obj = new GameObject(world, $"updater{i}");
+            obj.Transform.Position = new Vector3(i % 40, 0f, i / 40);
+            switch (i % 20)
+            {
+                case 0:
+                    var animator = obj.AddComponent<Animator>();
+                    animator.AddState("Sway", sway);
+                    obj.AddComponent<SwayCounter>();
+                    break;
+                case 1:
+                    obj.AddComponent<NavAgent>().Destination = new Vector3(-(i % 40), 0f, i / 40);
+                    obj.AddComponent<Patrol>();
+                    break;
+                default:
+                    obj.AddComponent<Spinner>();
+                    break;
+            }
         }
     }
 
@@ -62,6 +88,34 @@ internal static class BenchScene
     private sealed class Spinner : Behaviour
     {
         protected override void Update() => Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, Time.DeltaTime);
+    }
+
+    private sealed class SwayCounter : Behaviour
+    {
+        public void Swayed() => AnimationEvents++;
+    }
+
+    /// <summary>Walks back and forth between its start and its first destination.</summary>
+    private sealed class Patrol : Behaviour
+    {
+        private NavAgent? agent;
+        private Vector3 home;
+        private Vector3 away;
+
+        protected override void Start()
+        {
+            agent = GetComponent<NavAgent>();
+            home = Transform.Position;
+            away = agent!.Destination;
+        }
+
+        protected override void Update()
+        {
+            if (agent is { HasArrived: true })
+            {
+                agent.Destination = agent.Destination == away ? home : away;
+            }
+        }
     }
 
     private sealed class EntryCounter : Behaviour

@@ -15,6 +15,7 @@ public sealed class AnimationClip(string name, bool loop = false)
     private readonly List<AnimationTrack> tracks = new();
     private readonly List<AnimationEvent> events = new();
     private float? length;
+    private float computedLength = -1f;
 
     public string Name { get; } = name;
 
@@ -22,7 +23,7 @@ public sealed class AnimationClip(string name, bool loop = false)
 
     public float Length
     {
-        get => length ?? ComputedLength();
+        get => length ?? (computedLength >= 0f ? computedLength : computedLength = ComputedLength());
         set => length = Math.Max(0f, value);
     }
 
@@ -34,6 +35,7 @@ public sealed class AnimationClip(string name, bool loop = false)
     public AnimationClip Add(AnimationTrack track)
     {
         tracks.Add(track);
+        computedLength = -1f;
         return this;
     }
 
@@ -63,6 +65,7 @@ public sealed class AnimationClip(string name, bool loop = false)
         }
 
         events.Insert(at, e);
+        computedLength = -1f;
         return this;
     }
 

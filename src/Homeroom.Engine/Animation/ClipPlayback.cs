@@ -141,7 +141,7 @@ internal sealed class ClipPlayback(Animator owner)
                     target.LocalPosition = value;
                     break;
                 case TrackKind.Turn:
-                    target.LocalRotation = MathUtil.FromEulerDegrees(value);
+                    target.LocalRotation = Rotation(value);
                     break;
                 case TrackKind.Scale:
                     target.LocalScale = value;
@@ -206,6 +206,24 @@ internal sealed class ClipPlayback(Animator owner)
                 var now = b.Target.LocalEulerAngles;
                 return first + new Vector3(Nearest(now.X - first.X), Nearest(now.Y - first.Y), Nearest(now.Z - first.Z));
         }
+    }
+
+    /// <summary>Euler degrees to a rotation; a turn about one axis (doors, spins, sways) takes the short road.</summary>
+    private static Quaternion Rotation(Vector3 degrees)
+    {
+        if (degrees.X == 0f && degrees.Z == 0f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * MathUtil.Deg2Rad);
+        }
+
+        if (degrees.Y == 0f && degrees.Z == 0f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * MathUtil.Deg2Rad);
+        }
+
+        return degrees.X == 0f && degrees.Y == 0f
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * MathUtil.Deg2Rad)
+            : MathUtil.FromEulerDegrees(degrees);
     }
 
     private static float Nearest(float degrees)

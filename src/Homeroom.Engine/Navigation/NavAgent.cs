@@ -15,6 +15,9 @@ namespace Homeroom.Engine.Navigation;
 public sealed class NavAgent : Behaviour
 {
     private Vector3 destination;
+    private CharacterBody? body;
+    private Vector3 facedDirection;
+    private Quaternion faced;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -86,7 +89,6 @@ public sealed class NavAgent : Behaviour
         var step = Speed * dt >= travel
             ? toTarget - (direction * StoppingDistance) // land on the stopping point exactly
             : direction * (Speed * dt);
-        var body = GetComponent<CharacterBody>();
         if (body is not null)
         {
             body.Move(step);
@@ -103,12 +105,30 @@ public sealed class NavAgent : Behaviour
         }
     }
 
+    protected override void OnEnable() => body = GetComponent<CharacterBody>();
+
     private void Face(Vector3 direction, float maxDegrees)
     {
+        // Walking straight on, already turned: nothing to do (the usual case).
+        if (Vector3.DistanceSquared(direction, facedDirection) < 1e-8f && Transform.Rotation == faced)
+        {
+            return;
+        }
+
         var target = MathUtil.LookRotation(direction, Vector3.UnitY);
         var current = Transform.Rotation;
         var angle = MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(current, target)), 0f, 1f)) * 2f * MathUtil.Rad2Deg;
-        Transform.Rotation = angle <= maxDegrees || angle < 1e-3f ? target : Quaternion.Slerp(current, target, maxDegrees / angle);
+        if (angle <= maxDegrees || angle < 1e-3f)
+        {
+            Transform.Rotation = target;
+            facedDirection = direction;
+            faced = Transform.Rotation;
+        }
+        else
+        {
+            Transform.Rotation = Quaternion.Slerp(current, target, maxDegrees / angle);
+            facedDirection = default;
+        }
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

@@ -34,28 +34,29 @@ internal sealed class BodyMotion(PhysicsWorld physics)
         var own = body.Colliders;
         var thickness = float.MaxValue;
         var reach = default(Aabb);
-        var solid = false;
+        var any = false;
         for (var i = 0; i < own.Count; i++)
         {
             var c = own[i];
-            if (!c.Participates || c.IsTrigger)
+            if (!c.Participates)
             {
                 continue;
             }
 
-            reach = solid ? reach.Union(c.Bounds) : c.Bounds;
-            solid = true;
+            reach = any ? reach.Union(c.Bounds) : c.Bounds;
+            any = true;
             thickness = MathF.Min(thickness, MathF.Max(c.Shape.Thickness, 0.01f));
         }
 
         var displacement = v * dt;
-        if (!solid)
+        if (!any)
         {
-            Move(body, displacement);
+            body.Transform.Position += displacement;
             body.Velocity = v;
             return;
         }
 
+        // One query for the whole sweep serves the contacts and the triggers of this body.
         candidates.Clear();
         physics.Query(reach.Union(reach.Moved(displacement)).Inflated(Skin), candidates);
         var subSteps = Math.Clamp((int)MathF.Ceiling(displacement.Length() / (0.5f * thickness)), 1, MaxSubSteps);
@@ -69,48 +70,59 @@ internal sealed class BodyMotion(PhysicsWorld physics)
             for (var i = 0; i < own.Count; i++)
             {
                 var c = own[i];
-                if (!c.Participates || c.IsTrigger)
+                if (c.Participates)
                 {
-                    continue;
-                }
-
-                for (var k = 0; k < candidates.Count; k++)
-                {
-                    var o = candidates[k];
-                    if (o.AttachedBody == body || !o.Participates)
-                    {
-                        continue;
-                    }
-
-                    if (o.IsTrigger)
-                    {
-                        // Looked at on every sub-step, so a fast ball cannot jump over a thin hoop volume.
-                        if (Contact.Overlaps(c.Shape, o.Shape))
-                        {
-                            triggers.Touch(c, o, Vector3.Zero, Vector3.Zero, events);
-                        }
-
-                        continue;
-                    }
-
-                    if (!Contact.Penetration(c.Shape, o.Shape, out var normal, out var depth))
-                    {
-                        continue;
-                    }
-
-                    var push = normal * depth;
-                    Shift(own, push);
-                    total += push;
-                    var relative = v - ((o.AttachedBody as Rigidbody)?.Velocity ?? Vector3.Zero);
-                    v = Bounce(body, v, normal);
-                    contacts.Touch(c, o, normal, relative, events);
+                    total += Meet(body, c, candidates, ref v, contacts, triggers, events);
                 }
             }
         }
 
         body.Transform.Position += total;
         body.Velocity = v;
+        body.TriggersFound = true;
         candidates.Clear();
+    }
+
+    /// <summary>
+    /// One collider of the body against the candidates at this sub-step: notes the triggers it is in
+    /// (looked at on every sub-step, so a fast ball cannot jump over a thin hoop volume) and, for a solid
+    /// collider, pushes the body out of solid ones. Returns the push.
+    /// </summary>
+    private static Vector3 Meet(Rigidbody body, Collider c, List<Collider> candidates, ref Vector3 v, PairTracker contacts, PairTracker triggers, List<PhysicsEvent> events)
+    {
+        var pushed = Vector3.Zero;
+        for (var k = 0; k < candidates.Count; k++)
+        {
+            var o = candidates[k];
+            if (o.AttachedBody == body || !o.Participates)
+            {
+                continue;
+            }
+
+            if (c.IsTrigger || o.IsTrigger)
+            {
+                if (Contact.Overlaps(c.Shape, o.Shape))
+                {
+                    triggers.Touch(c, o, Vector3.Zero, Vector3.Zero, events);
+                }
+
+                continue;
+            }
+
+            if (!Contact.Penetration(c.Shape, o.Shape, out var normal, out var depth))
+            {
+                continue;
+            }
+
+            var push = normal * depth;
+            Shift(body.Colliders, push);
+            pushed += push;
+            var relative = v - ((o.AttachedBody as Rigidbody)?.Velocity ?? Vector3.Zero);
+            v = Bounce(body, v, normal);
+            contacts.Touch(c, o, normal, relative, events);
+        }
+
+        return pushed;
     }
 
     private static Vector3 Bounce(Rigidbody body, Vector3 v, Vector3 normal)
@@ -124,12 +136,6 @@ internal sealed class BodyMotion(PhysicsWorld physics)
         var sliding = (v - (normal * into)) * (1f - Math.Clamp(body.Friction, 0f, 1f));
         var back = -into > RestingSpeed ? -into * Math.Clamp(body.Bounciness, 0f, 1f) : 0f;
         return sliding + (normal * back);
-    }
-
-    private static void Move(Rigidbody body, Vector3 displacement)
-    {
-        body.Transform.Position += displacement;
-        Shift(body.Colliders, displacement);
     }
 
     private static void Shift(List<Collider> own, Vector3 delta)

@@ -182,6 +182,11 @@ public sealed class PhysicsWorld
         }
 
         FindTriggerOverlaps();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].TriggersFound = false;
+        }
+
         triggers.EndStep(events);
         contacts.EndStep(events);
         dispatch.Send(events);
@@ -203,7 +208,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.AttachedBody is null || !c.Enabled)
+            if (c.AttachedBody is null || !c.Enabled || c.AttachedBody is Rigidbody { TriggersFound: true })
             {
                 continue;
             }

@@ -33,6 +33,9 @@ public sealed class Rigidbody : Component
 
     internal bool Registered { get; set; }
 
+    /// <summary>Set when this step's move already found the body's trigger overlaps.</summary>
+    internal bool TriggersFound { get; set; }
+
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         var mass = Mass > 0f ? Mass : 1f;
