@@ -6,8 +6,8 @@ namespace Homeroom.Desktop;
 
 internal static class Program
 {
-    /// <summary>The scene the game opens when no --scene is given (the game's own first scene is GameScenes.First).</summary>
-    private const string StartScene = FixtureScene.Name;
+    /// <summary>The scene the game opens when no --scene is given: the splash.</summary>
+    private const string StartScene = Homeroom.Game.Scenes.GameScenes.First;
 
     private static int Main(string[] args)
     {
