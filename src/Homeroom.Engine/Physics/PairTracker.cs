@@ -47,8 +47,6 @@ internal sealed class PairTracker(PhysicsEventKind enterKind, bool reportsExit)
         current.Clear();
     }
 
-    public bool IsTouching(Collider a, Collider b) => previous.TryGetValue(Key(a, b), out var p) && p.StillLive;
-
     private static long Key(Collider a, Collider b)
     {
         var lo = Math.Min(a.Id, b.Id);

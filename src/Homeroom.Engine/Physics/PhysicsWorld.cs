@@ -116,8 +116,6 @@ public sealed class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
         Raycast(origin, direction, maxDistance, AllLayers, out hit);
 
-    internal World World => world;
-
     internal void Register(Collider c)
     {
         if (c.Slot >= 0)

@@ -60,6 +60,32 @@ public sealed class RigidbodyTests
         Assert.Equal(["enter ball Untagged", "exit ball"], hoopLog.Calls);
     }
 
+    private sealed class FreezeOnEntry : Homeroom.Engine.Core.Behaviour
+    {
+        protected internal override void OnTriggerEnter(Collider other)
+        {
+            if (other.AttachedRigidbody is { } body)
+            {
+                body.IsKinematic = true;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_car_made_kinematic_when_it_enters_its_finish_stops_where_it_is()
+    {
+        using var host = new HeadlessHost();
+        host.World.Physics.Gravity = Vector3.Zero;
+        PhysicsScene.Box(host, "finish", new Vector3(0f, 0f, 10f), new Vector3(4f, 2f, 1f), trigger: true).AddComponent<FreezeOnEntry>();
+        var car = PhysicsScene.Box(host, "car", Vector3.Zero, new Vector3(2f, 1f, 4f));
+        car.AddComponent<Rigidbody>().Velocity = new Vector3(0f, 0f, 10f);
+        host.RunSeconds(1f);
+        var stoppedAt = car.Transform.Position;
+        Assert.InRange(stoppedAt.Z, 7f, 9f);
+        host.RunSeconds(1f);
+        Assert.Equal(stoppedAt, car.Transform.Position);
+    }
+
     [Fact]
     public void A_kinematic_body_ignores_gravity_and_its_velocity_yet_is_solid_for_others()
     {
