@@ -75,6 +75,27 @@ public sealed class CompletionTests
         Assert.False(run.Host.Find("LoadingPanel").ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData("Level_Failed_Panel", "Level_Failed_Panel_Restart", "GamePlay")]
+    [InlineData("Level_Paused_Panel", "Level_Paused_Panel_Restart", "GamePlay")]
+    [InlineData("Level_Complete_Panel", "Level_Complete_Panel_Home", "MainMenu")]
+    [InlineData("Level_Failed_Panel", "Level_Failed_Panel_Home", "MainMenu")]
+    public void Restart_replays_the_level_and_home_goes_back_to_the_menu(string panel, string button, string scene)
+    {
+        using var run = new GamePlayRun(7);
+        var before = run.Game;
+        run.Host.Find(panel).SetActive(true);
+        run.Host.Click(button);
+
+        Assert.True(run.Host.RunUntil(() => run.Host.ActiveScene.Name == scene && (scene != "GamePlay" || GameManager.instance != before), maxSeconds: 8f));
+        Assert.Equal(7, run.Host.World.Store.GetInt("Selected_Level"));
+        if (scene == "GamePlay")
+        {
+            run.Host.Step();
+            Assert.Equal(7, GameManager.instance!.selectedLevel);
+        }
+    }
+
     [Fact]
     public void Pause_shows_its_panel_and_stops_time_and_resume_sets_the_time_scale_back_to_1()
     {

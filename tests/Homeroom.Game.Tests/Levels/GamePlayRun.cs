@@ -13,7 +13,7 @@ public sealed class GamePlayRun : IDisposable
 {
     public GamePlayRun(int storedLevel, Action<HeadlessHost>? beforeStart = null)
     {
-        Host = new HeadlessHost(w => w.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build));
+        Host = new HeadlessHost(GameScenes.Register);
         Host.World.Store.SetInt("Selected_Level", storedLevel);
         beforeStart?.Invoke(Host);
         Host.Start(GamePlayScene.Name);
