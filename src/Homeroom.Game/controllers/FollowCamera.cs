@@ -19,7 +19,7 @@ public sealed class FollowCamera : Behaviour
     public float LookHeight = 1.3f;
 
     /// <summary>How fast the camera swings behind the target (per second).</summary>
-    public float SwingSharpness = 4f;
+    public float SwingSharpness = 2f;
 
     /// <summary>How fast it catches up with the target's position (per second).</summary>
     public float FollowSharpness = 12f;
@@ -27,8 +27,12 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Layers the view ray ignores: the followed body itself, triggers are always ignored.</summary>
     public int IgnoreLayer = Layers.Player;
 
+    private ThirdPersonController? walker;
     private float yaw;
     private Vector3 pivot;
+
+    /// <summary>The flat direction the camera looks along (its swing, without the lag of its position).</summary>
+    public Vector3 ViewForward => Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, yaw, 0f));
 
     /// <summary>Whether the last frame's view ray met a wall and pulled the camera in.</summary>
     public bool Blocked { get; private set; }
@@ -55,8 +59,12 @@ public sealed class FollowCamera : Behaviour
             return;
         }
 
+        // A walker pulls the view round only as much as she is asked to go forward: walking back
+        // or sideways keeps the view still, so she cannot chase her own back. A car always does.
         var dt = Time.DeltaTime;
-        var swing = 1f - MathF.Exp(-SwingSharpness * dt);
+        walker ??= Target!.GameObject.GetComponent<ThirdPersonController>();
+        var pull = walker?.Forwardness ?? 1f;
+        var swing = (1f - MathF.Exp(-SwingSharpness * dt)) * pull;
         var delta = ((Target!.EulerAngles.Y - yaw + 540f) % 360f) - 180f;
         yaw += delta * swing;
         pivot = Vector3.Lerp(pivot, Target.Position, 1f - MathF.Exp(-FollowSharpness * dt));

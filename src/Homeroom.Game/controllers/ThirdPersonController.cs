@@ -15,7 +15,7 @@ public sealed class ThirdPersonController : Behaviour
     public float TurnDegreesPerSecond = 540f;
 
     /// <summary>The camera whose view the input follows; her own facing when there is none.</summary>
-    public Transform? ViewFrom;
+    public FollowCamera? View;
 
     private const float GroundStick = -1f;
 
@@ -25,6 +25,9 @@ public sealed class ThirdPersonController : Behaviour
 
     /// <summary>True in the frames she is walking.</summary>
     public bool IsMoving { get; private set; }
+
+    /// <summary>How much of this frame's input asks her forward, 0 to 1 (the camera swings by it).</summary>
+    public float Forwardness { get; private set; }
 
     protected override void Start()
     {
@@ -39,14 +42,14 @@ public sealed class ThirdPersonController : Behaviour
     protected override void OnDisable()
     {
         IsMoving = false;
+        Forwardness = 0f;
         anim?.SetBool("Move", false);
     }
 
     protected override void Update()
     {
         var input = MoveInput.Read(Input);
-        var view = ViewFrom is { GameObject.ActiveInHierarchy: true } ? ViewFrom : Transform;
-        var forward = Flat(view.Forward);
+        var forward = View is { IsActiveAndEnabled: true } ? View.ViewForward : Flat(Transform.Forward);
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = (forward * input.Y) + (right * input.X);
         if (move.LengthSquared() > 1f)
@@ -55,6 +58,7 @@ public sealed class ThirdPersonController : Behaviour
         }
 
         IsMoving = move.LengthSquared() > 0.0025f;
+        Forwardness = Math.Clamp(input.Y, 0f, 1f);
         if (IsMoving)
         {
             TurnTowards(move);

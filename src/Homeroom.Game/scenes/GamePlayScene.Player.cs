@@ -27,7 +27,7 @@ public static partial class GamePlayScene
         var followCamera = follow.AddComponent<FollowCamera>();
         followCamera.Target = girl.Transform;
         follow.SetActive(false);
-        walk.ViewFrom = follow.Transform;
+        walk.View = followCamera;
         game.ThirdPerson_Camera = follow;
 
         var drive = new GameObject(world, "Vehicle_Camera");

@@ -36,6 +36,47 @@ public sealed class WalkingTests
         Assert.InRange(run.GirlPosition.Y, -0.05f, 0.05f);
     }
 
+    [Theory]
+    [InlineData(Key.S, 0f, -1f)]
+    [InlineData(Key.A, -1f, 0f)]
+    [InlineData(Key.D, 1f, 0f)]
+    public void Walking_back_or_sideways_keeps_a_straight_course_and_a_still_view(Key key, float right, float forward)
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var start = run.GirlPosition;
+        var camera = run.Game.ThirdPerson_Camera!.Transform;
+        var view = camera.EulerAngles.Y;
+        var ahead = Vector3.Normalize(camera.Forward with { Y = 0f });
+        var side = new Vector3(ahead.Z, 0f, -ahead.X);
+        var expected = (side * right) + (ahead * forward);
+
+        run.Host.HoldKey(key);
+        run.Host.RunSeconds(1.5f);
+
+        var moved = (run.GirlPosition - start) with { Y = 0f };
+        Assert.InRange(Vector3.Dot(moved, expected), 3.5f, 5.2f);
+        Assert.InRange((moved - (expected * Vector3.Dot(moved, expected))).Length(), 0f, 0.1f);
+        Assert.Equal(view, camera.EulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
+    public void Forward_and_a_side_key_together_walk_her_round_in_a_curve_with_the_view_behind_her()
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+        run.Host.HoldKey(Key.W);
+        run.Host.HoldKey(Key.D);
+        run.Host.RunSeconds(1f);
+
+        // Facing south at the gate, forward and right turn her towards the west.
+        var turned = ((girl.EulerAngles.Y - 180f + 540f) % 360f) - 180f;
+        Assert.InRange(turned, 30f, 180f);
+        Assert.True(Vector3.Dot(camera.ViewForward, Vector3.Normalize(girl.Forward with { Y = 0f })) > 0.5f, "The view did not follow her round.");
+    }
+
     [Fact]
     public void Walls_stop_her_and_keep_the_camera_on_her_side()
     {
