@@ -16,9 +16,9 @@ public static class House
         const float h = Places.WallHeight;
 
         // Floors of the three rooms.
-        blocks.Box(house, "Bedroom_Floor", new Vector3(-5f, 0.05f, -4f), new Vector3(10f, 0.1f, 8f), Palette.Carpet, solid: false);
-        blocks.Box(house, "Bathroom_Floor", new Vector3(5f, 0.05f, -4f), new Vector3(10f, 0.1f, 8f), Palette.Tiles, solid: false);
-        blocks.Box(house, "LivingRoom_Floor", new Vector3(0f, 0.05f, 4f), new Vector3(20f, 0.1f, 8f), Palette.WoodFloor, solid: false);
+        blocks.Box(house, "Bedroom_Floor", new Vector3(-5f, 0.015f, -4f), new Vector3(10f, 0.03f, 8f), Palette.Carpet, solid: false);
+        blocks.Box(house, "Bathroom_Floor", new Vector3(5f, 0.015f, -4f), new Vector3(10f, 0.03f, 8f), Palette.Tiles, solid: false);
+        blocks.Box(house, "LivingRoom_Floor", new Vector3(0f, 0.015f, 4f), new Vector3(20f, 0.03f, 8f), Palette.WoodFloor, solid: false);
 
         // Outer walls: the front door faces the garden.
         blocks.Wall(house, "Wall_South", new Vector3(-10f, 0f, -8f), new Vector3(10f, 0f, -8f), Palette.HouseWall, h);
@@ -48,7 +48,7 @@ public static class House
         blocks.Block(house, "Bathtub", 8.5f, -2.5f, new Vector3(2.2f, 0.7f, 3.6f), Palette.Porcelain);
 
         blocks.Block(house, "Sofa", -6f, 5.5f, new Vector3(3.6f, 0.8f, 1.2f), Palette.Sofa);
-        blocks.Block(house, "Rug", -6f, 3.5f, new Vector3(4f, 0.02f, 2.6f), Palette.Flowers, solid: false, baseY: 0.1f);
+        blocks.Block(house, "Rug", -6f, 3.5f, new Vector3(4f, 0.02f, 2.6f), Palette.Flowers, solid: false, baseY: 0.03f);
         var table = Places.KitchenTable;
         blocks.Block(house, "Kitchen_Table", table.X, table.Z, new Vector3(2.4f, 0.8f, 1.4f), Palette.Desk);
         blocks.Block(house, "Kitchen_Counter", 8.8f, 4f, new Vector3(1.2f, 1f, 6f), Palette.Porcelain);
@@ -57,9 +57,9 @@ public static class House
     private static void Garden(GameObject house, Blocks blocks)
     {
         var lawn = Places.Lawn;
-        blocks.Box(house, "Lawn", new Vector3(lawn.X, 0.03f, lawn.Z), new Vector3(12f, 0.06f, 12f), Palette.Lawn, solid: false);
-        blocks.Box(house, "Path", new Vector3(-3f, 0.04f, 12f), new Vector3(2.4f, 0.08f, 8f), Palette.Paving, solid: false);
-        blocks.Box(house, "Driveway", new Vector3(6f, 0.03f, 21f), new Vector3(7f, 0.06f, 26f), Palette.Paving, solid: false);
+        blocks.Box(house, "Lawn", new Vector3(lawn.X, 0.015f, lawn.Z), new Vector3(12f, 0.03f, 12f), Palette.Lawn, solid: false);
+        blocks.Box(house, "Path", new Vector3(-3f, 0.02f, 12f), new Vector3(2.4f, 0.04f, 8f), Palette.Paving, solid: false);
+        blocks.Box(house, "Driveway", new Vector3(6f, 0.015f, 21f), new Vector3(7f, 0.03f, 26f), Palette.Paving, solid: false);
         blocks.Block(house, "Flower_Bed", -14f, 12f, new Vector3(1.2f, 0.4f, 6f), Palette.Flowers, solid: false);
 
         // A low fence round the garden, open at the driveway and the path.

@@ -47,7 +47,7 @@ public static class School
     {
         const float h = Places.WallHeight;
         var mid = (West + East) / 2f;
-        blocks.Box(school, "School_Floor", new Vector3(mid, 0.05f, (Front + Back) / 2f), new Vector3(East - West, 0.1f, Front - Back), Palette.SchoolFloor, solid: false);
+        blocks.Box(school, "School_Floor", new Vector3(mid, 0.015f, (Front + Back) / 2f), new Vector3(East - West, 0.03f, Front - Back), Palette.SchoolFloor, solid: false);
         blocks.Wall(school, "Wall_Front", new Vector3(West, 0f, Front), new Vector3(East, 0f, Front), Palette.SchoolWall, h, doorWidth: 3.2f, doorsAt: Places.SchoolEntrance.X - West);
         blocks.Wall(school, "Wall_Back", new Vector3(West, 0f, Back), new Vector3(East, 0f, Back), Palette.SchoolWall, h);
 
@@ -58,7 +58,7 @@ public static class School
             doorsAt: [Places.OfficeDoor.X - West, Places.ClassroomDoor.X - West, Places.CanteenDoor.X - West]);
         blocks.Wall(school, "Wall_Office", new Vector3(128f, 0f, CorridorSouth), new Vector3(128f, 0f, Back), Palette.SchoolWall, h);
         blocks.Wall(school, "Wall_Canteen", new Vector3(162f, 0f, CorridorSouth), new Vector3(162f, 0f, Back), Palette.SchoolWall, h);
-        blocks.Box(school, "Corridor_Runner", new Vector3(mid, 0.11f, (Front + CorridorSouth) / 2f), new Vector3(East - West - 2f, 0.02f, 2f), Palette.Coral, solid: false);
+        blocks.Box(school, "Corridor_Runner", new Vector3(mid, 0.035f, (Front + CorridorSouth) / 2f), new Vector3(East - West - 2f, 0.01f, 2f), Palette.Coral, solid: false);
     }
 
     private static void Classroom(GameObject school, Blocks blocks)
