@@ -96,6 +96,19 @@ public static class School
         blocks.Block(school, "Serving_Counter", canteen.X, Back + 1f, new Vector3(20f, 1f, 1.2f), Palette.Teal);
     }
 
+    /// <summary>White lines round the court, across its middle, and the key in front of the hoop.</summary>
+    private static void CourtLines(GameObject school, Blocks blocks, Vector3 court)
+    {
+        const float y = 0.065f;
+        var line = Palette.RoadLine;
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z + 11.5f), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z - 11.5f), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X - 12.4f, y, court.Z), new Vector3(0.2f, 0.01f, 23f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X + 12.4f, y, court.Z), new Vector3(0.2f, 0.01f, 23f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
+        blocks.Box(school, "Court_Key", new Vector3(court.X, y, court.Z - 8.6f), new Vector3(5f, 0.008f, 5.8f), Palette.Sunflower, solid: false);
+    }
+
     private static void Grounds(GameObject school, Blocks blocks)
     {
         var garden = Places.SchoolGarden;
@@ -108,6 +121,7 @@ public static class School
         // The court, with its hoop at the south end.
         var court = Places.Court;
         blocks.Box(school, "Court", new Vector3(court.X, 0.03f, court.Z), new Vector3(26f, 0.06f, 24f), Palette.Court, solid: false);
+        CourtLines(school, blocks, court);
         var hoop = Places.Hoop;
         blocks.Shape(school, "Hoop_Pole", PrimitiveKind.Cylinder, hoop + new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 1.6f, 0.2f), Palette.LampPost, solid: true);
         blocks.Box(school, "Hoop_Board", hoop + new Vector3(0f, 3.4f, -0.6f), new Vector3(1.8f, 1.1f, 0.1f), Palette.Porcelain, solid: false);
