@@ -58,4 +58,30 @@ public sealed class BannerTestPanelTests
         Assert.Equal(alias, host.LabelText("StoreText"));
         Assert.True(host.LogContains("STORE MATCHED = " + alias));
     }
+
+    [Fact]
+    public void Without_store_data_the_label_keeps_its_text_and_a_position_pressed_first_moves_nothing()
+    {
+        using var host = new HeadlessHost(w => w.Scenes.Register("Menu", world =>
+        {
+            world.Instantiate(AdsObject.Create(loadStoreData: false));
+            world.Instantiate(BannerTestPanel.Template);
+        }));
+        var sdk = OutsideServices.Of(host.World).MobileAds;
+        sdk.DefaultFill = AdFill.Always(0f);
+        host.Start("Menu");
+        host.Step();
+        host.Click(BannerTestPanel.ToggleName);
+        host.Step();
+        Assert.Equal("(no store data)", host.LabelText("StoreText"));
+
+        host.Click("BottomRight");
+        host.Step();
+        Assert.Empty(sdk.Banners);
+        Assert.True(host.Get<AdmobBanner>(AdsObject.Name).BottomRight);
+
+        host.Click("ShowBanner");
+        host.Step();
+        Assert.True(Assert.Single(sdk.Banners).IsVisible);
+    }
 }

@@ -1,3 +1,4 @@
+using Homeroom.Engine.Diagnostics;
 using Homeroom.Game.Ads;
 using Homeroom.Platform.Ads;
 using Homeroom.Platform.Screen;
@@ -56,6 +57,7 @@ public sealed class VideoAdTests
         ads.Screen.CloseTop();
         ads.Host.Step();
         var loadsBefore = ads.Services.VideoAds.LoadsOf("Interstitial_Android");
+        Assert.Equal(1, loadsBefore);
 
         ads.Manager.videoAdInterstitial.ShowAd();
         ads.Host.Step();
@@ -63,6 +65,34 @@ public sealed class VideoAdTests
         Assert.True(ads.Host.LogContains("Error showing Ad Unit Interstitial_Android: NotReady - Placement 'Interstitial_Android' is not ready."));
         Assert.Equal(loadsBefore + 1, ads.Services.VideoAds.LoadsOf("Interstitial_Android"));
         Assert.Empty(ads.Screen.FullScreenAds);
+    }
+
+    [Theory]
+    [InlineData(false, "Error loading Ad Unit: Rewarded_Android - Unknown - gone")]
+    [InlineData(true, "Error showing Ad Unit Rewarded_Android: Unknown - gone")]
+    public void A_failure_line_names_the_placement_the_network_reports_then_our_own_is_loaded(bool showFailure, string expected)
+    {
+        using var ads = new AdsTestHost();
+        ads.Host.Step(3);
+        var video = ads.Manager.videoAdInterstitial!;
+        var loadsBefore = ads.Services.VideoAds.LoadsOf("Interstitial_Android");
+
+        if (showFailure)
+        {
+            video.OnShowFailure("Rewarded_Android", VideoAdsShowError.Unknown, "gone");
+        }
+        else
+        {
+            video.OnAdFailedToLoad("Rewarded_Android", VideoAdsLoadError.Unknown, "gone");
+        }
+
+        var lines = ads.Host.LogLines.ToList();
+        var failure = lines.FindIndex(l => l.Text == expected);
+        Assert.True(failure >= 0, expected);
+        Assert.Equal(LogLevel.Info, lines[failure].Level);
+        Assert.Equal("Loading Ad: Interstitial_Android", lines[failure + 1].Text);
+        Assert.Equal(loadsBefore + 1, ads.Services.VideoAds.LoadsOf("Interstitial_Android"));
+        Assert.Equal(0, ads.Services.VideoAds.LoadsOf("Rewarded_Android"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using AdsManager_Vexmoor;
+using Homeroom.Engine.Diagnostics;
 using Homeroom.Game.Services;
 using Homeroom.Game.Tests.Ads;
 using Homeroom.Platform.Android;
@@ -9,12 +10,13 @@ namespace Homeroom.Game.Tests.Services;
 public sealed class ANRHandlerTests
 {
     [Theory]
-    [InlineData("homeroomstudio", true)]
-    [InlineData("satchelsoft", true)]
-    [InlineData("HomeroomStudio", false)]
-    [InlineData("homeroomstudio ", false)]
-    [InlineData("", false)]
-    public void Only_an_exact_alias_starts_the_watchdog_create_then_start(string alias, bool matches)
+    [InlineData("homeroomstudio", true, false)]
+    [InlineData("satchelsoft", true, false)]
+    [InlineData("hallpassgames", true, true)]
+    [InlineData("HomeroomStudio", false, false)]
+    [InlineData("homeroomstudio ", false, false)]
+    [InlineData("", false, false)]
+    public void Only_an_exact_alias_starts_the_watchdog_create_then_start(string alias, bool matches, bool adsSdkThrows)
     {
         var watchdog = new SimulatedAndroidClass(ANRHandler.PluginClassName).Define("create").Define("start");
         using var ads = new AdsTestHost(
@@ -23,8 +25,13 @@ public sealed class ANRHandlerTests
                 w.Platform.IsAndroid = true;
                 w.Resources.Add("StoreData", new StoreData { keystoreAlias = alias });
             },
-            services: s => s.Android.Register(watchdog));
+            services: s =>
+            {
+                s.Android.Register(watchdog);
+                s.MobileAds.ThrowOnInitialize = adsSdkThrows;
+            });
         ads.Host.Step();
+        Assert.Equal(!adsSdkThrows, ads.Manager.adsLoaded);
 
         Assert.Equal(matches ? ["create", "start"] : [], watchdog.Calls);
         Assert.Equal(matches ? 1 : 0, ads.Host.LogLines.Count(l => l.Text.StartsWith("STORE MATCHED = ", StringComparison.Ordinal)));
@@ -47,7 +54,8 @@ public sealed class ANRHandlerTests
         using var ads = new AdsTestHost(world: w => w.Platform.IsAndroid = true);
         ads.Host.Step();
 
-        Assert.True(ads.Host.LogContains("'storeData' not found, ANR-Threads will not be analysed."));
+        Assert.Equal(LogLevel.Error, Assert.Single(ads.Host.LogLines, l => l.Text == "'storeData' not found, ANR-Threads will not be analysed.").Level);
+        Assert.DoesNotContain(ads.Host.LogLines, l => l.Text.StartsWith("STORE MATCHED", StringComparison.Ordinal));
         Assert.Null(ads.Manager.handler.storeData);
     }
 
