@@ -67,19 +67,19 @@ public sealed class AdmobBanner : Behaviour
 
     public void RequestBanner_hf()
     {
-        bannerView_hf = Load(bannerView_hf, bannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
+        Load(ref bannerView_hf, bannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
         showingBanner_hf = true;
     }
 
     public void RequestBanner_mf()
     {
-        bannerView_mf = Load(bannerView_mf, bannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
+        Load(ref bannerView_mf, bannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
         showingBanner_mf = true;
     }
 
     public void RequestBanner_lf()
     {
-        bannerView_lf = Load(bannerView_lf, bannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
+        Load(ref bannerView_lf, bannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
         showingBanner_lf = true;
     }
 
@@ -121,13 +121,14 @@ public sealed class AdmobBanner : Behaviour
         }
     }
 
-    private BannerView Load(BannerView? replaced, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
+    /// <summary>Puts a new view in the tier's slot before it starts loading, as the interstitial does.</summary>
+    private void Load(ref BannerView? slot, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
     {
-        AdSlot.Release(replaced);
+        AdSlot.Release(slot);
         var view = OutsideServices.Of(World).MobileAds.CreateBannerView(TestAds ? MobileAdsSdk.TestBannerUnitId : adUnitId, AdSize.Banner, RequestedPosition);
+        slot = view;
         view.OnAdLoaded += loaded;
         view.OnAdFailedToLoad += failed;
         view.LoadAd(new AdRequest.Builder().Build());
-        return view;
     }
 }

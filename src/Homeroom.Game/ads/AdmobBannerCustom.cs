@@ -44,19 +44,19 @@ public sealed class AdmobBannerCustom : Behaviour
 
     public void RequestBanner_hf()
     {
-        customBannerView_hf = Load(customBannerView_hf, customBannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
+        Load(ref customBannerView_hf, customBannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
         showingBanner_hf = true;
     }
 
     public void RequestBanner_mf()
     {
-        customBannerView_mf = Load(customBannerView_mf, customBannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
+        Load(ref customBannerView_mf, customBannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
         showingBanner_mf = true;
     }
 
     public void RequestBanner_lf()
     {
-        customBannerView_lf = Load(customBannerView_lf, customBannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
+        Load(ref customBannerView_lf, customBannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
         showingBanner_lf = true;
     }
 
@@ -90,13 +90,14 @@ public sealed class AdmobBannerCustom : Behaviour
         }
     }
 
-    private BannerView Load(BannerView? replaced, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
+    /// <summary>Puts a new view in the tier's slot before it starts loading, as the interstitial does.</summary>
+    private void Load(ref BannerView? slot, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
     {
-        AdSlot.Release(replaced);
+        AdSlot.Release(slot);
         var view = OutsideServices.Of(World).MobileAds.CreateBannerView(TestAds ? MobileAdsSdk.TestBannerUnitId : adUnitId, AdSize.MediumRectangle, AdPosition.TopLeft);
+        slot = view;
         view.OnAdLoaded += loaded;
         view.OnAdFailedToLoad += failed;
         view.LoadAd(new AdRequest.Builder().Build());
-        return view;
     }
 }

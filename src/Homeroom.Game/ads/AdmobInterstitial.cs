@@ -46,19 +46,19 @@ public sealed class AdmobInterstitial : Behaviour
     public void RequestInterstitial_hf()
     {
         adisLoaded_hf = false;
-        interstitial_hf = Load(interstitial_hf, interstitialId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf, HandleOnAdClosed_hf);
+        Load(ref interstitial_hf, interstitialId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf, HandleOnAdClosed_hf);
     }
 
     public void RequestInterstitial_mf()
     {
         adisLoaded_mf = false;
-        interstitial_mf = Load(interstitial_mf, interstitialId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf, HandleOnAdClosed_mf);
+        Load(ref interstitial_mf, interstitialId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf, HandleOnAdClosed_mf);
     }
 
     public void RequestInterstitial_lf()
     {
         adisLoaded_lf = false;
-        interstitial_lf = Load(interstitial_lf, interstitialId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf, HandleOnAdClosed_lf);
+        Load(ref interstitial_lf, interstitialId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf, HandleOnAdClosed_lf);
     }
 
     public void HandleOnAdLoaded_hf(object? sender, EventArgs args)
@@ -139,14 +139,18 @@ public sealed class AdmobInterstitial : Behaviour
         }
     }
 
-    private InterstitialAd Load(InterstitialAd? replaced, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed, EventHandler<EventArgs> closed)
+    /// <summary>
+    /// Puts a new ad in the tier's slot before it starts loading, so an answer that comes at
+    /// once still finds its ad in the slot.
+    /// </summary>
+    private void Load(ref InterstitialAd? slot, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed, EventHandler<EventArgs> closed)
     {
-        AdSlot.Release(replaced);
+        AdSlot.Release(slot);
         var ad = OutsideServices.Of(World).MobileAds.CreateInterstitialAd(TestAds ? MobileAdsSdk.TestInterstitialUnitId : adUnitId);
+        slot = ad;
         ad.OnAdLoaded += loaded;
         ad.OnAdFailedToLoad += failed;
         ad.OnAdClosed += closed;
         ad.LoadAd(new AdRequest.Builder().Build());
-        return ad;
     }
 }

@@ -45,19 +45,19 @@ public sealed class AdmobRewarded : Behaviour
     public void RequestRewardedVideoAd_hf()
     {
         adisLoaded_hf = false;
-        rewardedAd_hf = Load(rewardedAd_hf, rewardedId_hf, HandleRewardedAdLoaded_hf, HandleRewardedAdFailedToLoad_hf, HandleUserEarnedReward_hf, HandleRewardedAdClosed_hf);
+        Load(ref rewardedAd_hf, rewardedId_hf, HandleRewardedAdLoaded_hf, HandleRewardedAdFailedToLoad_hf, HandleUserEarnedReward_hf, HandleRewardedAdClosed_hf);
     }
 
     public void RequestRewardedVideoAd_mf()
     {
         adisLoaded_mf = false;
-        rewardedAd_mf = Load(rewardedAd_mf, rewardedId_mf, HandleRewardedAdLoaded_mf, HandleRewardedAdFailedToLoad_mf, HandleUserEarnedReward_mf, HandleRewardedAdClosed_mf);
+        Load(ref rewardedAd_mf, rewardedId_mf, HandleRewardedAdLoaded_mf, HandleRewardedAdFailedToLoad_mf, HandleUserEarnedReward_mf, HandleRewardedAdClosed_mf);
     }
 
     public void RequestRewardedVideoAd_lf()
     {
         adisLoaded_lf = false;
-        rewardedAd_lf = Load(rewardedAd_lf, rewardedId_lf, HandleRewardedAdLoaded_lf, HandleRewardedAdFailedToLoad_lf, HandleUserEarnedReward_lf, HandleRewardedAdClosed_lf);
+        Load(ref rewardedAd_lf, rewardedId_lf, HandleRewardedAdLoaded_lf, HandleRewardedAdFailedToLoad_lf, HandleUserEarnedReward_lf, HandleRewardedAdClosed_lf);
     }
 
     public void HandleRewardedAdLoaded_hf(object? sender, EventArgs args)
@@ -144,21 +144,22 @@ public sealed class AdmobRewarded : Behaviour
     private void LogReward(RewardEventArgs reward) =>
         Log.Info("HandleRewardedAdRewarded event received for " + reward.Amount + " " + reward.Type);
 
-    private RewardedAd Load(
-        RewardedAd? replaced,
+    /// <summary>Puts a new ad in the tier's slot before it starts loading, as the interstitial does.</summary>
+    private void Load(
+        ref RewardedAd? slot,
         string adUnitId,
         EventHandler<EventArgs> loaded,
         EventHandler<AdErrorEventArgs> failed,
         EventHandler<RewardEventArgs> earned,
         EventHandler<EventArgs> closed)
     {
-        AdSlot.Release(replaced);
+        AdSlot.Release(slot);
         var ad = OutsideServices.Of(World).MobileAds.CreateRewardedAd(TestAds ? MobileAdsSdk.TestRewardedUnitId : adUnitId);
+        slot = ad;
         ad.OnAdLoaded += loaded;
         ad.OnAdFailedToLoad += failed;
         ad.OnUserEarnedReward += earned;
         ad.OnAdClosed += closed;
         ad.LoadAd(new AdRequest.Builder().Build());
-        return ad;
     }
 }

@@ -118,10 +118,13 @@ public sealed class AdsManager : Behaviour
             {
                 adsInitializer._androidGameId = Homeroom.Platform.VideoAds.VideoAdNetwork.TestGameIdAndroid;
                 adsInitializer._iOSGameId = Homeroom.Platform.VideoAds.VideoAdNetwork.TestGameIdIOS;
-                adsInitializer._testMode = true;
             }
 
             SetTestAds(true);
+            if (adsInitializer is not null)
+            {
+                adsInitializer._testMode = true;
+            }
         }
 
         SetBannerPosition();
@@ -246,7 +249,8 @@ public sealed class AdsManager : Behaviour
             yield break;
         }
 
-        ShowOverlay();
+        adLoadingBG?.SetActive(true);
+        SetOverlayText(LoadingText);
         yield return new WaitForSecondsRealtime(OverlayLeadSeconds);
         SetOverlayText(WaitText);
         unit.ShowInterstitial();
@@ -254,16 +258,11 @@ public sealed class AdsManager : Behaviour
 
     private IEnumerator VideoAd()
     {
-        ShowOverlay();
+        SetOverlayText(LoadingText);
+        adLoadingBG?.SetActive(true);
         yield return new WaitForSecondsRealtime(OverlayLeadSeconds);
         SetOverlayText(WaitText);
         videoAdInterstitial?.ShowAd();
-    }
-
-    private void ShowOverlay()
-    {
-        SetOverlayText(LoadingText);
-        adLoadingBG?.SetActive(true);
     }
 
     private void SetOverlayText(string text)

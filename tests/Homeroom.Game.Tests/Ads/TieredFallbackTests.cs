@@ -42,18 +42,34 @@ public sealed class TieredFallbackTests
         { "custom", "homeroom/mrec" },
     };
 
-    [Theory]
-    [MemberData(nameof(EveryUnit))]
-    public void While_every_tier_fails_the_unit_cycles_high_medium_low_one_load_per_frame(string unit, string ids)
+    /// <summary>Each unit with its live ids and with the published test unit of its kind.</summary>
+    public static TheoryData<string, string, string> EveryUnitInBothModes => new()
     {
-        using var ads = new AdsTestHost(Live, s => s.MobileAds.DefaultFill = AdFill.Never(0f));
+        { "interstitial", "homeroom/interstitial", MobileAdsSdk.TestInterstitialUnitId },
+        { "rewarded", "homeroom/rewarded", MobileAdsSdk.TestRewardedUnitId },
+        { "banner", "homeroom/banner", MobileAdsSdk.TestBannerUnitId },
+        { "custom", "homeroom/mrec", MobileAdsSdk.TestBannerUnitId },
+        { "interstitial", "", MobileAdsSdk.TestInterstitialUnitId },
+        { "rewarded", "", MobileAdsSdk.TestRewardedUnitId },
+        { "banner", "", MobileAdsSdk.TestBannerUnitId },
+        { "custom", "", MobileAdsSdk.TestBannerUnitId },
+    };
+
+    /// <param name="ids">The live ids' stem; empty runs the unit in test mode, where every tier asks for <paramref name="testId"/>.</param>
+    [Theory]
+    [MemberData(nameof(EveryUnitInBothModes))]
+    public void While_every_tier_fails_the_unit_cycles_high_medium_low_one_load_per_frame(string unit, string ids, string testId)
+    {
+        var live = ids.Length > 0;
+        using var ads = new AdsTestHost(m => m.adsType = live ? AdsManager.AdsType.LiveAds : AdsManager.AdsType.TestAds, s => s.MobileAds.DefaultFill = AdFill.Never(0f));
         ads.Host.Step();
 
         Ask(ads.Manager, unit);
         Assert.Single(ads.Sdk.LoadRequests);
         ads.Host.Step(6);
 
-        Assert.Equal([$"{ids}-hf", $"{ids}-mf", $"{ids}-lf", $"{ids}-hf", $"{ids}-mf", $"{ids}-lf", $"{ids}-hf"], ads.Sdk.LoadRequests);
+        string[] tiers = ["hf", "mf", "lf", "hf", "mf", "lf", "hf"];
+        Assert.Equal(tiers.Select(t => live ? $"{ids}-{t}" : testId), ads.Sdk.LoadRequests);
         Assert.Empty(ads.Screen.VisibleBanners);
     }
 
