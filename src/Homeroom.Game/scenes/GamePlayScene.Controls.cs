@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes;
 
@@ -26,7 +27,7 @@ public static partial class GamePlayScene
         var stick = controls.AddComponent<VirtualJoystick>();
         stick.Pad = pad;
         stick.Knob = knob;
-        AddLabel(controls, "Walk_Hint", "Walk: W A S D / arrows", 20f, BottomLeft, new Vector2(250f, -40f), new Vector2(300f, 30f)).Alignment = TextAlignment.MiddleLeft;
+        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows", BottomLeft, new Vector2(250f, -40f), new Vector2(300f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
         controls.SetActive(false);
         return controls;
     }
@@ -39,7 +40,7 @@ public static partial class GamePlayScene
         Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
         Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
         Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
-        AddLabel(controls, "Drive_Hint", "Drive: W A S D / arrows", 20f, BottomMiddle, new Vector2(0f, -40f), new Vector2(300f, 30f));
+        UiParts.Text(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomMiddle, new Vector2(0f, -40f), new Vector2(300f, 30f), 20f);
         controls.SetActive(false);
         return controls;
     }

@@ -4,6 +4,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;
@@ -43,9 +44,9 @@ public static partial class GamePlayScene
     private static void BuildQuizUi(GameObject canvas, Data_Container data)
     {
         var quiz = AddPanel(canvas, "Quiz_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(520f, 140f));
-        data.Text_Ans = AddLabel(quiz.GameObject, "Text_Ans", string.Empty, 26f, TopMiddle, new Vector2(0f, 10f), new Vector2(500f, 40f));
-        data.Result = AddLabel(quiz.GameObject, "Result", string.Empty, 30f, Middle, Vector2.Zero, new Vector2(500f, 40f));
-        data.Right_Answers_Display = AddLabel(quiz.GameObject, "Right_Answers_Display", "0", 26f, BottomMiddle, new Vector2(0f, -10f), new Vector2(500f, 40f));
+        data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 10f), new Vector2(500f, 40f), 26f);
+        data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(500f, 40f), 30f);
+        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "0", BottomMiddle, new Vector2(0f, -10f), new Vector2(500f, 40f), 26f);
         var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -40f), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;

@@ -5,6 +5,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Scenes;
@@ -27,7 +28,7 @@ public static partial class GamePlayScene
 
         var timer = AddPanel(canvasObject, "Timer_Panel", TopMiddle, new Vector2(0f, 14f), new Vector2(180f, 56f));
         game.Timer_Panel = timer.GameObject;
-        game.timeText = AddLabel(timer.GameObject, "timeText", string.Empty, 34f, Middle, Vector2.Zero, new Vector2(170f, 50f));
+        game.timeText = UiParts.Text(timer.GameObject, "timeText", string.Empty, Middle, Vector2.Zero, new Vector2(170f, 50f), 34f);
 
         var pause = AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f), Key.Escape);
         Bind(pause, game, nameof(GameManager.Btn_Click), nameof(GameManager.Paused_Btn));
@@ -39,13 +40,13 @@ public static partial class GamePlayScene
 
         var intro = AddPanel(canvasObject, "StartingInstrutionPanel", Middle, Vector2.Zero, new Vector2(760f, 320f));
         game.StartingInstrutionPanel = intro.GameObject;
-        game.Start_Level_Text = AddLabel(intro.GameObject, "Start_Level_Text", string.Empty, 30f, TopMiddle, new Vector2(0f, 30f), new Vector2(680f, 190f));
+        game.Start_Level_Text = UiParts.Text(intro.GameObject, "Start_Level_Text", string.Empty, TopMiddle, new Vector2(0f, 30f), new Vector2(680f, 190f), 30f);
         Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
 
         var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -20f), new Vector2(1000f, 170f));
         game.Talking_Panel = talk.GameObject;
-        AddLabel(talk.GameObject, "Talk_Text", string.Empty, 28f, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 140f));
+        UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 140f), 28f);
         Bind(AddButton(talk.GameObject, "Talk_Next", "Next", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(170f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Talking_NextBtn_Press));
 
@@ -55,7 +56,7 @@ public static partial class GamePlayScene
 
         var basketball = AddPanel(canvasObject, "BasketBall_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(260f, 56f));
         game.BasketBall_Panel = basketball.GameObject;
-        game.BasketBall_Results = AddLabel(basketball.GameObject, "BasketBall_Results", "0 / 5", 30f, Middle, Vector2.Zero, new Vector2(250f, 50f));
+        game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", Middle, Vector2.Zero, new Vector2(250f, 50f), 30f);
 
         BuildQuizUi(canvasObject, game.Data_Container_!);
         game.FlashScreen = BuildFlash(canvasObject);
@@ -65,8 +66,8 @@ public static partial class GamePlayScene
     private static GameObject BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
     {
         var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
-        AddLabel(panel.GameObject, "Title", title, 44f, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f));
-        AddLabel(panel.GameObject, "Line", line, 26f, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 50f));
+        UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f), 44f);
+        UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 50f), 26f);
         var buttons = new List<(string Caption, string Operation, Key Key)>();
         if (first.Caption is not null && first.Operation is not null)
         {

@@ -3,15 +3,15 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes;
 
-/// <summary>Small builders for the gameplay scene's panels, labels and buttons.</summary>
+/// <summary>The gameplay scene's placed panels and its buttons with a key (labels and captions come from <see cref="UiParts"/>).</summary>
 public static partial class GamePlayScene
 {
     private static readonly Color PanelColor = new(1f, 0.97f, 0.9f, 0.95f);
     private static readonly Color ButtonColor = Color.FromRgb(255, 206, 84);
-    private static readonly Color TextColor = Color.FromRgb(60, 52, 70);
 
     private static Panel AddPanel(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, bool shown = false)
     {
@@ -23,28 +23,10 @@ public static partial class GamePlayScene
         return panel;
     }
 
-    private static Label AddLabel(GameObject parent, string name, string text, float fontSize, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var label = parent.CreateChild(name).AddComponent<Label>();
-        label.Place(anchor, position, size);
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Color = TextColor;
-        return label;
-    }
-
     private static Button AddButton(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Key shortcut = Key.None)
     {
-        var obj = parent.CreateChild(name);
-        var button = obj.AddComponent<Button>();
-        button.Place(anchor, position, size);
-        button.NormalColor = ButtonColor;
+        var button = UiParts.Button(parent, name, caption, anchor, position, size, ButtonColor, 26f);
         button.Shortcut = shortcut;
-        var label = obj.CreateChild("Caption").AddComponent<Label>();
-        label.Fill(4f);
-        label.Text = caption;
-        label.FontSize = 26f;
-        label.Color = TextColor;
         return button;
     }
 

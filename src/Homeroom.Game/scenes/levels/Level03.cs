@@ -14,7 +14,7 @@ public static class Level03
             .SpawnAt(Places.LivingRoom, yawDegrees: 90f)
             .Opening(4f,
                 Shot.At(-8f, 3f, 1.5f).Looking(Places.LivingRoom),
-                Shot.At(2f, 3f, 1.5f).Looking(Places.KitchenTable))
+                Shot.At(8f, 3.5f, 0.8f).Looking(Places.LivingRoom))
             .GoalAt(Places.KitchenTable + new System.Numerics.Vector3(-1.5f, 0f, -1.5f));
         return level;
     }
