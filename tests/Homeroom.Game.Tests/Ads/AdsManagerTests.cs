@@ -23,6 +23,7 @@ public sealed class AdsManagerTests
         Assert.All(new[] { m.admobInterstitial!.TestAds, m.admobBanner!.TestAds, m.admobBannerCustom!.TestAds, m.admobRewarded!.TestAds }, flag => Assert.Equal(test, flag));
 
         ads.Host.Step(2);
+        Assert.True(ads.Sdk.IsInitialized && m.adsLoaded);
         m._ShowBannerAd();
         m._ShowCustomBanner();
         m._ShowInterstitialAd();
