@@ -10,7 +10,7 @@ namespace Homeroom.Game.Menu;
 /// </summary>
 public sealed class PlayerHandler : Behaviour
 {
-    public static PlayerHandler? instance { get; private set; }
+    public static PlayerHandler? instance;
 
     /// <summary>Hair styles; index = the menu's hair option. All start hidden.</summary>
     public List<GameObject> Hairs = new();

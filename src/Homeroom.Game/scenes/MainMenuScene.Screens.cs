@@ -16,7 +16,7 @@ public static partial class MainMenuScene
     public const string DailyRewardSpotName = "DailyReward_Spot";
 
     private static readonly Vector2 Left = new(0f, 0f);
-    private static readonly Vector2 Card = new(400f, 600f);
+    private static readonly Vector2 Card = new(400f, 580f);
     private static readonly Color CardColor = new(1f, 0.98f, 0.95f, 0.92f);
 
     private static void BuildScreens(World world, MainMenu menu)
@@ -121,7 +121,7 @@ public static partial class MainMenuScene
     {
         var screen = UiParts.Group(canvas, name, active: false);
         var card = screen.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 20f), Card);
+        card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), Card);
         UiParts.Text(card, "Title", title, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(360f, 50f), 34f, UiParts.Pink)
             .Pivot = new Vector2(0.5f, 0f);
         return screen;

@@ -5,6 +5,7 @@ using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform;
 using Homeroom.Platform.Ads;
+using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Loading;
 
@@ -134,6 +135,15 @@ public sealed class LoadingScreenTests
 
         game.Host.Click("Menu_Canvas/Mode_Panel/Card/NewGame_Button");
         Assert.True(game.Host.RunUntil(MediumRectangleUp, 2f));
+
+        // Nothing of the loading panel hides under the rectangle.
+        var screen = OutsideServices.Of(game.Host.World).Screen;
+        var ad = sdk.Banners.Single(b => b.Size == AdSize.MediumRectangle && b.IsVisible);
+        var r = AdScreenLayout.Banner(ad.Size, ad.Position, screen.Width, screen.Height);
+        var adRect = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var shown = game.Host.Find(Panel).GetComponentsInChildren<UiElement>().Where(e => e is not Homeroom.Engine.UI.Panel && e.GameObject.Name != "Dots").ToList();
+        Assert.Contains(shown, e => e.GameObject.Name == "Title");
+        Assert.All(shown, e => Assert.True(UiRects.Apart(e.ScreenRect, adRect), $"{e.GameObject.Name} at {e.ScreenRect} is under the ad"));
 
         Assert.True(game.Host.RunUntil(() => game.Host.ActiveScene.Name == MainMenu.GamePlayScene, LoadingManager.WaitSeconds + 1f));
         Assert.False(MediumRectangleUp());

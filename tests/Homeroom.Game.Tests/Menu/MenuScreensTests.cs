@@ -123,6 +123,21 @@ public sealed class MenuScreensTests
     }
 
     [Fact]
+    public void The_cards_leave_the_cash_and_the_controls_line_clear()
+    {
+        using var game = new MenuHost();
+        var cash = game.Host.Get<Homeroom.Engine.UI.Panel>("Menu_Canvas/Cash_Box").ScreenRect;
+        string[] screens = [Chooser, Mode, .. MainMenuScene.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
+        foreach (var screen in screens)
+        {
+            var card = game.Host.Get<Homeroom.Engine.UI.Panel>(screen + "/Card").ScreenRect;
+            var strip = game.Host.Get<Homeroom.Engine.UI.UiImage>(screen + "/Controls_Strip").ScreenRect;
+            Assert.True(UiRects.Apart(card, cash), $"{screen}: card {card}, cash {cash}");
+            Assert.True(UiRects.Apart(card, strip), $"{screen}: card {card}, controls {strip}");
+        }
+    }
+
+    [Fact]
     public void Every_screen_says_how_to_use_it()
     {
         using var game = new MenuHost();

@@ -17,7 +17,7 @@ public sealed class LoadingManager : Behaviour
     public const float WaitSeconds = 5f;
     private const float ProgressAtLoaded = 0.9f;
 
-    public static LoadingManager? instance { get; private set; }
+    public static LoadingManager? instance;
 
     public bool loadScene;
     public string SceneName = string.Empty;

@@ -26,9 +26,14 @@ public static class LoadingManagerScreen
 
         var panel = UiParts.Screen(root, PanelName, Color.FromRgb(255, 236, 244), active: false);
         manager.LoadingPanel = panel;
-        UiParts.Text(panel, "Title", "Loading...", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(600f, 70f), 52f, UiParts.Pink);
-        UiParts.Text(panel, "Hint", "Please wait a moment.", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(800f, 40f), 26f);
-        UiParts.Text(panel, "Tip", "Tip: the glowing checkpoint shows where to go next.", new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(900f, 36f), 24f);
+
+        // The medium-rectangle ad stands in the top-left corner while this panel is up (about the
+        // left half and upper two thirds of the screen), so the words keep to the right-hand side
+        // and the dots and the bar to the strip along the bottom.
+        var words = new Vector2(1f, 0f);
+        UiParts.Text(panel, "Title", "Loading...", words, new Vector2(-20f, 150f), new Vector2(600f, 70f), 52f, UiParts.Pink);
+        UiParts.Text(panel, "Hint", "Please wait a moment.", words, new Vector2(-20f, 230f), new Vector2(600f, 40f), 26f);
+        UiParts.Text(panel, "Tip", "Tip: the glowing checkpoint shows where to go next.", words, new Vector2(-20f, 310f), new Vector2(600f, 36f), 22f);
 
         var dots = UiParts.Group(panel, "Dots");
         var dotsImage = dots.GetComponent<UiImage>()!;
