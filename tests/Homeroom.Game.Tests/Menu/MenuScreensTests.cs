@@ -104,6 +104,27 @@ public sealed class MenuScreensTests
     }
 
     [Fact]
+    public void Picking_the_shown_hair_again_writes_it_shows_it_and_flashes_and_leaves_the_shot_alone()
+    {
+        // A seeded store without "Hair" shows hair 0; picking hair 0 must still store it.
+        using var game = new MenuHost(store => store.SetInt("Default", 0));
+        game.Host.Click(Main + "/Play_Button");
+        game.Host.Click(Chooser + "/Card/Hair_Button");
+        game.Menu.Camera_Value_default();
+        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
+        Assert.True(game.Menu.Hairs[0].ActiveSelf);
+        Assert.False(game.Store.HasKey("Hair"));
+
+        game.Host.Click("Menu_Canvas/Hair_Panel/Card/Option_0");
+
+        Assert.True(game.Store.HasKey("Hair"));
+        Assert.Equal(0, game.Store.GetInt("Hair"));
+        Assert.True(game.Menu.Hairs[0].ActiveSelf);
+        Assert.True(game.IsShown(MainMenuScene.FlashName));
+        Assert.Equal(MainMenu.DefaultShot, game.Shot);
+    }
+
+    [Fact]
     public void Done_opens_the_mode_panel_with_a_click_and_shot_2_and_Escape_returns_to_the_chooser()
     {
         using var game = new MenuHost();
