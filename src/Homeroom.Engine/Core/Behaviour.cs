@@ -25,8 +25,7 @@ namespace Homeroom.Engine.Core;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
-    private List<TimedCall>? timedCalls;
-    private List<Routine>? routines;
+    private TimedWork? timedWork;
 
     public bool Enabled
     {
@@ -66,9 +65,11 @@ public abstract class Behaviour : Component
 
     internal bool InTimerList { get; set; }
 
-    internal bool HasTimers => (timedCalls?.Count ?? 0) > 0 || (routines?.Count ?? 0) > 0;
+    internal bool HasTimers => timedWork is { IsEmpty: false };
 
     protected GameTime Time => World.Time;
+
+    private TimedWork Work => timedWork ??= new TimedWork();
 
     protected Log Log => World.Log;
 
@@ -89,39 +90,13 @@ public abstract class Behaviour : Component
         AddTimedCall(methodName, delaySeconds, repeatSeconds);
     }
 
-    public void CancelInvoke(string methodName)
-    {
-        if (timedCalls is null)
-        {
-            return;
-        }
+    public void CancelInvoke(string methodName) => timedWork?.Cancel(methodName);
 
-        foreach (var call in timedCalls)
-        {
-            if (call.MethodName == methodName)
-            {
-                call.Cancelled = true;
-            }
-        }
-    }
+    public void CancelInvoke() => timedWork?.Cancel(null);
 
-    public void CancelInvoke()
-    {
-        if (timedCalls is null)
-        {
-            return;
-        }
+    public bool IsInvoking(string methodName) => timedWork?.IsInvoking(methodName) ?? false;
 
-        foreach (var call in timedCalls)
-        {
-            call.Cancelled = true;
-        }
-    }
-
-    public bool IsInvoking(string methodName) =>
-        timedCalls?.Exists(c => !c.Cancelled && c.MethodName == methodName) ?? false;
-
-    public bool IsInvoking() => timedCalls?.Exists(c => !c.Cancelled) ?? false;
+    public bool IsInvoking() => timedWork?.IsInvoking(null) ?? false;
 
     // Routines.
 
@@ -134,30 +109,13 @@ public abstract class Behaviour : Component
             return null;
         }
 
-        var routine = new Routine(body);
-        routines ??= new List<Routine>();
-        routines.Add(routine);
         World.RegisterTimerOwner(this);
-        routine.Resume(Time, World.ReportException);
-        return routine;
+        return Work.Start(body, Time, World.ReportException);
     }
 
     public void StopCoroutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllCoroutines()
-    {
-        if (routines is null)
-        {
-            return;
-        }
-
-        foreach (var r in routines)
-        {
-            r.Stop();
-        }
-
-        routines.Clear();
-    }
+    public void StopAllCoroutines() => timedWork?.StopRoutines();
 
     // Lifecycle, for subclasses.
 
@@ -238,8 +196,7 @@ public abstract class Behaviour : Component
 
     internal override void OnDestroyed()
     {
-        StopAllCoroutines();
-        timedCalls?.Clear();
+        timedWork?.Clear();
         if (IsAwake)
         {
             World.InvokeLifecycle(this, OnDestroy);
@@ -257,52 +214,7 @@ public abstract class Behaviour : Component
     internal void RunLateUpdate() => LateUpdate();
 
     /// <summary>Fires due timed calls and resumes due routines.</summary>
-    internal void TickTimers()
-    {
-        var now = Time.TimeAsDouble;
-        if (timedCalls is { Count: > 0 })
-        {
-            var count = timedCalls.Count;
-            for (var i = 0; i < count && i < timedCalls.Count; i++)
-            {
-                var call = timedCalls[i];
-                for (var fired = 0; !call.Cancelled && now >= call.DueAt - 1e-9 && fired < 64; fired++)
-                {
-                    if (call.RepeatSeconds > 0f)
-                    {
-                        call.DueAt += call.RepeatSeconds;
-                    }
-                    else
-                    {
-                        call.Cancelled = true;
-                    }
-
-                    if (call.Method is not null)
-                    {
-                        World.InvokeSafely(this, call.Method);
-                    }
-
-                    if (IsDestroyed)
-                    {
-                        return;
-                    }
-                }
-            }
-
-            timedCalls.RemoveAll(c => c.Cancelled);
-        }
-
-        if (routines is { Count: > 0 })
-        {
-            var count = routines.Count;
-            for (var i = 0; i < count && i < routines.Count; i++)
-            {
-                routines[i].Tick(Time, World.ReportException);
-            }
-
-            routines.RemoveAll(r => r.IsDone);
-        }
-    }
+    internal void TickTimers() => timedWork?.Tick(this, World);
 
     private void EnterEnabled()
     {
@@ -322,8 +234,7 @@ public abstract class Behaviour : Component
             return;
         }
 
-        timedCalls ??= new List<TimedCall>();
-        timedCalls.Add(new TimedCall(methodName, method, Time.TimeAsDouble + Math.Max(0f, delaySeconds), repeatSeconds));
+        Work.AddCall(methodName, method, Time.TimeAsDouble + Math.Max(0f, delaySeconds), repeatSeconds);
         World.RegisterTimerOwner(this);
     }
 }

@@ -19,20 +19,17 @@ namespace Homeroom.Engine.Core;
 /// </summary>
 public sealed class World
 {
-    private readonly List<Behaviour> behaviours = new();
-    private readonly List<Behaviour> pendingStart = new();
-    private readonly List<Behaviour> timerOwners = new();
+    private readonly BehaviourScheduler scheduler;
     private readonly List<GameObject> pendingDestroy = new();
     private readonly List<GameObject> builtObjects = new();
     private readonly List<Component> builtComponents = new();
-    private Behaviour[] frameBuffer = new Behaviour[256];
     private int buildDepth;
-    private bool behavioursDestroyed;
 
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
         Time = new GameTime();
+        scheduler = new BehaviourScheduler(this);
         Log = new Log(() => Time.FrameCount);
         Input = new InputState();
         Scenes = new SceneManager(this);
@@ -69,18 +66,18 @@ public sealed class World
     public bool IsBuilding => buildDepth > 0;
 
     /// <summary>Behaviours that have woken, in the order they woke (the order they update in).</summary>
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    public IReadOnlyList<Behaviour> Behaviours => scheduler.Behaviours;
 
     /// <summary>Runs one frame of the given real length.</summary>
     public void Step(float unscaledDeltaSeconds)
     {
         Time.Advance(unscaledDeltaSeconds);
         Ui.ProcessInput(Input);
-        RunStarts();
+        scheduler.RunStarts();
         Physics.Step(Time.DeltaTime);
-        RunUpdates(late: false);
-        RunTimers();
-        RunUpdates(late: true);
+        scheduler.RunUpdates(late: false);
+        scheduler.RunTimers();
+        scheduler.RunUpdates(late: true);
         FlushDestroyed();
         Scenes.AdvanceLoads();
         Input.EndFrame();
@@ -165,22 +162,11 @@ public sealed class World
         }
     }
 
-    internal void RegisterBehaviour(Behaviour b) => behaviours.Add(b);
+    internal void RegisterBehaviour(Behaviour b) => scheduler.Register(b);
 
-    internal void QueueStart(Behaviour b)
-    {
-        b.QueuedForStart = true;
-        pendingStart.Add(b);
-    }
+    internal void QueueStart(Behaviour b) => scheduler.QueueStart(b);
 
-    internal void RegisterTimerOwner(Behaviour b)
-    {
-        if (!b.InTimerList)
-        {
-            b.InTimerList = true;
-            timerOwners.Add(b);
-        }
-    }
+    internal void RegisterTimerOwner(Behaviour b) => scheduler.RegisterTimerOwner(b);
 
     internal void InvokeLifecycle(Behaviour b, Action step)
     {
@@ -240,7 +226,11 @@ public sealed class World
         foreach (var c in obj.Components)
         {
             c.IsDestroyed = true;
-            behavioursDestroyed |= c is Behaviour;
+            if (c is Behaviour)
+            {
+                scheduler.NoteDestroyed();
+            }
+
             c.OnDestroyed();
         }
 
@@ -274,81 +264,6 @@ public sealed class World
         }
     }
 
-    private void RunStarts()
-    {
-        // Starts may enable more behaviours; those start in this same phase.
-        for (var guard = 0; pendingStart.Count > 0 && guard < 16; guard++)
-        {
-            var n = Snapshot(pendingStart);
-            pendingStart.Clear();
-            for (var i = 0; i < n; i++)
-            {
-                var b = frameBuffer[i];
-                b.QueuedForStart = false;
-                if (!b.HasStarted && b.IsActiveAndEnabled)
-                {
-                    b.RunStart();
-                }
-            }
-        }
-    }
-
-    private void RunUpdates(bool late)
-    {
-        var n = Snapshot(behaviours);
-        for (var i = 0; i < n; i++)
-        {
-            var b = frameBuffer[i];
-            if (!b.HasStarted || !b.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                if (late)
-                {
-                    b.RunLateUpdate();
-                }
-                else
-                {
-                    b.RunUpdate();
-                }
-            }
-            catch (Exception e)
-            {
-                ReportException(e);
-            }
-        }
-
-        Array.Clear(frameBuffer, 0, n);
-    }
-
-    private void RunTimers()
-    {
-        var n = Snapshot(timerOwners);
-        for (var i = 0; i < n; i++)
-        {
-            var b = frameBuffer[i];
-            if (!b.IsDestroyed)
-            {
-                b.TickTimers();
-            }
-        }
-
-        Array.Clear(frameBuffer, 0, n);
-        timerOwners.RemoveAll(static b =>
-        {
-            var drop = b.IsDestroyed || !b.HasTimers;
-            if (drop)
-            {
-                b.InTimerList = false;
-            }
-
-            return drop;
-        });
-    }
-
     private void FlushDestroyed()
     {
         if (pendingDestroy.Count > 0)
@@ -364,24 +279,5 @@ public sealed class World
         CompactDestroyed();
     }
 
-    internal void CompactDestroyed()
-    {
-        if (behavioursDestroyed)
-        {
-            behavioursDestroyed = false;
-            behaviours.RemoveAll(static b => b.IsDestroyed);
-        }
-    }
-
-    private int Snapshot(List<Behaviour> source)
-    {
-        var n = source.Count;
-        if (frameBuffer.Length < n)
-        {
-            frameBuffer = new Behaviour[Math.Max(n, frameBuffer.Length * 2)];
-        }
-
-        source.CopyTo(frameBuffer);
-        return n;
-    }
+    internal void CompactDestroyed() => scheduler.CompactDestroyed();
 }
