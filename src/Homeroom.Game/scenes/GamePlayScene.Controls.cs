@@ -27,7 +27,8 @@ public static partial class GamePlayScene
         var stick = controls.AddComponent<VirtualJoystick>();
         stick.Pad = pad;
         stick.Knob = knob;
-        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows", BottomLeft, new Vector2(250f, -40f), new Vector2(300f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
+        // Above the stick: the bottom middle belongs to the banner.
+        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows", BottomLeft, new Vector2(40f, -250f), new Vector2(270f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
         controls.SetActive(false);
         return controls;
     }
@@ -40,7 +41,7 @@ public static partial class GamePlayScene
         Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
         Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
         Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
-        UiParts.Text(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomMiddle, new Vector2(0f, -40f), new Vector2(300f, 30f), 20f);
+        UiParts.Text(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomLeft, new Vector2(40f, -160f), new Vector2(270f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
         controls.SetActive(false);
         return controls;
     }

@@ -43,14 +43,14 @@ public static partial class GamePlayScene
     /// <summary>The quiz's labels and buttons, on the gameplay canvas.</summary>
     private static void BuildQuizUi(GameObject canvas, Data_Container data)
     {
-        var quiz = AddPanel(canvas, "Quiz_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(520f, 140f));
+        var quiz = AddPanel(canvas, "Quiz_Panel", TopMiddle, new Vector2(0f, BannerClearance), new Vector2(520f, 140f));
         data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 10f), new Vector2(500f, 40f), 26f);
         data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(500f, 40f), 30f);
         data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "0", BottomMiddle, new Vector2(0f, -10f), new Vector2(500f, 40f), 26f);
-        var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -40f), new Vector2(220f, 64f), Engine.Input.Key.Enter);
+        var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;
-        data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -30f), new Vector2(420f, 120f)).GameObject;
+        data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(420f, 120f)).GameObject;
     }
 
     /// <summary>An animator whose integer "Value" picks its pose or shot.</summary>

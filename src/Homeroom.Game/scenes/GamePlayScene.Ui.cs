@@ -15,7 +15,14 @@ public static partial class GamePlayScene
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 TopMiddle = new(0.5f, 0f);
+    private static readonly Vector2 TopLeft = new(0f, 0f);
     private static readonly Vector2 TopRight = new(1f, 0f);
+
+    /// <summary>
+    /// How far a shown piece stays from the top or bottom edge in the middle of the screen: the
+    /// standard banner (320 x 50 points, 640 x 100 canvas units on a landscape phone) sits there.
+    /// </summary>
+    private const float BannerClearance = 110f;
     private static readonly Vector2 BottomMiddle = new(0.5f, 1f);
 
     private static void BuildUi(World world, GameManager game)
@@ -26,7 +33,7 @@ public static partial class GamePlayScene
         game.ThirdpersonCanvas = BuildWalkingControls(canvasObject);
         game.Vehicle_Canvas = BuildDrivingControls(canvasObject);
 
-        var timer = AddPanel(canvasObject, "Timer_Panel", TopMiddle, new Vector2(0f, 14f), new Vector2(180f, 56f));
+        var timer = AddPanel(canvasObject, "Timer_Panel", TopLeft, new Vector2(14f, 14f), new Vector2(180f, 56f));
         game.Timer_Panel = timer.GameObject;
         game.timeText = UiParts.Text(timer.GameObject, "timeText", string.Empty, Middle, Vector2.Zero, new Vector2(170f, 50f), 34f);
 
@@ -44,17 +51,17 @@ public static partial class GamePlayScene
         Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
 
-        var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -20f), new Vector2(1000f, 170f));
+        var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(1000f, 160f));
         game.Talking_Panel = talk.GameObject;
-        UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 140f), 28f);
+        UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 136f), 28f);
         Bind(AddButton(talk.GameObject, "Talk_Next", "Next", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(170f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Talking_NextBtn_Press));
 
         game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
-        game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Time ran out. Let's try again!", (null, null));
+        game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
 
-        var basketball = AddPanel(canvasObject, "BasketBall_Panel", TopMiddle, new Vector2(0f, 80f), new Vector2(260f, 56f));
+        var basketball = AddPanel(canvasObject, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 56f));
         game.BasketBall_Panel = basketball.GameObject;
         game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", Middle, Vector2.Zero, new Vector2(250f, 50f), 30f);
 

@@ -116,11 +116,20 @@ public sealed class CompletionTests
     }
 
     [Fact]
-    public void Resume_sets_the_time_scale_to_1_whatever_it_was()
+    public void The_pause_operation_itself_leaves_time_alone_and_resume_sets_the_time_scale_to_1()
     {
         using var run = new GamePlayRun(0);
+        run.StartWalking();
         run.Host.World.Time.TimeScale = 0.5f;
+        run.Game.Paused_Btn();
+        Assert.True(run.Game.Level_Paused_Panel!.ActiveSelf);
+        Assert.Equal(0.5f, run.Host.World.Time.TimeScale);
+        var left = run.Game.timeRemaining;
+        run.Host.RunSeconds(1f);
+        Assert.True(run.Game.timeRemaining < left);
+
         run.Game.Resume_Btn();
+        Assert.False(run.Game.Level_Paused_Panel.ActiveSelf);
         Assert.Equal(1f, run.Host.World.Time.TimeScale);
     }
 }

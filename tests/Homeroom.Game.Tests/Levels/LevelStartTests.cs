@@ -56,10 +56,14 @@ public sealed class LevelStartTests
     }
 
     [Theory]
-    [InlineData(0, 2, true, false)]
-    [InlineData(4, 1, false, true)]
-    [InlineData(4, 99, false, true)]
-    public void Walking_start_shows_her_stored_hair_and_the_outfit_of_the_level(int level, int hair, bool homeClothes, bool uniform)
+    [InlineData(0, 2, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(2, 0, 1, false)]
+    [InlineData(3, 0, 1, true)]
+    [InlineData(4, 1, 1, false)]
+    [InlineData(4, 99, 1, false)]
+    [InlineData(12, 0, 1, true)]
+    public void Walking_start_shows_her_stored_hair_the_outfit_of_the_level_and_her_bag(int level, int hair, int outfit, bool bag)
     {
         using var run = new GamePlayRun(level, h =>
         {
@@ -67,6 +71,7 @@ public sealed class LevelStartTests
             h.World.Store.SetInt("Cloths", 5);
         });
         run.StartWalking();
+        run.Host.Step();
         var girl = run.Game.Player_Girl!.GetComponent<Homeroom.Game.Menu.PlayerHandler>()!;
 
         var shown = hair < girl.Hairs.Count ? hair : 0;
@@ -74,8 +79,10 @@ public sealed class LevelStartTests
         Assert.Equal(0, run.Host.World.Store.GetInt("Cloths"));
 
         // Her own start-up runs after walking start has shown her, so its outfit is the one left on.
-        Assert.Equal(homeClothes, girl.Cloths[0].ActiveSelf);
-        Assert.Equal(uniform, girl.Cloths[1].ActiveSelf);
+        Assert.Equal(outfit == 0, girl.Cloths[0].ActiveSelf);
+        Assert.Equal(outfit == 1, girl.Cloths[1].ActiveSelf);
+        Assert.Equal(bag, girl.Bag!.ActiveSelf);
+        Assert.False(girl.Car_Key!.ActiveSelf);
     }
 
     [Fact]
@@ -141,8 +148,10 @@ public sealed class LevelStartTests
         Assert.Equal(run.Level.Timer, run.Game.timeRemaining);
         Assert.True(Data_Container.instance!.TalkingCamera!.ActiveSelf);
         var teacher = run.Level.teacher__!;
-        Assert.False(teacher.GetComponent<Engine.Core.Behaviour>()!.Enabled);
-        Assert.True(teacher.GetComponent<Engine.Animation.Animator>()!.GetBool("Talk"));
+        Assert.False(teacher.GetComponent<Engine.Navigation.NavAgent>()!.Enabled);
+        var pose = teacher.GetComponent<Engine.Animation.Animator>()!;
+        Assert.True(pose.Enabled);
+        Assert.True(pose.GetBool("Talk"));
     }
 
     [Theory]
@@ -160,6 +169,11 @@ public sealed class LevelStartTests
         Assert.False(run.Level.StartingCutscene!.ActiveSelf);
         Assert.Equal(run.Level.StartingLevel_Instruction[0], run.InstructionText);
         Assert.Equal(1, run.Host.World.Audio.PlayCount(run.Game.Instruction_Popup!.Name));
+
+        // Only the first morning shows its way at once; a quiz level's opening starts the teacher's talk.
+        Assert.Equal(level == 0, run.Level.Directions!.ActiveSelf);
+        var cutScene = run.Level.StartingCutscene.GetComponent<StartingCutScene>()!;
+        Assert.Equal(run.Level.LvlQuiz, cutScene.For_Quiz_talkscript is { ActiveSelf: true });
         foreach (var page in run.Level.StartingLevel_Instruction.Skip(1))
         {
             run.NextPage();

@@ -103,17 +103,12 @@ public sealed class Level_Manager : Behaviour
     /// <summary>The quiz teacher stands still in her talk pose; her talk was started by the opening's end.</summary>
     private void HandTeacherTheTalk()
     {
-        if (teacher__ is null)
-        {
-            return;
-        }
-
-        if (teacher__.GetComponent<Behaviour>() is { } first)
+        if (teacher__?.GetComponent<Behaviour>() is { } first)
         {
             first.Enabled = false;
         }
 
         Data_Container.instance?.TalkingCamera?.SetActive(true);
-        teacher__.GetComponent<Animator>()?.SetBool("Talk", true);
+        teacher__?.GetComponent<Animator>()?.SetBool("Talk", true);
     }
 }

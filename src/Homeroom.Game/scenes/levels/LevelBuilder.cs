@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
@@ -125,7 +126,8 @@ public sealed class LevelBuilder
     public LevelBuilder QuizTeacherAt(Vector3 ground)
     {
         var teacher = Figures.Person(Root, blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
-        teacher.AddComponent<Homeroom.Game.Controllers.DrivingPedals>();
+        // Her walk comes first among her behaviours: the end of the instructions stops it for her talk.
+        teacher.AddComponent<NavAgent>();
         teacher.AddComponent<Animator>().AddBool("Talk");
         Definition.teacher__ = teacher;
 

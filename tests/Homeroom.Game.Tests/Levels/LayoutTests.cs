@@ -1,0 +1,31 @@
+using Homeroom.Engine.UI;
+using Homeroom.Game.Tests.Menu;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
+using Homeroom.Platform.Screen;
+
+namespace Homeroom.Game.Tests.Levels;
+
+[Collection("Scenes")]
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(AdPosition.Bottom)]
+    [InlineData(AdPosition.Top)]
+    public void Nothing_on_the_level_screen_lies_under_the_banner_in_the_middle(AdPosition position)
+    {
+        using var run = new GamePlayRun(2);
+        var screen = OutsideServices.Of(run.Host.World).Screen;
+        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
+        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+
+        // Every piece of every panel, shown or not: the controls, the countdown, pause, the
+        // instructions, the talk, the end panels, basketball and the quiz. The flash fills the screen.
+        var pieces = run.Host.Find("Canvas").GetComponentsInChildren<UiElement>(includeInactive: true)
+            .Where(e => e.GameObject.Name != "FlashScreen")
+            .ToList();
+        Assert.Contains(pieces, e => e.GameObject.Name == "Walk_Hint");
+        Assert.Contains(pieces, e => e.GameObject.Name == "timeText");
+        Assert.All(pieces, e => Assert.True(UiRects.Apart(e.ScreenRect, banner), $"{e.GameObject.Name} at {e.ScreenRect} is under the banner"));
+    }
+}
