@@ -48,6 +48,27 @@ public sealed class CompletionTests
         Assert.Equal(4, run.Host.World.Store.GetInt("Level_Cleared_Count"));
     }
 
+    [Fact]
+    public void Completion_and_failure_do_not_block_each_other_and_completion_leaves_the_countdown_running()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        run.Game.Level_Complete();
+        run.Game.Failed_Level();
+        Assert.True(run.Game.Level_Failed_Panel!.ActiveSelf);
+        run.Host.RunSeconds(2.1f);
+        Assert.True(run.Game.Level_Complete_Panel!.ActiveSelf);
+        Assert.True(run.Game.Level_Failed_Panel.ActiveSelf);
+        Assert.True(run.Game.timerIsRunning);
+
+        // A countdown that runs out after the completion still fails the level.
+        run.Game.Level_Failed_Panel.SetActive(false);
+        run.Game.timeRemaining = 0.5f;
+        run.Host.RunSeconds(1f);
+        Assert.True(run.Game.Level_Failed_Panel.ActiveSelf);
+        Assert.True(run.Game.Level_Complete_Panel.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(5, 5, 6, 5)]
     [InlineData(12, 12, 0, 0)]
