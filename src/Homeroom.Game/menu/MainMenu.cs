@@ -44,6 +44,12 @@ public sealed partial class MainMenu : Behaviour
     protected override void Start()
     {
         Defualt_ValueS();
+        Show_Cash();
+    }
+
+    /// <summary>Shows the stored cash; also after a daily reward has added to it.</summary>
+    public void Show_Cash()
+    {
         if (Cash_Text is not null)
         {
             Cash_Text.Text = World.Store.GetInt("Cash").ToString(System.Globalization.CultureInfo.InvariantCulture);

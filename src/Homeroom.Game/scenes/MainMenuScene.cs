@@ -9,8 +9,8 @@ namespace Homeroom.Game.Scenes;
 
 /// <summary>
 /// The "MainMenu" scene: the girl on her stage, the main screen (play, outside pages, quit, cash),
-/// the customisation screens, the continue / new game panel, the flash, the loading screen and the
-/// ads test panel. Object names are the paths tests and the desktop smoke test click.
+/// the customisation screens, the continue / new game panel, the daily reward calendar, the flash,
+/// the loading screen and the ads test panel. Object names are the paths tests and the desktop smoke test click.
 /// </summary>
 public static partial class MainMenuScene
 {
@@ -40,6 +40,7 @@ public static partial class MainMenuScene
         menu.RateUs_Url = RateUsUrl;
 
         BuildScreens(world, menu);
+        BuildDailyRewards(world, menu);
         menu.Flash_Screen = BuildFlash(world);
         LoadingManagerScreen.Build(world);
         world.Instantiate(BannerTestPanel.Template);

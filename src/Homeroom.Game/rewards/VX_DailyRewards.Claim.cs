@@ -1,0 +1,48 @@
+namespace Homeroom.Game.Rewards;
+
+/// <summary>The claim of the day that is ready.</summary>
+public sealed partial class VX_DailyRewards
+{
+    /// <summary>
+    /// Stores the claim and the countdown's target, grants the day and moves the calendar on. A claim
+    /// while no reward is ready (a second press in the same moment, from the day button and the claim
+    /// button together, say) grants nothing.
+    /// </summary>
+    public void ClaimReward()
+    {
+        if (!isRewardReady)
+        {
+            Log.Info("Daily reward: no reward is ready; the claim is ignored.");
+            return;
+        }
+
+        var store = World.Store;
+        store.SetString(ClaimTimeKey, RewardTimeText.Format(Now));
+        store.SetString(NextTimeKey, RewardTimeText.Format(Now.AddDays(1)));
+        hasNextRewardTime = RewardTimeText.TryParse(store.GetString(NextTimeKey), out NextRewardTime);
+
+        if (nextRewardIndex >= 0 && nextRewardIndex < rewardsButton.Length)
+        {
+            SetDayLook(rewardsButton[nextRewardIndex], ready: false);
+        }
+
+        switch (CurrentDay?._reward)
+        {
+            case _Reward.Cash:
+                rewardMethods?.GiveCashReward();
+                break;
+            case _Reward.Diamond:
+                rewardMethods?.GiveDiamondReward();
+                break;
+            case _Reward.Special:
+                rewardMethods?.GiveSpecialReward();
+                break;
+        }
+
+        nextRewardIndex = nextRewardIndex < rewardsButton.Length - 1 ? nextRewardIndex + 1 : 0;
+        store.SetInt(IndexKey, nextRewardIndex);
+
+        isRewardReady = false;
+        DeactivateReward();
+    }
+}
