@@ -1,0 +1,53 @@
+using Homeroom.Engine.UI;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Tests.Menu;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
+using Homeroom.Platform.Screen;
+
+namespace Homeroom.Game.Tests.Rewards;
+
+[Collection("Scenes")]
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(AdPosition.Bottom)]
+    [InlineData(AdPosition.Top)]
+    public void No_part_of_the_calendar_lies_under_the_banner_in_the_middle(AdPosition position)
+    {
+        using var game = new RewardsHost();
+        var screen = OutsideServices.Of(game.Host.World).Screen;
+        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
+        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+
+        var pieces = game.Host.Find(RewardsHost.Panel).GetComponentsInChildren<UiElement>(includeInactive: true)
+            .Where(e => e.GameObject.Name != MainMenuScene.RewardsPanelName)
+            .Concat(game.Host.Find(RewardsHost.OpenButton).GetComponentsInChildren<UiElement>(includeInactive: true))
+            .ToList();
+        Assert.Contains(pieces, e => e.GameObject.Name == "Timer");
+        Assert.All(pieces, e => Assert.True(UiRects.Apart(e.ScreenRect, banner), $"{e.GameObject.Name} at {e.ScreenRect} is under the banner"));
+    }
+
+    [Theory]
+    [InlineData("Play_Button")]
+    [InlineData("Quit_Button")]
+    public void The_open_calendar_leaves_the_menu_buttons_free_to_press(string button)
+    {
+        using var game = new RewardsHost();
+        Assert.True(game.PanelShown);
+
+        var menuButton = game.Host.Button("Menu_Canvas/Main_Custom/" + button);
+        Assert.Same(menuButton, game.Host.ButtonAt(game.Host.PointerPositionOf(menuButton)));
+    }
+
+    [Fact]
+    public void The_reward_button_opens_the_closed_calendar()
+    {
+        using var game = new RewardsHost();
+        game.Host.Click(RewardsHost.Card + "/Close_Button");
+        Assert.False(game.PanelShown);
+
+        game.Host.Click(RewardsHost.OpenButton);
+        Assert.True(game.PanelShown);
+    }
+}
