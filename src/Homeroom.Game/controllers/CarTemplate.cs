@@ -3,13 +3,15 @@ using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// The player's car, as a template the level controller copies into the driving levels: a red
-/// hatchback tagged "Car" on a rigid body, with its vehicle controller and its own engine sound.
+/// hatchback tagged "Car" on a rigid body, with its vehicle controller, wheels that roll while it
+/// drives, and its own engine and tyre sounds played through the mixer's "Driving" group.
 /// </summary>
 public static class CarTemplate
 {
@@ -37,10 +39,10 @@ public static class CarTemplate
         var look = car.CreateChild("Body");
         Part(look, blocks, "Chassis", PrimitiveKind.Cube, new Vector3(0f, 0.65f, 0f), new Vector3(1.9f, 0.7f, 4.1f), Palette.CarBody);
         Part(look, blocks, "Cabin", PrimitiveKind.Cube, new Vector3(0f, 1.3f, -0.3f), new Vector3(1.7f, 0.65f, 2.2f), Palette.CarGlass);
+        var wheels = car.AddComponent<WheelSpin>();
         foreach (var (x, z) in new[] { (-0.95f, 1.35f), (0.95f, 1.35f), (-0.95f, -1.35f), (0.95f, -1.35f) })
         {
-            var wheel = Part(look, blocks, "Wheel", PrimitiveKind.Cylinder, new Vector3(x, 0.38f, z), new Vector3(0.76f, 0.14f, 0.76f), Palette.Tyre);
-            wheel.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, 0f, 90f);
+            wheels.Wheels.Add(Wheel(look, blocks, new Vector3(x, 0.38f, z)));
         }
 
         var engineSource = car.CreateChild("Engine_Sound").AddComponent<AudioSource>();
@@ -52,6 +54,25 @@ public static class CarTemplate
         var controller = car.AddComponent<VehicleController>();
         controller.EngineSound = engineSource;
         controller.SkidSound = skidSource;
+        wheels.Controller = controller;
+
+        car.AddComponent<VehicleAudioMixer>().Mixer = GameMixer.Of(car.World);
+    }
+
+    /// <summary>
+    /// A wheel on an upright hub, so that its own right axis is the axle it rolls about; a light
+    /// spoke on the outer face shows the turning.
+    /// </summary>
+    private static TireMove Wheel(GameObject body, Blocks blocks, Vector3 at)
+    {
+        var hub = body.CreateChild("Wheel");
+        hub.Transform.LocalPosition = at;
+        var tyre = Part(hub, blocks, "Tyre", PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.76f, 0.14f, 0.76f), Palette.Tyre);
+        tyre.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, 0f, 90f);
+        Part(hub, blocks, "Spoke", PrimitiveKind.Cube, new Vector3(MathF.Sign(at.X) * 0.075f, 0f, 0f), new Vector3(0.02f, 0.56f, 0.12f), Palette.Kerb);
+        var spin = hub.AddComponent<TireMove>();
+        spin.Enabled = false;
+        return spin;
     }
 
     private static GameObject Part(GameObject parent, Blocks blocks, string name, PrimitiveKind kind, Vector3 local, Vector3 scale, Color color)

@@ -42,5 +42,7 @@ public static partial class GamePlayScene
             game.Levels.Add(level.Root);
             game.level_Manager.Add(level.Definition);
         }
+
+        BuildFx(game, blocks);
     }
 }

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Fx;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>
+/// The scene's little helpers for the drive: a guide arrow over the girl (and over the car once
+/// she drives) that points at the car's drop point, a spinning beacon over each drop point, and
+/// the car's sounds muted while the game is paused.
+/// </summary>
+public static partial class GamePlayScene
+{
+    /// <summary>The levels with a car parked for her: the drives to school and the drive home.</summary>
+    public static readonly int[] DrivingLevels = [1, 2, 3, GameManager.LastLevel];
+
+    private static readonly Color ArrowColor = Color.FromRgb(255, 196, 40);
+    private static readonly Color ArrowTip = Color.FromRgb(255, 120, 60);
+    private static readonly Color BeaconColor = Color.FromRgb(90, 230, 150);
+
+    private static void BuildFx(GameManager game, Blocks blocks)
+    {
+        // The arrow belongs to the level's walking guidance, so it comes out when walking starts.
+        foreach (var level in DrivingLevels)
+        {
+            GuideArrow(game.level_Manager[level].Directions!, game.Player_Girl!, blocks);
+        }
+
+        Beacon(game.Data_Container_!.CarDropSchool_Point!, blocks);
+        Beacon(game.Data_Container_!.Car_Drop_House!, blocks);
+        MuteCarWhilePaused(game);
+    }
+
+    private static GameObject GuideArrow(GameObject directions, GameObject girl, Blocks blocks)
+    {
+        var arrow = directions.CreateChild("Guide_Arrow");
+        var shape = arrow.CreateChild("Arrow_Shape");
+        var shaft = blocks.Shape(shape, "Shaft", PrimitiveKind.Cube, Vector3.Zero, new Vector3(0.24f, 0.12f, 0.7f), ArrowColor);
+        shaft.Transform.LocalPosition = new Vector3(0f, 0f, -0.2f);
+        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.62f, 0.5f, 0.24f), ArrowTip);
+        head.Transform.LocalPosition = new Vector3(0f, 0f, 0.4f);
+
+        // The cone's tip points up; laid forward it leads the way.
+        head.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        var carrier = arrow.AddComponent<GuideArrowCarrier>();
+        carrier.Girl = girl;
+        carrier.Shape = shape;
+        arrow.AddComponent<Look_At>();
+        return arrow;
+    }
+
+    /// <summary>A tilted cube spinning high over the drop point, easy to spot from the road.</summary>
+    private static void Beacon(GameObject dropPoint, Blocks blocks)
+    {
+        var beacon = blocks.Shape(dropPoint, "Beacon", PrimitiveKind.Cube, dropPoint.Transform.Position + new Vector3(0f, 3.5f, 0f), new Vector3(0.9f), BeaconColor);
+        beacon.Transform.Rotation = MathUtil.FromEulerDegrees(45f, 0f, 35f);
+        beacon.AddComponent<Rotate>();
+    }
+
+    /// <summary>The engine hum stops with the game at the pause button and comes back with resume.</summary>
+    private static void MuteCarWhilePaused(GameManager game)
+    {
+        var pause = game.Paused_Btn_!.GetComponent<Button>()!;
+        var resume = game.Level_Paused_Panel!.Find("Level_Paused_Panel_Resume")?.GetComponent<Button>()
+            ?? throw new InvalidOperationException("The pause panel has no resume button.");
+        pause.Click += () => VehicleAudioMixer.instance?.PauseCarAudio();
+        resume.Click += () => VehicleAudioMixer.instance?.ResumeCarAudio();
+    }
+}
