@@ -11,7 +11,7 @@ namespace Homeroom.Game.Fx;
 /// </summary>
 public sealed class GuideArrowCarrier : Behaviour
 {
-    public const float OverGirl = 2.4f;
+    public const float OverGirl = 2.05f;
     public const float OverCar = 3.4f;
     public const float CarScale = 1.6f;
 

@@ -39,13 +39,16 @@ public static partial class GamePlayScene
     {
         var arrow = directions.CreateChild("Guide_Arrow");
         var shape = arrow.CreateChild("Arrow_Shape");
-        var shaft = blocks.Shape(shape, "Shaft", PrimitiveKind.Cube, Vector3.Zero, new Vector3(0.24f, 0.12f, 0.7f), ArrowColor);
-        shaft.Transform.LocalPosition = new Vector3(0f, 0f, -0.2f);
-        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.62f, 0.5f, 0.24f), ArrowTip);
-        head.Transform.LocalPosition = new Vector3(0f, 0f, 0.4f);
-
-        // The cone's tip points up; laid forward it leads the way.
-        head.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        shape.Transform.LocalScale = new Vector3(0.8f);
+        // Round pieces laid forward (a cone's tip and a cylinder's length point up), so the arrow
+        // reads the same from behind, from the side and from above.
+        var forward = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        var shaft = blocks.Shape(shape, "Shaft", PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.26f, 0.7f, 0.26f), ArrowColor);
+        shaft.Transform.LocalPosition = new Vector3(0f, 0f, -0.3f);
+        shaft.Transform.LocalRotation = forward;
+        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.7f, 0.6f, 0.7f), ArrowTip);
+        head.Transform.LocalPosition = new Vector3(0f, 0f, 0.35f);
+        head.Transform.LocalRotation = forward;
         var carrier = arrow.AddComponent<GuideArrowCarrier>();
         carrier.Girl = girl;
         carrier.Shape = shape;
