@@ -45,17 +45,18 @@ public static partial class GamePlayScene
         pause.GameObject.SetActive(false);
         game.Paused_Btn_ = pause.GameObject;
 
-        var intro = AddPanel(canvasObject, "StartingInstrutionPanel", Middle, Vector2.Zero, new Vector2(760f, 320f));
-        game.StartingInstrutionPanel = intro.GameObject;
-        game.Start_Level_Text = UiParts.Text(intro.GameObject, "Start_Level_Text", string.Empty, TopMiddle, new Vector2(0f, 30f), new Vector2(680f, 190f), 30f);
-        Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
-            game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
-
+        // Under the instruction pages: a quiz teacher's talk starts as her class's pages open.
         var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(1000f, 160f));
         game.Talking_Panel = talk.GameObject;
         UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 136f), 28f);
         Bind(AddButton(talk.GameObject, "Talk_Next", "Next", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(170f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Talking_NextBtn_Press));
+
+        var intro = AddPanel(canvasObject, "StartingInstrutionPanel", Middle, Vector2.Zero, new Vector2(760f, 320f));
+        game.StartingInstrutionPanel = intro.GameObject;
+        game.Start_Level_Text = UiParts.Text(intro.GameObject, "Start_Level_Text", string.Empty, TopMiddle, new Vector2(0f, 30f), new Vector2(680f, 190f), 30f);
+        Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
+            game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
 
         game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));

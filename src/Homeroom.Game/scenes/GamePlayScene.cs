@@ -38,7 +38,7 @@ public static partial class GamePlayScene
         var levels = new GameObject(world, "Levels");
         for (var i = 0; i < LevelContent.Length; i++)
         {
-            var level = LevelContent[i](new LevelBuilder(levels, i, blocks));
+            var level = LevelContent[i](new LevelBuilder(levels, i, blocks, game));
             game.Levels.Add(level.Root);
             game.level_Manager.Add(level.Definition);
         }

@@ -34,6 +34,9 @@ public sealed class WalkRouteTests
     {
         using var run = new GamePlayRun(level);
         run.StartWalking();
+
+        // Only the way is walked here: the level's checkpoints and talks would take her over.
+        run.Level.Directions!.SetActive(false);
         var girl = run.Game.Player_Girl!.Transform;
         var view = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
         var input = run.Host.World.Input;

@@ -39,7 +39,7 @@ public sealed partial class GameManager
         DressGirl();
     }
 
-    public void Talking_NextBtn_Press() => CurrentLevel.script?.GameObject.SendMessage("NextBtn_Press");
+    public void Talking_NextBtn_Press() => CurrentLevel.script?.NextBtn_Press();
 
     /// <summary>Completes the level: the completion panel follows two seconds of game time later.</summary>
     public void Level_Complete() => Invoke(nameof(Set_Complete), 2f);

@@ -32,7 +32,7 @@ public sealed class Level_Manager : Behaviour
     public GameObject? teacher__;
 
     /// <summary>The talk scene that the talk panel's next button drives.</summary>
-    public Behaviour? script;
+    public TalkScene_Script? script;
 
     public GameObject? BasketBall_Camera;
     public GameObject? effect;

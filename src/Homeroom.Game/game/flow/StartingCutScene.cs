@@ -4,7 +4,8 @@ namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The events at the end of a level's opening cut scene (and of the basketball cut scene): the
-/// last frame of the clip calls <see cref="AnimationEnd"/>, which opens the instruction panel.
+/// last frame of the clip calls <see cref="AnimationEnd"/>, which opens the instruction panel,
+/// or <see cref="BasketBall_C"/>, which starts the basketball game.
 /// </summary>
 public sealed class StartingCutScene : Behaviour
 {
@@ -39,5 +40,22 @@ public sealed class StartingCutScene : Behaviour
         {
             game.level_Manager[0].Directions?.SetActive(true);
         }
+    }
+
+    /// <summary>The basketball cut scene's last event: the shooting girl, her camera and the game's panel come on.</summary>
+    public void BasketBall_C()
+    {
+        var game = GameManager.instance!;
+        var level = game.CurrentLevel;
+        game.FlashScreen?.SetActive(true);
+        GameObject.SetActive(false);
+        game.ThirdpersonCanvas?.SetActive(true);
+        level.BasketBall_Camera?.SetActive(true);
+        if (level.Animated_Girl is { } girl && girl.Transform.ChildCount > 0)
+        {
+            girl.Transform.GetChild(0).GameObject.SetActive(true);
+        }
+
+        game.BasketBall_Panel?.SetActive(true);
     }
 }

@@ -14,8 +14,11 @@ public static class CutSceneClip
     /// <summary>The operation the flash's last frame calls.</summary>
     public const string FlashEnd = "Deactive";
 
-    /// <summary>A camera gliding smoothly from shot to shot, evenly spaced over the clip.</summary>
-    public static AnimationClip Glide(GameObject camera, IReadOnlyList<Shot> shots, float seconds)
+    /// <summary>
+    /// A camera gliding smoothly from shot to shot, evenly spaced over the clip, whose last frame
+    /// calls <paramref name="endEvent"/> (an opening's end unless told).
+    /// </summary>
+    public static AnimationClip Glide(GameObject camera, IReadOnlyList<Shot> shots, float seconds, string endEvent = OpeningEnd)
     {
         var moves = new Keyframe[shots.Count];
         var turns = new Keyframe[shots.Count];
@@ -36,7 +39,7 @@ public static class CutSceneClip
         return new AnimationClip("Opening")
             .Add(TrackKind.Move, camera, KeyInterpolation.Smooth, moves)
             .Add(TrackKind.Turn, camera, KeyInterpolation.Smooth, turns)
-            .Event(seconds, OpeningEnd);
+            .Event(seconds, endEvent);
     }
 
     /// <summary>The full-screen flash: white fading to nothing, then it hides itself.</summary>

@@ -10,16 +10,19 @@ public static class Level00
         level.Limits(timerSeconds: 180f, cash: 100)
             .Instructions(
                 "Good morning! The sun is up and a brand-new school day begins.",
-                "Walk out to the lawn in the garden. Follow the glowing marker.",
+                "Walk out to the lawn in the garden. Follow the glowing markers.",
                 "Walk with W A S D or the arrow keys, or drag the joystick. Your morning exercise is waiting!")
             .SpawnAt(Places.BedroomFloor, yawDegrees: 0f)
             .Opening(5f,
                 Shot.At(-2f, 3.5f, -2f).Looking(Places.Bed),
                 Shot.At(-9f, 2.5f, -2.5f).Looking(Places.Bed),
                 Shot.At(-4f, 2.2f, -1.5f).Looking(Places.BedroomFloor))
-            .GoalAt(Places.Lawn)
             .AnimatedGirlAt(Places.Lawn, yawDegrees: 180f);
         level.SleepingGirl(Places.Bed);
+
+        // The last marker, on the lawn, starts the exercises.
+        var walk = level.Walk(null, new(-5f, 0f, 1.5f), new(-3f, 0f, 6f), Places.FrontStep, Places.Lawn);
+        walk[^1].last_CheckPoint = true;
         return level;
     }
 }

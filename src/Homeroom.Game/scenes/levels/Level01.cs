@@ -1,3 +1,5 @@
+using System.Numerics;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -5,6 +7,9 @@ namespace Homeroom.Game.Scenes.Levels;
 /// <summary>Fresh start: teeth at the bathroom sink, into her uniform, a word with Mum, then the drive.</summary>
 public static class Level01
 {
+    /// <summary>Where Mum waits in the living room, by the kitchen table.</summary>
+    private static readonly Vector3 Mum = new(3f, 0f, 5.8f);
+
     public static LevelBuilder Build(LevelBuilder level)
     {
         level.Limits(timerSeconds: 240f, cash: 150)
@@ -15,9 +20,34 @@ public static class Level01
             .Opening(4f,
                 Shot.At(1.5f, 3f, -1f).Looking(Places.Sink),
                 Shot.At(5f, 2.4f, -1.5f).Looking(Places.Sink))
-            .GoalAt(Places.Sink + new System.Numerics.Vector3(-1f, 0f, 1.2f))
-            .AnimatedGirlAt(Places.Sink + new System.Numerics.Vector3(-0.8f, 0f, 0.9f), yawDegrees: 180f);
-        level.Person("Mum", Places.KitchenTable, yawDegrees: 200f, Palette.Coral, Palette.HairBrown);
+            .AnimatedGirlAt(Places.Sink + new Vector3(-0.8f, 0f, 0.9f), yawDegrees: 180f);
+        level.Person("Mum", Mum, yawDegrees: 200f, Palette.Coral, Palette.HairBrown);
+
+        // To the sink: the last marker starts the brushing.
+        level.Walk(null, Places.Sink + new Vector3(-1f, 0f, 1.2f))[^1].last_CheckPoint = true;
+
+        // After brushing, her uniform; then out of the bathroom to Mum; then out to the car.
+        var toCar = level.Group("To_Car");
+        var toMum = level.Group("To_Mum");
+        var talk = level.Talk(toMum, Mum + new Vector3(-0.5f, 0f, -2.6f),
+            [
+                Shot.At(1.8f, 1.7f, 2.4f).Looking(Mum),
+                Shot.At(5.5f, 2f, 1.5f).Looking(Mum),
+                Shot.At(-1.5f, 2.6f, 2f).Looking(Mum),
+            ],
+            toCar,
+            "Mum: Good morning, sweetheart! Don't you look smart in your uniform.",
+            "You: Morning, Mum! I brushed my teeth really well.",
+            "Mum: I can tell. What a big, bright smile!",
+            "Mum: Have you got everything for school?",
+            "You: I think so. I'm a little nervous about today.",
+            "Mum: You'll be wonderful. Just be yourself.",
+            "You: Thanks, Mum. Love you!",
+            "Mum: Love you too. The car is outside. Off you go!");
+        level.Chain(toMum, [new Vector3(5f, 0f, 1.5f)], talk.GameObject);
+        level.Chain(toCar, [new Vector3(-3f, 0f, 6.5f), Places.FrontStep],
+            level.GetIntoCar(toCar, Places.CarSpawnHouse + new Vector3(-2.2f, 0f, 0f), Places.CarDropSchool).GameObject);
+        level.OutfitTrigger(new Vector3(4f, 0f, -5.5f), toMum);
         return level;
     }
 }

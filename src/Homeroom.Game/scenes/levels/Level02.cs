@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -14,8 +15,9 @@ public static class Level02
             .SpawnAt(Places.FrontStep, yawDegrees: 60f)
             .Opening(4f,
                 Shot.At(-10f, 6f, 22f).Looking(Places.FrontDoor),
-                Shot.At(14f, 5f, 24f).Looking(Places.CarSpawnHouse))
-            .GoalAt(Places.CarSpawnHouse + new System.Numerics.Vector3(-2.2f, 0f, 0f));
+                Shot.At(14f, 5f, 24f).Looking(Places.CarSpawnHouse));
+        var toCar = level.GetIntoCar(level.Checkpoints, Places.CarSpawnHouse + new Vector3(-2.2f, 0f, 0f), Places.CarDropSchool);
+        level.Walk(toCar.GameObject, new Vector3(-1f, 0f, 13.5f));
         return level;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -14,8 +15,16 @@ public static class Level03
             .SpawnAt(Places.LivingRoom, yawDegrees: 90f)
             .Opening(4f,
                 Shot.At(-8f, 3f, 1.5f).Looking(Places.LivingRoom),
-                Shot.At(8f, 3.5f, 0.8f).Looking(Places.LivingRoom))
-            .GoalAt(Places.KitchenTable + new System.Numerics.Vector3(-1.5f, 0f, -1.5f));
+                Shot.At(8f, 3.5f, 0.8f).Looking(Places.LivingRoom));
+
+        // The key lies by the kitchen table; picking it up shows the way to the car.
+        var toCar = level.Group("To_Car");
+        level.Chain(toCar, [new Vector3(-3f, 0f, 6.5f), Places.FrontStep],
+            level.GetIntoCar(toCar, Places.CarSpawnHouse + new Vector3(-2.2f, 0f, 0f), Places.CarDropSchool).GameObject);
+        var key = level.Walk(null, Places.KitchenTable + new Vector3(-1.5f, 0f, -1.5f))[^1];
+        key.last_CheckPoint = true;
+        key.keys = true;
+        key.D_TO_Car = toCar;
         return level;
     }
 }

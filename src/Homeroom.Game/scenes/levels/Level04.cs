@@ -1,10 +1,14 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
 
-/// <summary>The principal: from the school gate down the corridor to the principal's office.</summary>
+/// <summary>The principal: from the school gate down the corridor to the principal's office, for good news.</summary>
 public static class Level04
 {
+    private static readonly Vector3 Principal = Places.PrincipalDesk + new Vector3(0f, 0f, -2f);
+    private static readonly Vector3 Girl = Places.PrincipalDesk + new Vector3(0f, 0f, 3f);
+
     public static LevelBuilder Build(LevelBuilder level)
     {
         level.Limits(timerSeconds: 180f, cash: 300)
@@ -16,9 +20,24 @@ public static class Level04
             .Opening(4f,
                 Shot.At(150f, 9f, 20f).Looking(Places.SchoolEntrance),
                 Shot.At(140f, 5f, 0f).Looking(Places.SchoolGate))
-            .GoalAt(Places.OfficeDoor + new System.Numerics.Vector3(0f, 0f, 1.5f))
-            .AnimatedGirlAt(Places.PrincipalDesk + new System.Numerics.Vector3(0f, 0f, 3f), yawDegrees: 180f);
-        level.Person("Principal", Places.PrincipalDesk + new System.Numerics.Vector3(0f, 0f, -2f), yawDegrees: 0f, Palette.Navy, Palette.HairGrey);
+            .AnimatedGirlAt(Girl, yawDegrees: 180f);
+        level.Person("Principal", Principal, yawDegrees: 0f, Palette.Navy, Palette.HairGrey);
+
+        // Her talk's last line completes the level.
+        var talk = level.Talk(level.Checkpoints, Places.OfficeDoor + new Vector3(0f, 0f, -8f),
+            [
+                Shot.At(125f, 2.6f, -29f).Looking(Places.PrincipalDesk),
+                Shot.At(121f, 1.8f, -30.5f).Looking(Principal),
+            ],
+            null,
+            "Principal: Come in, come in! Thank you for coming to see me.",
+            "You: Hello, Principal. Am I in trouble?",
+            "Principal: Not at all! Your teachers have told me lovely things about you.",
+            "Principal: You help your classmates, and you always try your best.",
+            "Principal: So this term, you are our Star Pupil!",
+            "You: Really? Thank you so much!",
+            "Principal: Keep shining. Now off you go, and have a wonderful day.");
+        level.Walk(talk.GameObject, new(150f, 0f, -8f), Places.Corridor, Places.Corridor with { X = 120f });
         return level;
     }
 }

@@ -19,6 +19,17 @@ public static class Level05
                 Shot.At(144f, 3f, -30f).Looking(Places.Board))
             .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
             .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
+        level.QuizTalk(
+            [
+                Shot.At(144f, 2.2f, -31f).Looking(Places.TeacherDesk),
+                Shot.At(141f, 1.9f, -28.5f).Looking(Places.TeacherDesk),
+            ],
+            "Teacher: Good morning, class! Please settle down.",
+            "Teacher: I have a little surprise for you today: a pop quiz!",
+            "You: Oh no... I hope I remember everything.",
+            "Teacher: Don't worry. It's only five questions, and you know these.",
+            "Teacher: Read each question carefully and pick the answer you think is right.",
+            "Teacher: Turn around when you're ready. Good luck, everyone!");
         return level;
     }
 }

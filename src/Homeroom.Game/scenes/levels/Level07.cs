@@ -1,3 +1,5 @@
+using System.Numerics;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -15,8 +17,17 @@ public static class Level07
             .Opening(4f,
                 Shot.At(145f, 8f, -50f).Looking(Places.Hoop),
                 Shot.At(130f, 4f, -52f).Looking(Places.Hoop))
-            .GoalAt(Places.Court + new System.Numerics.Vector3(0f, 0f, 4f))
-            .AnimatedGirlAt(Places.Court + new System.Numerics.Vector3(0f, 0f, 3f), yawDegrees: 180f);
+            .AnimatedGirlAt(Places.Court + new Vector3(0f, 0f, 3f), yawDegrees: 180f);
+
+        // On the court a short cut scene shows the hoop; its end starts the basketball game.
+        var court = level.Walk(null, Places.Court + new Vector3(0f, 0f, 4f))[^1];
+        court.last_CheckPoint = true;
+        court.Cinematic_Canteen = true;
+        court.BaskeTBall = true;
+        court.Camera = level.CutSceneCamera("BasketBall_Cinematic", 3f, nameof(StartingCutScene.BasketBall_C),
+            Shot.At(136f, 3f, -54f).Looking(Places.Court),
+            Shot.At(130f, 2.4f, -60f).Looking(Places.Hoop));
+        court.Camera.AddComponent<StartingCutScene>().Basketball = true;
         return level;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -11,11 +12,15 @@ public static class Level08
             .Instructions(
                 "A surprise test! Walk to your desk and sit down.",
                 "Sneak a look at your notes while the teacher isn't watching, but don't get caught!")
-            .SpawnAt(Places.ClassroomDoor + new System.Numerics.Vector3(0f, 0f, -2.5f), yawDegrees: 200f)
+            .SpawnAt(Places.ClassroomDoor + new Vector3(0f, 0f, -2.5f), yawDegrees: 200f)
             .Opening(4f,
                 Shot.At(156f, 4f, -38f).Looking(Places.GirlSeat),
-                Shot.At(144f, 4f, -22f).Looking(Places.GirlSeat))
-            .GoalAt(Places.GirlSeat + new System.Numerics.Vector3(1.2f, 0f, 0f));
+                Shot.At(144f, 4f, -22f).Looking(Places.GirlSeat));
+
+        // Sitting down at her desk starts the test.
+        var desk = level.Walk(null, Places.GirlSeat + new Vector3(1.2f, 0f, 0f))[^1];
+        desk.last_CheckPoint = true;
+        desk.Surprise_quiz_Start = true;
         return level;
     }
 }

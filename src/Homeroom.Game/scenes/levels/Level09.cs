@@ -14,8 +14,11 @@ public static class Level09
             .SpawnAt(Places.BackYard + new System.Numerics.Vector3(2f, 0f, 0f), yawDegrees: 180f)
             .Opening(4f,
                 Shot.At(170f, 8f, -48f).Looking(Places.PoolNear),
-                Shot.At(188f, 4f, -52f).Looking(Places.PoolFar))
-            .GoalAt(Places.PoolNear);
+                Shot.At(188f, 4f, -52f).Looking(Places.PoolFar));
+
+        // The far end of the pool completes the level.
+        var far = level.FinishOnFoot(level.Checkpoints, Places.PoolFar);
+        level.Walk(far.GameObject, Places.PoolNear);
         return level;
     }
 }

@@ -19,6 +19,16 @@ public static class Level10
                 Shot.At(144f, 3f, -30f).Looking(Places.Board))
             .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
             .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
+        level.QuizTalk(
+            [
+                Shot.At(144f, 2.2f, -31f).Looking(Places.TeacherDesk),
+                Shot.At(141f, 1.9f, -28.5f).Looking(Places.TeacherDesk),
+            ],
+            "Teacher: Hello again, scientists! Today's quiz is about the world around us.",
+            "Teacher: Think about the sky, the plants, the animals and the weather.",
+            "You: I love science. I'm ready!",
+            "Teacher: Wonderful. Take your time with each question.",
+            "Teacher: Turn around when you're ready, and do your best.");
         return level;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -5,6 +6,9 @@ namespace Homeroom.Game.Scenes.Levels;
 /// <summary>Best friends: out of the corridor into the school garden for a chat, then to the gate.</summary>
 public static class Level11
 {
+    private static readonly Vector3 Friend = Places.SchoolGarden + new Vector3(-1f, 0f, 1f);
+    private static readonly Vector3 Girl = Places.SchoolGarden + new Vector3(1f, 0f, 1f);
+
     public static LevelBuilder Build(LevelBuilder level)
     {
         level.Limits(timerSeconds: 200f, cash: 650)
@@ -15,9 +19,27 @@ public static class Level11
             .Opening(4f,
                 Shot.At(120f, 6f, 2f).Looking(Places.SchoolGarden),
                 Shot.At(140f, 3f, -8f).Looking(Places.SchoolGarden))
-            .GoalAt(Places.SchoolGarden + new System.Numerics.Vector3(2f, 0f, 0f))
-            .AnimatedGirlAt(Places.SchoolGarden + new System.Numerics.Vector3(1f, 0f, 1f), yawDegrees: 270f);
-        level.Person("Best_Friend", Places.SchoolGarden + new System.Numerics.Vector3(-1f, 0f, 1f), yawDegrees: 90f, Palette.Sunflower, Palette.HairRed);
+            .AnimatedGirlAt(Girl, yawDegrees: 270f);
+        level.Person("Best_Friend", Friend, yawDegrees: 90f, Palette.Sunflower, Palette.HairRed);
+
+        // After the chat, a short way to the gate, where the level ends.
+        var toGate = level.Group("To_Gate");
+        level.Chain(toGate, [Places.SchoolGate + new Vector3(0f, 0f, -3f)], level.FinishOnFoot(toGate, Places.SchoolGate + new Vector3(0f, 0f, 2.5f)).GameObject);
+        var talk = level.Talk(level.Checkpoints, Places.SchoolGarden + new Vector3(2.5f, 0f, 0f),
+            [
+                Shot.At(132f, 1.7f, -7f).Looking(Places.SchoolGarden + new Vector3(0f, 0f, 1f)),
+                Shot.At(134.5f, 1.8f, 1.5f).Looking(Friend),
+                Shot.At(128f, 1.8f, 2f).Looking(Girl),
+            ],
+            toGate,
+            "Lily: There you are! How was your day?",
+            "You: Busy! A quiz, a test and even swimming.",
+            "Lily: I saw you at the pool. You were so fast!",
+            "You: Thanks! I was a bit scared at first.",
+            "Lily: You're braver than you think. I'm so glad we're friends.",
+            "You: Me too. Best friends forever?",
+            "Lily: Forever! Come on, let's walk to the gate together.");
+        level.Walk(talk.GameObject, Places.SchoolEntrance + new Vector3(0f, 0f, 3f));
         return level;
     }
 }

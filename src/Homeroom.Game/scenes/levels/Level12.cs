@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -11,11 +12,18 @@ public static class Level12
             .Instructions(
                 "School is over. Time to go home!",
                 "Pick up your car key, then drive home and park in the driveway. The arrow shows the way.")
-            .SpawnAt(Places.SchoolGate + new System.Numerics.Vector3(0f, 0f, -3f), yawDegrees: 0f)
+            .SpawnAt(Places.SchoolGate + new Vector3(0f, 0f, -3f), yawDegrees: 0f)
             .Opening(4f,
                 Shot.At(150f, 10f, -6f).Looking(Places.CarParkCentre),
-                Shot.At(170f, 4f, 6f).Looking(Places.CarSpawnSchool))
-            .GoalAt(Places.SchoolGate + new System.Numerics.Vector3(-4f, 0f, 3f));
+                Shot.At(170f, 4f, 6f).Looking(Places.CarSpawnSchool));
+
+        // The key waits just outside the gate; then to the car parked at school, and home.
+        var toCar = level.Group("To_Car");
+        level.GetIntoCar(toCar, Places.CarSpawnSchool + new Vector3(-2.2f, 0f, 0f), Places.CarDropHouse).GameObject.SetActive(true);
+        var key = level.Walk(null, Places.SchoolGate + new Vector3(-4f, 0f, 3f))[^1];
+        key.last_CheckPoint = true;
+        key.keys = true;
+        key.D_TO_Car = toCar;
         return level;
     }
 }

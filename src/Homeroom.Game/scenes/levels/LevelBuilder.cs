@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
+using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Rendering;
@@ -13,13 +14,14 @@ namespace Homeroom.Game.Scenes.Levels;
 /// instruction pages, flags), the opening cut scene, the spawn point, the walking guidance and the
 /// objects of the opening. The tree starts hidden; the level controller shows the one being played.
 /// </summary>
-public sealed class LevelBuilder
+public sealed partial class LevelBuilder
 {
     private readonly Blocks blocks;
 
-    public LevelBuilder(GameObject levels, int number, Blocks blocks)
+    public LevelBuilder(GameObject levels, int number, Blocks blocks, GameManager game)
     {
         this.blocks = blocks;
+        Game = game;
         Number = number;
         Root = levels.CreateChild($"Level{number:00}");
         Root.SetActive(false);
@@ -35,6 +37,9 @@ public sealed class LevelBuilder
     }
 
     public int Number { get; }
+
+    /// <summary>The level controller, whose girl, cameras and panels the level's talks and finish points use.</summary>
+    public GameManager Game { get; }
 
     public GameObject Root { get; }
 
@@ -102,13 +107,6 @@ public sealed class LevelBuilder
         return this;
     }
 
-    /// <summary>A glowing marker where this first version of the level leads the girl.</summary>
-    public LevelBuilder GoalAt(Vector3 ground)
-    {
-        blocks.Shape(Directions, "Goal_Marker", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.6f, 1.4f), Palette.Goal);
-        return this;
-    }
-
     /// <summary>The animated copy of the girl for the level's talks and mini-games; hidden until they show her.</summary>
     public LevelBuilder AnimatedGirlAt(Vector3 ground, float yawDegrees)
     {
@@ -119,6 +117,12 @@ public sealed class LevelBuilder
         anim.AddBool("laugh");
         anim.AddBool("Idle");
         Definition.Animated_Girl = anim;
+
+        // Her laugh in the canteen: it plays when a cut scene switches the source on.
+        var laugh = girl.AddComponent<AudioSource>();
+        laugh.Clip = Game.Laugh_Sound;
+        laugh.PlayOnEnable = true;
+        laugh.Enabled = false;
         return this;
     }
 
@@ -143,8 +147,22 @@ public sealed class LevelBuilder
     }
 
     /// <summary>Someone the girl meets in this level, standing in the opening and the walk.</summary>
-    public GameObject Person(string name, Vector3 ground, float yawDegrees, Color clothes, Color hair) =>
-        Figures.Person(Root, blocks, name, ground, yawDegrees, clothes, hair);
+    public GameObject Person(string name, Vector3 ground, float yawDegrees, Color clothes, Color hair, GameObject? group = null) =>
+        Figures.Person(group ?? Root, blocks, name, ground, yawDegrees, clothes, hair);
+
+    /// <summary>
+    /// A hidden cut-scene camera gliding through <paramref name="shots"/>; its last frame calls
+    /// <paramref name="endEvent"/> on its own components (added by the caller).
+    /// </summary>
+    public GameObject CutSceneCamera(string name, float seconds, string endEvent, params Shot[] shots)
+    {
+        var camera = Root.CreateChild(name);
+        camera.AddComponent<Camera>().Depth = 5f;
+        Pose(camera, shots[0]);
+        camera.AddComponent<Animator>().AddState(name, CutSceneClip.Glide(camera, shots, seconds, endEvent));
+        camera.SetActive(false);
+        return camera;
+    }
 
     /// <summary>The girl asleep in her bed, for the first morning's opening.</summary>
     public GameObject SleepingGirl(Vector3 bed)

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes.Levels;
+
+/// <summary>The level's talk: the glowing spot that starts it and the talk camera that carries its lines and shots.</summary>
+public sealed partial class LevelBuilder
+{
+    /// <summary>How long the talk camera takes to glide to the next line's shot.</summary>
+    private const float ShotGlideSeconds = 0.7f;
+
+    /// <summary>
+    /// A talk started by walking into a glowing spot at <paramref name="spot"/> in
+    /// <paramref name="group"/> (hidden until the chain before it shows it; the group's guidance
+    /// hides as the talk starts). The talk camera moves
+    /// to shot "Value" of <paramref name="shots"/> per line; after the last line it shows
+    /// <paramref name="after"/>. It is the talk the talk panel's next button drives.
+    /// </summary>
+    public TriggerTalkScene Talk(GameObject group, Vector3 spot, Shot[] shots, GameObject? after, params string[] lines)
+    {
+        var camera = Root.CreateChild("TalkingCamera");
+        camera.AddComponent<Camera>().Depth = 6f;
+        Pose(camera, shots[0]);
+        camera.SetActive(false);
+        AddShots(camera.AddComponent<Animator>(), camera, shots);
+        var talk = camera.AddComponent<TalkScene_Script>();
+        Wire(talk, camera, after, lines);
+
+        var marker = Marker(group, "TriggerTalkScene", spot, Palette.TalkSpot, CheckpointSize);
+        marker.SetActive(false);
+        var trigger = marker.AddComponent<TriggerTalkScene>();
+        trigger.TalkingCamera = camera;
+        trigger.Directions = group;
+        return trigger;
+    }
+
+    /// <summary>The quiz teacher's talk, on the talk scene the opening's end shows; its shots move the classroom's talking camera.</summary>
+    public TalkScene_Script QuizTalk(Shot[] shots, params string[] lines)
+    {
+        var scene = Root.Find("Quiz_TalkScene") ?? throw new InvalidOperationException("A quiz talk needs the quiz teacher first.");
+        var camera = Game.Data_Container_?.TalkingCamera ?? throw new InvalidOperationException("The classroom has no talking camera.");
+        AddShots(scene.AddComponent<Animator>(), camera, shots);
+        var talk = scene.AddComponent<TalkScene_Script>();
+        Wire(talk, camera, Directions, lines);
+        return talk;
+    }
+
+    private void Wire(TalkScene_Script talk, GameObject camera, GameObject? after, string[] lines)
+    {
+        talk.Third_PersonCanvas = Game.ThirdpersonCanvas;
+        talk.Third_Person_Controller = Game.Player_Girl;
+        talk.ThirdpersonCamera = Game.ThirdPerson_Camera;
+        talk.TalkingCamera = camera;
+        talk.Instructions = lines.ToList();
+        talk.TextPanel = Game.Talking_Panel?.Find("Talk_Text")?.GetComponent<Label>();
+        talk.Directions = after;
+        Definition.script = talk;
+    }
+
+    /// <summary>One state per shot, chosen by "Value": the camera glides there from wherever the last line left it.</summary>
+    private static void AddShots(Animator anim, GameObject camera, Shot[] shots)
+    {
+        anim.AddInteger("Value");
+        for (var i = 0; i < shots.Length; i++)
+        {
+            var rotation = MathUtil.ToEulerDegrees(MathUtil.LookRotation(shots[i].Target - shots[i].Position, Vector3.UnitY));
+            var clip = new AnimationClip($"Shot_{i}")
+                .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, shots[i].Position), new Keyframe(ShotGlideSeconds, shots[i].Position)], KeyInterpolation.Smooth) { Target = camera, FromCurrent = true })
+                .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new Keyframe(0f, rotation), new Keyframe(ShotGlideSeconds, rotation)], KeyInterpolation.Smooth) { Target = camera, FromCurrent = true });
+            anim.AddState($"Shot_{i}", clip, $"Value == {i}");
+        }
+    }
+}
