@@ -1,0 +1,126 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Physics;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Tests.Levels;
+
+namespace Homeroom.Game.Tests.Walking;
+
+/// <summary>
+/// A scripted player: walks toward the glowing spot the level shows, holding the keys a player
+/// holds in the view of the girl's camera; presses Next while a talk is on; drives the car along
+/// the road to the drop point once she is in it.
+/// </summary>
+public sealed class LevelBot(GamePlayRun run)
+{
+    private int roadPoint;
+
+    private GameManager Game => run.Game;
+
+    private InputState Input => run.Host.World.Input;
+
+    public float Seconds { get; private set; }
+
+    /// <summary>The spots a walking player is led to: the shown checkpoint, talk spot, outfit trigger or finish point.</summary>
+    public List<GameObject> ShownSpots() =>
+        Game.Levels[Game.selectedLevel].GetComponentsInChildren<Behaviour>()
+            .Where(b => b is CheckPointScript or TriggerTalkScene or FinishPoint or Cloths)
+            .Where(b => b.GetComponent<BoxCollider>() is { IsTrigger: true })
+            .Select(b => b.GameObject)
+            .Where(o => o.Name != "CarFinsh_Point")
+            .ToList();
+
+    /// <summary>Plays until the completion panel shows or the given game seconds are used up; true if it showed.</summary>
+    public bool PlayUntilComplete(float maxSeconds)
+    {
+        while (Seconds < maxSeconds)
+        {
+            if (Game.Level_Complete_Panel!.ActiveSelf)
+            {
+                return true;
+            }
+
+            Act();
+            Seconds += run.Host.FrameSeconds;
+        }
+
+        return false;
+    }
+
+    /// <summary>One frame of play.</summary>
+    public void Act()
+    {
+        Input.SetAxis(InputState.Horizontal, 0f);
+        Input.SetAxis(InputState.Vertical, 0f);
+        if (Game.Talking_Panel!.ActiveInHierarchy && run.Host.Button("Talk_Next").IsShown)
+        {
+            // A player reads for a moment, then presses Next.
+            run.Host.Step(20);
+            Seconds += 20 * run.Host.FrameSeconds;
+            run.Host.Click("Talk_Next");
+            return;
+        }
+
+        if (Game.Vehicle_Camera!.ActiveInHierarchy && Game.Spawned_Car?.GetComponent<VehicleController>() is { Enabled: true } car)
+        {
+            Drive(car);
+        }
+        else if (Game.Player_Girl!.ActiveInHierarchy && ShownSpots().FirstOrDefault() is { } spot)
+        {
+            WalkToward(spot.Transform.Position);
+        }
+
+        run.Host.Step();
+    }
+
+    private void WalkToward(Vector3 point)
+    {
+        var girl = Game.Player_Girl!.Transform.Position with { Y = 0f };
+        var to = (point with { Y = 0f }) - girl;
+        if (to.LengthSquared() < 1e-4f)
+        {
+            return;
+        }
+
+        to = Vector3.Normalize(to);
+        var ahead = Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!.ViewForward;
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        Input.SetAxis(InputState.Horizontal, Vector3.Dot(to, right));
+        Input.SetAxis(InputState.Vertical, Vector3.Dot(to, ahead));
+    }
+
+    /// <summary>Follows the road's centre line to the drop point, slowing for the corners.</summary>
+    private void Drive(VehicleController car)
+    {
+        var route = Road(toHouse: Game.selectedLevel == GameManager.LastLevel);
+        var at = car.Transform.Position with { Y = 0f };
+        while (roadPoint < route.Count - 1 && Vector3.Distance(route[roadPoint], at) < 6f)
+        {
+            roadPoint++;
+        }
+
+        var to = route[roadPoint] - at;
+        var forward = car.Transform.Forward with { Y = 0f };
+        var turn = MathF.Atan2(Vector3.Cross(forward, to).Y, Vector3.Dot(forward, to)) * 180f / MathF.PI;
+        var slowFor = to.Length() < 25f ? 7f : car.TopSpeed;
+        Input.SetAxis(InputState.Horizontal, Math.Clamp(turn / 20f, -1f, 1f));
+        Input.SetAxis(InputState.Vertical, car.Speed > slowFor ? -0.6f : 1f);
+    }
+
+    private static List<Vector3> Road(bool toHouse)
+    {
+        var route = new List<Vector3> { Places.CarSpawnHouse + new Vector3(0f, 0f, 12f) };
+        route.AddRange(Places.Road);
+        route.Add(Places.CarDropSchool);
+        if (toHouse)
+        {
+            route.Reverse();
+            route[^1] = Places.CarDropHouse;
+        }
+
+        return route;
+    }
+}
