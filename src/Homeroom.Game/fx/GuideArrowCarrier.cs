@@ -12,7 +12,7 @@ namespace Homeroom.Game.Fx;
 public sealed class GuideArrowCarrier : Behaviour
 {
     public const float OverGirl = 2.05f;
-    public const float OverCar = 3.4f;
+    public const float OverCar = 2.8f;
     public const float CarScale = 1.6f;
 
     public GameObject? Girl;

@@ -19,7 +19,7 @@ public static partial class GamePlayScene
     public static readonly int[] DrivingLevels = [1, 2, 3, GameManager.LastLevel];
 
     private static readonly Color ArrowColor = Color.FromRgb(255, 196, 40);
-    private static readonly Color ArrowTip = Color.FromRgb(255, 120, 60);
+    private static readonly Color ArrowTip = Color.FromRgb(255, 140, 50);
     private static readonly Color BeaconColor = Color.FromRgb(90, 230, 150);
 
     private static void BuildFx(GameManager game, Blocks blocks)
@@ -43,10 +43,10 @@ public static partial class GamePlayScene
         // Round pieces laid forward (a cone's tip and a cylinder's length point up), so the arrow
         // reads the same from behind, from the side and from above.
         var forward = MathUtil.FromEulerDegrees(90f, 0f, 0f);
-        var shaft = blocks.Shape(shape, "Shaft", PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.26f, 0.7f, 0.26f), ArrowColor);
-        shaft.Transform.LocalPosition = new Vector3(0f, 0f, -0.3f);
+        var shaft = blocks.Shape(shape, "Shaft", PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.24f, 0.8f, 0.24f), ArrowColor);
+        shaft.Transform.LocalPosition = new Vector3(0f, 0f, -0.35f);
         shaft.Transform.LocalRotation = forward;
-        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.7f, 0.6f, 0.7f), ArrowTip);
+        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.72f, 0.6f, 0.72f), ArrowTip);
         head.Transform.LocalPosition = new Vector3(0f, 0f, 0.35f);
         head.Transform.LocalRotation = forward;
         var carrier = arrow.AddComponent<GuideArrowCarrier>();
