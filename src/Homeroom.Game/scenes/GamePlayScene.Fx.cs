@@ -56,10 +56,10 @@ public static partial class GamePlayScene
         return arrow;
     }
 
-    /// <summary>A tilted cube spinning high over the drop point, easy to spot from the road.</summary>
+    /// <summary>A tilted cube spinning high over the drop point (over the top of its finish volume), easy to spot from the road.</summary>
     private static void Beacon(GameObject dropPoint, Blocks blocks)
     {
-        var beacon = blocks.Shape(dropPoint, "Beacon", PrimitiveKind.Cube, dropPoint.Transform.Position + new Vector3(0f, 3.5f, 0f), new Vector3(0.9f), BeaconColor);
+        var beacon = blocks.Shape(dropPoint, "Beacon", PrimitiveKind.Cube, dropPoint.Transform.Position + new Vector3(0f, 4.4f, 0f), new Vector3(0.9f), BeaconColor);
         beacon.Transform.Rotation = MathUtil.FromEulerDegrees(45f, 0f, 35f);
         beacon.AddComponent<Rotate>();
     }
