@@ -24,7 +24,7 @@ public static partial class GamePlayScene
     public static void Build(World world)
     {
         var blocks = new Blocks();
-        TownMap.Build(world, blocks);
+        var town = TownMap.Build(world, blocks);
 
         var controller = new GameObject(world, "GameManager");
         var game = controller.AddComponent<GameManager>();
@@ -33,6 +33,7 @@ public static partial class GamePlayScene
         BuildUi(world, game);
         LoadingManagerScreen.Build(world);
         BuildPlayer(world, game);
+        SchoolDoors.Build(town, blocks, game.Player_Girl!);
         game.Player_Car = CarTemplate.Create(blocks);
 
         var levels = new GameObject(world, "Levels");

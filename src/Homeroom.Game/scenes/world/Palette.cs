@@ -33,6 +33,7 @@ public static class Palette
     public static readonly Color Flowers = Color.FromRgb(246, 130, 170);
     public static readonly Color Goal = Color.FromRgb(255, 214, 64, 170);
     public static readonly Color DropPoint = Color.FromRgb(80, 220, 140, 170);
+    public static readonly Color Door = Color.FromRgb(150, 200, 235, 210);
     public static readonly Color Finish = Color.FromRgb(90, 230, 255, 180);
     public static readonly Color TalkSpot = Color.FromRgb(255, 150, 220, 180);
 
