@@ -93,6 +93,9 @@ public sealed partial class LevelBuilder
         var glowSize = new Vector3(size.X * 0.75f, 0.5f, size.Z * 0.75f);
         var glow = blocks.Shape(marker, "Glow", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.5f, 0f), glowSize, color);
         blocks.Shape(marker, "Ring", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.02f, size.Z), color);
+
+        // A slim beam above the walls, so the spot is seen from the other end of a room or a street.
+        blocks.Shape(marker, "Beam", PrimitiveKind.Cylinder, ground + new Vector3(0f, 3.5f, 0f), new Vector3(0.25f, 3.5f, 0.25f), color with { A = color.A / 2f });
         var pulse = new AnimationClip("Pulse", loop: true)
             .Add(TrackKind.Scale, glow, KeyInterpolation.Smooth,
                 new Keyframe(0f, glowSize), new Keyframe(0.6f, glowSize * new Vector3(1.2f, 1.5f, 1.2f)), new Keyframe(1.2f, glowSize));
