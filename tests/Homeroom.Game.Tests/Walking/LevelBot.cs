@@ -34,11 +34,14 @@ public sealed class LevelBot(GamePlayRun run)
             .ToList();
 
     /// <summary>Plays until the completion panel shows or the given game seconds are used up; true if it showed.</summary>
-    public bool PlayUntilComplete(float maxSeconds)
+    public bool PlayUntilComplete(float maxSeconds) => PlayUntil(() => Game.Level_Complete_Panel!.ActiveSelf, maxSeconds);
+
+    /// <summary>Plays until the condition holds or the bot's clock reaches the given game seconds.</summary>
+    public bool PlayUntil(Func<bool> done, float maxSeconds)
     {
         while (Seconds < maxSeconds)
         {
-            if (Game.Level_Complete_Panel!.ActiveSelf)
+            if (done())
             {
                 return true;
             }
@@ -47,7 +50,7 @@ public sealed class LevelBot(GamePlayRun run)
             Seconds += run.Host.FrameSeconds;
         }
 
-        return false;
+        return done();
     }
 
     /// <summary>One frame of play.</summary>

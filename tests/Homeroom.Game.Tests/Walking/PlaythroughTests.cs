@@ -26,4 +26,38 @@ public sealed class PlaythroughTests
         Assert.Equal(level + 1, run.Host.World.Store.GetInt("Level_Cleared_Count"));
         Assert.Equal(run.Level.Cash_Value, run.Host.World.Store.GetInt("Cash"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_player_following_the_glow_reaches_the_mini_game_of_levels_0_and_1(int level)
+    {
+        using var run = new GamePlayRun(level);
+        run.StartWalking();
+        var bot = new LevelBot(run);
+
+        Assert.True(bot.PlayUntil(() => run.Level.Animated_Girl!.GameObject.ActiveSelf, run.Level.Timer / 3f), $"The girl stopped at {run.GirlPosition}.");
+        Assert.False(run.Game.Player_Girl!.ActiveSelf);
+        Assert.Empty(bot.ShownSpots());
+    }
+
+    [Fact]
+    public void After_brushing_level_1_goes_on_through_her_uniform_and_mums_talk_to_the_drive_to_school()
+    {
+        using var run = new GamePlayRun(1, h => h.World.Store.SetInt("Level_Cleared_Count", 1));
+        run.StartWalking();
+        var bot = new LevelBot(run);
+        Assert.True(bot.PlayUntil(() => !run.Game.Player_Girl!.ActiveSelf, 30f));
+
+        // What the end of the brushing does: she walks again and the outfit trigger shows.
+        run.Game.ThirdpersonCanvas!.SetActive(true);
+        run.Game.Player_Girl!.SetActive(true);
+        run.Game.ThirdPerson_Camera!.SetActive(true);
+        run.Level.Animated_Girl!.GameObject.SetActive(false);
+        run.Host.Find("Level01/Cloth_Trigger").SetActive(true);
+
+        Assert.True(bot.PlayUntilComplete(run.Level.Timer * 0.6f), $"Level 1 was not completed; the girl is at {run.GirlPosition}.");
+        Assert.True(Homeroom.Game.Menu.PlayerHandler.instance!.Cloths[1].ActiveSelf);
+        Assert.Equal(run.Level.Cash_Value, run.Host.World.Store.GetInt("Cash"));
+    }
 }
