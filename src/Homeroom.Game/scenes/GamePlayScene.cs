@@ -31,6 +31,7 @@ public static partial class GamePlayScene
         AddSounds(game, controller);
         game.Data_Container_ = BuildDataContainer(world, blocks);
         BuildUi(world, game);
+        BuildQuiz(game, blocks);
         LoadingManagerScreen.Build(world);
         BuildPlayer(world, game);
         SchoolDoors.Build(town, blocks, game.Player_Girl!);

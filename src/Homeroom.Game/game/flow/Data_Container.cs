@@ -1,6 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Minigames;
 
 namespace Homeroom.Game.Flow;
 
@@ -26,7 +27,7 @@ public sealed class Data_Container : Behaviour
     public GameObject? TurnBackBtn;
 
     /// <summary>The quiz's answer-choice display.</summary>
-    public Behaviour? DisplayScript;
+    public Display_Answers? DisplayScript;
 
     public GameObject? VFX;
 

@@ -8,7 +8,7 @@ namespace Homeroom.Game.Flow;
 /// its opening and walk, and the flags that choose how its talks and its opening end. It pages the
 /// opening instructions; the quiz steps on it belong to the classroom quiz.
 /// </summary>
-public sealed class Level_Manager : Behaviour
+public sealed partial class Level_Manager : Behaviour
 {
     public float Timer;
     public int Cash_Value;
@@ -87,8 +87,12 @@ public sealed class Level_Manager : Behaviour
         data?.Answer_Boxes?.SetActive(true);
         data?.TurnBackBtn?.SetActive(false);
 
-        // The answer display starts again on showing; the quiz gives it its restart.
-        data?.DisplayScript?.GameObject.SetActive(true);
+        // The answer display starts again on showing: its choices come up three seconds later.
+        if (data?.DisplayScript is { } display)
+        {
+            display.GameObject.SetActive(true);
+            display.StartUp();
+        }
     }
 
     /// <summary>The caught shot of the surprise quiz.</summary>

@@ -30,6 +30,12 @@ public static class Level05
             "Teacher: Don't worry. It's only five questions, and you know these.",
             "Teacher: Read each question carefully and pick the answer you think is right.",
             "Teacher: Turn around when you're ready. Good luck, everyone!");
+        level.Quiz(
+            new QuizQuestion("How many days are there in a week?", "Seven", "Five", "Seven"),
+            new QuizQuestion("What colour do you get when you mix blue and yellow?", "Purple", "Green", "Green"),
+            new QuizQuestion("How many legs does a spider have?", "Eight", "Six", "Eight"),
+            new QuizQuestion("Which is the biggest ocean on Earth?", "The Atlantic Ocean", "The Pacific Ocean", "The Pacific Ocean"),
+            new QuizQuestion("What is 9 + 6?", "14", "15", "15"));
         return level;
     }
 }

@@ -29,6 +29,12 @@ public static class Level10
             "You: I love science. I'm ready!",
             "Teacher: Wonderful. Take your time with each question.",
             "Teacher: Turn around when you're ready, and do your best.");
+        level.Quiz(
+            new QuizQuestion("Which planet do we live on?", "Mars", "Earth", "Earth"),
+            new QuizQuestion("What do green plants need from the sun to make their food?", "Sunlight", "Moonlight", "Sunlight"),
+            new QuizQuestion("At what temperature does water freeze?", "100 degrees Celsius", "0 degrees Celsius", "0 degrees Celsius"),
+            new QuizQuestion("Which gas do we breathe in to stay alive?", "Oxygen", "Carbon dioxide", "Oxygen"),
+            new QuizQuestion("What is the star closest to the Earth?", "The North Star", "The Sun", "The Sun"));
         return level;
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>One state per shot, chosen by "Value": the camera glides there from wherever the last line left it.</summary>
-    private static void AddShots(Animator anim, GameObject camera, Shot[] shots)
+    internal static void AddShots(Animator anim, GameObject camera, Shot[] shots)
     {
         anim.AddInteger("Value");
         for (var i = 0; i < shots.Length; i++)

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Characters;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Menu;
+using Homeroom.Game.Minigames;
+using Homeroom.Game.Scenes.Levels;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>
+/// The classroom quiz's shared pieces: the answer display with its two choice buttons, the seated
+/// girl who turns to the answer sheets behind her, the class camera's three shots, the sheets and
+/// the sparkle shown with a verdict. Each quiz level brings its own questions and choices.
+/// </summary>
+public static partial class GamePlayScene
+{
+    /// <summary>How long the seated girl takes to turn.</summary>
+    private const float QuizTurnSeconds = 0.6f;
+
+    /// <summary>Where the two answer sheets lie: on the desk behind her seat.</summary>
+    private static readonly Vector3 SheetsDesk = new(Places.GirlSeat.X, 0.78f, -25f);
+
+    private static void BuildQuiz(GameManager game, Blocks blocks)
+    {
+        var data = game.Data_Container_!;
+        var canvas = data.TurnBackBtn!.Transform.Parent!.GameObject;
+        data.DisplayScript = BuildAnswerDisplay(canvas);
+        data.Right_Answers_Display!.Text = "RightAnswers :0";
+
+        var turn = data.TurnBackBtn.GetComponent<Button>()!;
+        turn.BindClick(game, nameof(GameManager.Btn_Click));
+        turn.Click += () => GameManager.instance?.CurrentLevel.TurnBtn_Select();
+
+        SeatGirl(data.Girl_Anim!);
+        AddClassShots(data.Anim_Camera!);
+        AddSheets(data.Answer_Boxes!, blocks);
+        var sparkle = data.VFX!.AddComponent<ParticleSystem>();
+        sparkle.Kind = ParticleKind.Sparkles;
+        sparkle.Duration = 1f;
+    }
+
+    /// <summary>The display at the bottom of the screen; its first child holds the two choice buttons, one per sheet.</summary>
+    private static Display_Answers BuildAnswerDisplay(GameObject canvas)
+    {
+        var panel = AddPanel(canvas, "Display_Answers", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(960f, 170f));
+        var display = panel.GameObject.AddComponent<Display_Answers>();
+        var choices = UiParts.Group(panel.GameObject, "Choices", active: false);
+        display.left = ChoiceButton(choices, "Left_Choice", -235f, UiParts.Pink, Key.LeftArrow, level => level.Select_Left_BTn());
+        display.Right = ChoiceButton(choices, "Right_Choice", 235f, UiParts.Sky, Key.RightArrow, level => level.Select_Right_Btns());
+        UiParts.Text(panel.GameObject, "Choices_Hint", "Which sheet has the right answer?", TopMiddle, new Vector2(0f, 6f), new Vector2(900f, 34f), 24f);
+        return display;
+    }
+
+    private static Label ChoiceButton(GameObject choices, string name, float x, Color color, Key key, Action<Level_Manager> pick)
+    {
+        var button = UiParts.Button(choices, name, string.Empty, BottomMiddle, new Vector2(x, -14f), new Vector2(450f, 104f), color, 28f);
+        button.Shortcut = key;
+
+        // One display serves both quiz levels: a pick goes to the level being played.
+        button.Click += () =>
+        {
+            if (GameManager.instance is { } game)
+            {
+                pick(game.CurrentLevel);
+            }
+        };
+        return button.GameObject.Find("Text")!.GetComponent<Label>()!;
+    }
+
+    /// <summary>The girl at her desk: "Value" 0 faces the board, 1 turns round to the sheets, 2 cheers.</summary>
+    private static void SeatGirl(Animator anim)
+    {
+        var seat = anim.GameObject;
+        var girl = Figures.Girl(seat, "Body", Places.GirlSeat, 180f, outfit: 1);
+        girl.Transform.LocalPosition = Vector3.Zero;
+        girl.Transform.LocalRotation = Quaternion.Identity;
+        girl.GetComponentInChildren<GirlMotion>(includeInactive: true)!.Sitting = true;
+
+        // The right-hand pick writes this one; it only marks her as writing.
+        anim.AddInteger("Writing");
+        anim.AddState("Facing_Board", Turn(girl, 0f), "Value == 0");
+        anim.AddState("Turned_Back", Turn(girl, 165f), "Value == 1");
+        anim.AddState("Cheering", Turn(girl, 0f)
+            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, Vector3.Zero), new Keyframe(0.3f, new Vector3(0f, 0.35f, 0f)), new Keyframe(0.6f, Vector3.Zero)], KeyInterpolation.Smooth) { Target = girl }), "Value == 2");
+    }
+
+    private static AnimationClip Turn(GameObject girl, float yawDegrees) =>
+        new AnimationClip($"Turn_{yawDegrees:0}")
+            .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new Keyframe(0f, Vector3.Zero), new Keyframe(QuizTurnSeconds, new Vector3(0f, yawDegrees, 0f))], KeyInterpolation.Smooth) { Target = girl, FromCurrent = true });
+
+    /// <summary>The class camera: 0 the class from the front, 1 over her shoulder to the sheets, 2 close on her at her desk.</summary>
+    private static void AddClassShots(Animator anim)
+    {
+        anim.GameObject.GetComponent<Camera>()!.Depth = 7f;
+        LevelBuilder.AddShots(anim, anim.GameObject,
+        [
+            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.9f, 0f)),
+            Shot.At(140.7f, 1.9f, -28.6f).Looking(SheetsDesk),
+            Shot.At(141.3f, 1.7f, -30.2f).Looking(Places.GirlSeat + new Vector3(0f, 0.8f, 0f)),
+        ]);
+    }
+
+    /// <summary>Two sheets on the desk behind her, in the colours of the two choice buttons.</summary>
+    private static void AddSheets(GameObject boxes, Blocks blocks)
+    {
+        blocks.Shape(boxes, "Left_Sheet", PrimitiveKind.Cube, SheetsDesk + new Vector3(0.4f, 0f, 0f), new Vector3(0.6f, 0.02f, 0.45f), UiParts.Pink);
+        blocks.Shape(boxes, "Right_Sheet", PrimitiveKind.Cube, SheetsDesk + new Vector3(-0.4f, 0f, 0f), new Vector3(0.6f, 0.02f, 0.45f), UiParts.Sky);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Menu;
+using Homeroom.Game.Minigames;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes.Levels;
+
+/// <summary>A quiz level's class: its questions on a board of their own, its choices and answers, and its win effect.</summary>
+public sealed partial class LevelBuilder
+{
+    /// <summary>
+    /// The level's quiz, under its guidance so that it comes up when the teacher's talk ends: one
+    /// board per question (the first shown), the sheets' texts for the shared answer display, the
+    /// answers, and fireworks over the class for a pass.
+    /// </summary>
+    public LevelBuilder Quiz(params QuizQuestion[] questions)
+    {
+        if (questions.Length != Level_Manager.QuizLength)
+        {
+            throw new ArgumentException($"A quiz has {Level_Manager.QuizLength} questions.", nameof(questions));
+        }
+
+        var quiz = Directions.CreateChild("Quiz");
+        quiz.AddComponent<Canvas>();
+        var stage = quiz.AddComponent<QuizClass>();
+        stage.level = Definition;
+        for (var i = 0; i < questions.Length; i++)
+        {
+            var q = questions[i];
+            if (q.Answer != q.Left && q.Answer != q.Right)
+            {
+                throw new ArgumentException($"Question {i + 1}'s answer is on neither sheet.", nameof(questions));
+            }
+
+            var board = quiz.CreateChild($"Question_{i + 1}");
+            var panel = board.AddComponent<Panel>();
+            panel.Place(new Vector2(0.5f, 0f), new Vector2(0f, 262f), new Vector2(900f, 96f));
+            panel.Color = Palette.Board;
+            UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 88f), 28f, Color.White);
+            board.SetActive(i == 0);
+            Definition.QuizQuestions.Add(board);
+            stage.leftTexts.Add(q.Left);
+            stage.RightTexts.Add(q.Right);
+            Definition.Answers.Add(q.Answer);
+        }
+
+        var fireworks = Root.CreateChild("Quiz_Fireworks");
+        fireworks.Transform.Position = Places.GirlSeat + new Vector3(0f, 3f, -3f);
+        fireworks.AddComponent<ParticleSystem>().Kind = ParticleKind.Fireworks;
+        fireworks.SetActive(false);
+        Definition.effect = fireworks;
+        return this;
+    }
+}
