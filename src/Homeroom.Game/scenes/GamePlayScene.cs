@@ -32,6 +32,7 @@ public static partial class GamePlayScene
         game.Data_Container_ = BuildDataContainer(world, blocks);
         BuildUi(world, game);
         BuildQuiz(game, blocks);
+        BuildSurpriseTest(game, blocks);
         LoadingManagerScreen.Build(world);
         BuildPlayer(world, game);
         SchoolDoors.Build(town, blocks, game.Player_Girl!);

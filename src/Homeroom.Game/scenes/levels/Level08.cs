@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeroom.Game.Minigames;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -11,7 +12,8 @@ public static class Level08
         level.Limits(timerSeconds: 240f, cash: 500)
             .Instructions(
                 "A surprise test! Walk to your desk and sit down.",
-                "Sneak a look at your notes while the teacher isn't watching, but don't get caught!")
+                "Hold Cheat (the button, or Space) to read your notes and fill the bar.",
+                "The teacher turns round when she walks onto the red mark. Let go before she looks, or you're caught!")
             .SpawnAt(Places.ClassroomDoor + new Vector3(0f, 0f, -2.5f), yawDegrees: 200f)
             .Opening(4f,
                 Shot.At(156f, 4f, -38f).Looking(Places.GirlSeat),
@@ -21,6 +23,14 @@ public static class Level08
         var desk = level.Walk(null, Places.GirlSeat + new Vector3(1.2f, 0f, 0f))[^1];
         desk.last_CheckPoint = true;
         desk.Surprise_quiz_Start = true;
+
+        // Her watch shows the caught shot of this level.
+        var watch = level.Game.Data_Container_?.Surprise_Object?.GetComponentInChildren<Anim_Complete>(includeInactive: true);
+        if (watch is not null)
+        {
+            watch.level = level.Definition;
+        }
+
         return level;
     }
 }

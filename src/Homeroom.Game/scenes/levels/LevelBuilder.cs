@@ -172,7 +172,7 @@ public sealed partial class LevelBuilder
         return girl;
     }
 
-    private static void Pose(GameObject camera, Shot shot)
+    internal static void Pose(GameObject camera, Shot shot)
     {
         camera.Transform.Position = shot.Position;
         camera.Transform.Rotation = MathUtil.LookRotation(shot.Target - shot.Position, Vector3.UnitY);
