@@ -47,5 +47,6 @@ public static partial class GamePlayScene
         }
 
         BuildFx(game, blocks);
+        BuildSwimControls(game);
     }
 }

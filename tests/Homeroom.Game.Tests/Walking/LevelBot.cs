@@ -11,7 +11,8 @@ namespace Homeroom.Game.Tests.Walking;
 
 /// <summary>
 /// A scripted player: walks toward the glowing spot the level shows, holding the keys a player
-/// holds in the view of the girl's camera; presses Next while a talk is on; drives the car along
+/// holds in the view of the girl's camera; presses Next while a talk is on; at the pool jumps in
+/// and holds Swim; drives the car along
 /// the road to the drop point once she is in it.
 /// </summary>
 public sealed class LevelBot(GamePlayRun run)
@@ -67,6 +68,11 @@ public sealed class LevelBot(GamePlayRun run)
             return;
         }
 
+        if (Swim())
+        {
+            return;
+        }
+
         if (Game.Vehicle_Camera!.ActiveInHierarchy && Game.Spawned_Car?.GetComponent<VehicleController>() is { Enabled: true } car)
         {
             Drive(car);
@@ -77,6 +83,31 @@ public sealed class LevelBot(GamePlayRun run)
         }
 
         run.Host.Step();
+    }
+
+    /// <summary>At the pool: Jump, then hold Swim until the far end. False when the swim's controls are not up.</summary>
+    private bool Swim()
+    {
+        if (run.Host.TryFind("Swim_Panel") is not { ActiveInHierarchy: true })
+        {
+            return false;
+        }
+
+        if (run.Host.Button("Jump_Button").IsShown)
+        {
+            run.Host.Click("Jump_Button");
+            Seconds += run.Host.FrameSeconds;
+        }
+        else if (run.Host.Button("Swim_Button") is { IsShown: true, IsPressed: false })
+        {
+            run.Host.Press("Swim_Button");
+        }
+        else
+        {
+            run.Host.Step();
+        }
+
+        return true;
     }
 
     private void WalkToward(Vector3 point)

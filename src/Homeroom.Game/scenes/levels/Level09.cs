@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -5,20 +6,31 @@ namespace Homeroom.Game.Scenes.Levels;
 /// <summary>Swim day: to the pool edge, jump in and swim to the far side.</summary>
 public static class Level09
 {
+    /// <summary>Where she stands on the edge, just short of the water, facing across it (+X).</summary>
+    public static readonly Vector3 Edge = Places.PoolNear + new Vector3(1.1f, 0f, 0f);
+
+    /// <summary>The finish point in the water at the far end.</summary>
+    public static readonly Vector3 FarEnd = Places.PoolFar - new Vector3(3.7f, 0f, 0f);
+
+    /// <summary>As far as her feet get: her head then touches the far wall.</summary>
+    private const float Reach = 27.8f;
+
     public static LevelBuilder Build(LevelBuilder level)
     {
         level.Limits(timerSeconds: 240f, cash: 550)
             .Instructions(
                 "It's swim day! Walk to the edge of the pool.",
-                "Jump in and swim across to the far side. Splash!")
-            .SpawnAt(Places.BackYard + new System.Numerics.Vector3(2f, 0f, 0f), yawDegrees: 180f)
+                "Press Jump (Space) to dive in, then hold Swim (Space) to cross to the far side. Splash!")
+            .SpawnAt(Places.BackYard + new Vector3(2f, 0f, 0f), yawDegrees: 180f)
             .Opening(4f,
                 Shot.At(170f, 8f, -48f).Looking(Places.PoolNear),
                 Shot.At(188f, 4f, -52f).Looking(Places.PoolFar));
 
-        // The far end of the pool completes the level.
-        var far = level.FinishOnFoot(level.Checkpoints, Places.PoolFar);
-        level.Walk(far.GameObject, Places.PoolNear);
+        // The pool edge brings out the swimming girl; the far end of the pool completes the level.
+        var swim = level.Group("Swimming");
+        GamePlayScene.SwimmingGirl(level, swim, Edge, yawDegrees: 90f, Reach);
+        level.FinishOnFoot(swim, FarEnd).GameObject.SetActive(true);
+        level.Walk(swim, Places.PoolNear);
         return level;
     }
 }

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Game.Characters;
+
+/// <summary>
+/// The girl in the pool, played from her animator's values: standing on the edge while "Idle"
+/// holds and "Value" is 0; once either changes she dives in head first (a short arc, a splash),
+/// then floats with slow sculling arms ("Value" 1, or before the first stroke) or swims a crawl
+/// ("Value" 2): windmilling arms, fluttering legs, a turn of the head to breathe, and her travel
+/// along her own forward at <see cref="SwimSpeed"/>, until <see cref="Reach"/> from where she stood.
+/// Her walking motion is switched off while she is in the water.
+/// </summary>
+public sealed class GirlSwimMotion : Behaviour
+{
+    private const float FloatHeight = 0.05f;
+    private const float DiveArc = 0.6f;
+    private const float SwimPitch = 90f;
+    private const float RestPitch = 72f;
+    private const float StrokesPerSecond = 0.9f;
+
+    public Animator? Anim;
+
+    /// <summary>Her walking and standing motion, on the model that is laid in the water.</summary>
+    public GirlMotion? Body;
+
+    public float SwimSpeed = 2.2f;
+    public float DiveLength = 2f;
+    public float DiveSeconds = 0.7f;
+
+    /// <summary>How far along her forward she may get from where she stood (the far wall).</summary>
+    public float Reach = float.PositiveInfinity;
+
+    /// <summary>Played once where she enters the water.</summary>
+    public ParticleSystem? DiveSplash;
+
+    /// <summary>Runs while she swims: her kicking feet.</summary>
+    public ParticleSystem? StrokeSplash;
+
+    private Vector3 start;
+    private float dive = -1f;
+    private float phase;
+    private float pitch;
+
+    /// <summary>She has left the edge (the dive has begun).</summary>
+    public bool InWater => dive >= 0f;
+
+    /// <summary>Swimming a stroke this frame (not resting, not still in the dive).</summary>
+    public bool Swimming { get; private set; }
+
+    /// <summary>How far along her forward she is from where she stood.</summary>
+    public float Travelled => Vector3.Dot(Transform.Position - start, Transform.Forward);
+
+    protected override void Start()
+    {
+        Anim ??= GetComponent<Animator>();
+        start = Transform.Position;
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.DeltaTime;
+        if (dt <= 0f || Anim is null)
+        {
+            return;
+        }
+
+        if (!InWater)
+        {
+            if (Anim.GetBool("Idle") && Anim.GetInteger("Value") == 0)
+            {
+                return;
+            }
+
+            dive = 0f;
+            if (Body is not null)
+            {
+                Body.Enabled = false;
+            }
+        }
+
+        var diving = dive < DiveSeconds;
+        Swimming = !diving && Anim.GetInteger("Value") == 2;
+        if (diving)
+        {
+            Dive(dt);
+        }
+        else if (Swimming)
+        {
+            Travel(SwimSpeed * dt);
+        }
+
+        phase += MathF.Tau * StrokesPerSecond * (Swimming ? 1f : 0.35f) * dt;
+        if (StrokeSplash is not null && StrokeSplash.IsPlaying != Swimming)
+        {
+            if (Swimming)
+            {
+                StrokeSplash.Play();
+            }
+            else
+            {
+                StrokeSplash.Stop();
+            }
+        }
+
+        if (!diving)
+        {
+            pitch = MathUtil.MoveTowards(pitch, Swimming ? SwimPitch : RestPitch, 60f * dt);
+            Pose(FloatHeight + (0.02f * MathF.Sin(phase * 0.5f)), pitch);
+            Limbs();
+        }
+    }
+
+    private void Dive(float dt)
+    {
+        var before = dive / DiveSeconds;
+        dive += dt;
+        var s = MathF.Min(1f, dive / DiveSeconds);
+        Travel(DiveLength * (s - before));
+        var eased = s * s * (3f - (2f * s));
+        pitch = SwimPitch * eased;
+        Pose(MathUtil.Lerp(0f, FloatHeight, s) + (DiveArc * 4f * s * (1f - s)), pitch);
+
+        // Arms together over her head for the dive.
+        Turn(Body?.LeftArm, -170f * eased, 0f, 0f);
+        Turn(Body?.RightArm, -170f * eased, 0f, 0f);
+        Turn(Body?.LeftLeg, 0f, 0f, 0f);
+        Turn(Body?.RightLeg, 0f, 0f, 0f);
+        if (s >= 1f && DiveSplash is not null)
+        {
+            DiveSplash.Transform.Position = Transform.Position + (Transform.Forward * 0.9f);
+            DiveSplash.Play();
+        }
+    }
+
+    /// <summary>Moves her on along her forward, never past the far wall.</summary>
+    private void Travel(float distance)
+    {
+        var room = Reach - Travelled;
+        if (room > 0f)
+        {
+            Transform.Position += Transform.Forward * MathF.Min(distance, room);
+        }
+    }
+
+    private void Pose(float height, float pitchDegrees)
+    {
+        if (Body is null)
+        {
+            return;
+        }
+
+        Body.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        Body.Transform.LocalRotation = MathUtil.FromEulerDegrees(pitchDegrees, 0f, 0f);
+    }
+
+    private void Limbs()
+    {
+        if (Swimming)
+        {
+            // A crawl: the arms go round half a turn apart, the legs flutter, she breathes to the side.
+            var stroke = phase * MathUtil.Rad2Deg;
+            Turn(Body?.LeftArm, -stroke, 0f, -8f);
+            Turn(Body?.RightArm, -stroke - 180f, 0f, 8f);
+            var kick = 18f * MathF.Sin(phase * 3f);
+            Turn(Body?.LeftLeg, kick, 0f, 0f);
+            Turn(Body?.RightLeg, -kick, 0f, 0f);
+            Turn(Body?.Head, -20f, 30f * MathF.Max(0f, MathF.Sin(phase)), 0f);
+            Turn(Body?.Torso, 0f, 10f * MathF.Sin(phase), 0f);
+            return;
+        }
+
+        // Floating: arms out to the sides, sculling slowly; lazy kicks.
+        var scull = 15f * MathF.Sin(phase);
+        Turn(Body?.LeftArm, -90f + scull, 0f, -55f);
+        Turn(Body?.RightArm, -90f - scull, 0f, 55f);
+        var paddle = 10f * MathF.Sin(phase * 1.5f);
+        Turn(Body?.LeftLeg, paddle, 0f, -4f);
+        Turn(Body?.RightLeg, -paddle, 0f, 4f);
+        Turn(Body?.Head, -35f, 0f, 0f);
+        Turn(Body?.Torso, 0f, 0f, 0f);
+    }
+
+    private static void Turn(Transform? t, float x, float y, float z)
+    {
+        if (t is not null)
+        {
+            t.LocalRotation = MathUtil.FromEulerDegrees(x, y, z);
+        }
+    }
+}
