@@ -30,6 +30,7 @@ public static partial class GamePlayScene
     public static SwimmingMission SwimmingGirl(LevelBuilder level, GameObject group, Vector3 edge, float yawDegrees, float reach)
     {
         var girl = Figures.Girl(group, "Swimming_Girl", edge, yawDegrees, level.Outfit);
+        GirlSwimsuit.Dress(girl);
         girl.Tag = "Player";
         girl.Layer = Layers.Player;
         girl.AddComponent<Rigidbody>().IsKinematic = true;
@@ -56,13 +57,17 @@ public static partial class GamePlayScene
         var mission = girl.AddComponent<SwimmingMission>();
         girl.AddComponent<PoolSwim>();
 
+        // Her camera looks on from behind and to one side, so her strokes show and the far end is in sight.
+        var mount = girl.CreateChild("Camera_Mount");
+        mount.Transform.LocalPosition = new Vector3(0f, 0f, 0.8f);
+        mount.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, -35f, 0f);
         var view = group.CreateChild("Swim_Camera");
         view.AddComponent<Camera>().Depth = 3f;
         var follow = view.AddComponent<FollowCamera>();
-        follow.Target = girl.Transform;
+        follow.Target = mount.Transform;
         follow.Distance = 5.5f;
-        follow.Height = 3.2f;
-        follow.LookHeight = 0.4f;
+        follow.Height = 2.6f;
+        follow.LookHeight = 0.3f;
         return mission;
     }
 

@@ -2,7 +2,7 @@ using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Walking;
 
-/// <summary>The levels that need no mini-game, played start to finish by a scripted player.</summary>
+/// <summary>The levels a scripted player finishes from start to end (the swim included), and the way to the mini-games of levels 0 and 1.</summary>
 [Collection("Scenes")]
 public sealed class PlaythroughTests
 {
