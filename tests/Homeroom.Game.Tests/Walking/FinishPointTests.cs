@@ -15,11 +15,12 @@ public sealed class FinishPointTests
         run.StartWalking();
         var edge = run.Chain("Checkpoints")[0];
         run.Enter(edge.GameObject);
-        var far = edge.NextCheckPoint!;
-        Assert.True(far.ActiveSelf);
+        var far = run.Host.Find("Level09/Directions/Swimming/FinishPoint");
+        Assert.True(far.ActiveInHierarchy);
         var sounds = run.CheckpointSounds();
 
-        run.Enter(far);
+        // At the pool the swimming girl is the one who reaches it.
+        run.Put(run.Host.Find("Swimming_Girl"), far);
 
         Assert.Equal(sounds + 2, run.CheckpointSounds());
         Assert.False(far.ActiveSelf);
