@@ -7,9 +7,10 @@ namespace Homeroom.Game.Characters;
 /// The girl's procedural animation: she breathes and sways while standing, swings her arms and
 /// legs while walking (faster steps the faster she goes) and folds her legs when seated. It reads
 /// her speed from how far her model moved since the last frame, so any controller that moves
-/// her (or an animation clip) drives it; <see cref="Sitting"/> is set by the scenes that seat her.
+/// her (or an animation clip) drives it; <see cref="Sitting"/> is set by the scenes that seat her,
+/// <see cref="Activity"/> by those that have her exercise or brush her teeth.
 /// </summary>
-public sealed class GirlMotion : Behaviour
+public sealed partial class GirlMotion : Behaviour
 {
     private const float WalkThreshold = 0.15f;
     private const float StrideDegrees = 32f;
@@ -55,6 +56,11 @@ public sealed class GirlMotion : Behaviour
         }
 
         MeasureSpeed(dt);
+        if (ApplyActivity(dt))
+        {
+            return;
+        }
+
         Pose = Sitting ? GirlPose.Sit : Speed > WalkThreshold ? GirlPose.Walk : GirlPose.Idle;
         var blend = MathF.Min(1f, PoseBlendPerSecond * dt);
         walkWeight = MathUtil.Lerp(walkWeight, Pose == GirlPose.Walk ? 1f : 0f, blend);

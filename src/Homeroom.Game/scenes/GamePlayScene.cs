@@ -46,6 +46,7 @@ public static partial class GamePlayScene
             game.level_Manager.Add(level.Definition);
         }
 
+        BuildExerciseGames(world, game);
         BuildFx(game, blocks);
         BuildSwimControls(game);
     }

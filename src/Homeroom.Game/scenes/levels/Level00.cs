@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -19,6 +20,9 @@ public static class Level00
                 Shot.At(-4f, 2.2f, -1.5f).Looking(Places.BedroomFloor))
             .AnimatedGirlAt(Places.Lawn, yawDegrees: 180f);
         level.SleepingGirl(Places.Bed);
+
+        // The exercises are watched from the garden path, a little to her left.
+        ExerciseStage.Build(level, Places.Lawn + new Vector3(2.4f, 1.9f, -3.4f), Places.Lawn + new Vector3(0f, 0.55f, 0f));
 
         // The last marker, on the lawn, starts the exercises.
         var walk = level.Walk(null, new(-5f, 0f, 1.5f), new(-3f, 0f, 6f), Places.FrontStep, Places.Lawn);

@@ -20,7 +20,12 @@ public static class Level01
             .Opening(4f,
                 Shot.At(1.5f, 3f, -1f).Looking(Places.Sink),
                 Shot.At(5f, 2.4f, -1.5f).Looking(Places.Sink))
-            .AnimatedGirlAt(Places.Sink + new Vector3(-0.8f, 0f, 0.9f), yawDegrees: 180f);
+            .AnimatedGirlAt(Places.Sink + new Vector3(0f, 0f, 0.75f), yawDegrees: 180f);
+
+        // At the sink she is seen from beside the mirror, toothbrush in hand.
+        var brushing = ExerciseStage.Build(level, Places.Sink + new Vector3(1.8f, 1.8f, 0.1f), Places.Sink + new Vector3(0f, 1.15f, 0.8f));
+        ExerciseStage.Toothbrush(brushing);
+        ExerciseStage.Foam(brushing);
         level.Person("Mum", Mum, yawDegrees: 200f, Palette.Coral, Palette.HairBrown);
 
         // To the sink: the last marker starts the brushing.

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Menu;
+using Homeroom.Game.Minigames;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>
+/// The panels of the first morning's hold-a-button games: the exercises (level 0) and the tooth
+/// brushing (level 1). They sit at the right edge, clear of the banner, on a canvas below the main
+/// one, so the flash and the end panels cover them.
+/// </summary>
+public static partial class GamePlayScene
+{
+    /// <summary>The exercises in order: button name, caption, the operation its press calls.</summary>
+    public static readonly (string Button, string Caption, string Press)[] Exercises =
+    [
+        ("Jumping_Btn", "Jumping jacks", nameof(ExcerciseScript.jUMPING_down)),
+        ("Cycling_Btn", "Cycling", nameof(ExcerciseScript.Is_Cycling_Down)),
+        ("SitUps_Btn", "Sit-ups", nameof(ExcerciseScript.Situp_down)),
+        ("PushUps_Btn", "Push-ups", nameof(ExcerciseScript.Pushup_down)),
+        ("Squats_Btn", "Squats", nameof(ExcerciseScript.Squats_Down)),
+    ];
+
+    /// <summary>The key that holds the shown button, for a player at the keyboard.</summary>
+    public const Key HoldKey = Key.Space;
+
+    private static readonly Vector2 RightMiddle = new(1f, 0.5f);
+
+    private static void BuildExerciseGames(World world, GameManager game)
+    {
+        var canvas = UiParts.Canvas(world, "Exercise_Canvas", sortOrder: -1);
+
+        var exercises = BuildHoldPanel(canvas, "Excercise_Panel", "Morning exercise", game.level_Manager[0]);
+        exercises.is_Exercise_BTn = true;
+        foreach (var (name, caption, press) in Exercises)
+        {
+            var button = HoldButton(exercises, name, $"Hold: {caption}", press, nameof(ExcerciseScript.UpBtn_Press));
+            exercises.ExcerciseBtns.Add(button.GameObject);
+        }
+
+        game.level_Manager[0].Excercise_Panel = exercises.GameObject;
+
+        var level1 = game.level_Manager[1];
+        var brushing = BuildHoldPanel(canvas, "Brushing_Panel", "Brush your teeth", level1);
+        brushing.isBrush = true;
+        brushing.BrushBtn = HoldButton(brushing, "Brush_Btn", "Hold: Brush", nameof(ExcerciseScript.Brushing_BTn_down), nameof(ExcerciseScript.Brushing_BTn_Up)).GameObject;
+        brushing.VFX = level1.Animated_Girl?.Transform.Find("Girl_Model/Hips/Torso/Head/Brushing_VFX")?.GameObject;
+        brushing.Cloth_Trigger = game.Levels[1].Transform.Find("Cloth_Trigger")?.GameObject;
+        level1.Brushing_Panel = brushing.GameObject;
+    }
+
+    /// <summary>A hidden panel at the right edge with its title, a hint and the bar (0 to 100), carrying the game.</summary>
+    private static ExcerciseScript BuildHoldPanel(GameObject canvas, string name, string title, Level_Manager level)
+    {
+        var panel = AddPanel(canvas, name, RightMiddle, new Vector2(-30f, 0f), new Vector2(380f, 300f));
+        UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 18f), new Vector2(340f, 44f), 32f);
+        UiParts.Text(panel.GameObject, "Hint", "Hold the button (or Space) to fill the bar", TopMiddle, new Vector2(0f, 66f), new Vector2(340f, 30f), 19f);
+        var bar = panel.GameObject.CreateChild("slider").AddComponent<ProgressBar>();
+        bar.Place(TopMiddle, new Vector2(0f, 110f), new Vector2(320f, 30f));
+        bar.MinValue = 0f;
+        bar.MaxValue = ExcerciseScript.BarMax;
+        var game = panel.GameObject.AddComponent<ExcerciseScript>();
+        game.slider = bar;
+        game.level = level;
+        return game;
+    }
+
+    /// <summary>A hidden hold button at the panel's foot: pressing calls <paramref name="press"/>, letting go <paramref name="release"/>.</summary>
+    private static Button HoldButton(ExcerciseScript game, string name, string caption, string press, string release)
+    {
+        var button = AddButton(game.GameObject, name, caption, BottomMiddle, new Vector2(0f, -28f), new Vector2(300f, 110f), HoldKey);
+        button.BindPress(game, press);
+        button.BindRelease(game, release);
+        button.GameObject.SetActive(false);
+        return button;
+    }
+}
