@@ -32,7 +32,7 @@ public static class ExerciseStage
 
         var moves = girl.AddComponent<ExerciseMoves>();
         moves.anim = anim;
-        moves.Motion = girl.GetComponentInChildren<GirlMotion>();
+        moves.Motion = girl.GetComponentInChildren<GirlMotion>(includeInactive: true);
         return moves;
     }
 
