@@ -22,7 +22,7 @@ public static class Level00
         level.SleepingGirl(Places.Bed);
 
         // The exercises are watched from the garden path, a little to her left.
-        ExerciseStage.Build(level, Places.Lawn + new Vector3(2.4f, 1.9f, -3.4f), Places.Lawn + new Vector3(0f, 0.55f, 0f));
+        ExerciseStage.Build(level, Places.Lawn + new Vector3(1.9f, 1.6f, -2.6f), Places.Lawn + new Vector3(0f, 0.5f, 0f));
 
         // The last marker, on the lawn, starts the exercises.
         var walk = level.Walk(null, new(-5f, 0f, 1.5f), new(-3f, 0f, 6f), Places.FrontStep, Places.Lawn);
