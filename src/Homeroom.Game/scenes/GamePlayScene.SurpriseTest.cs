@@ -37,6 +37,7 @@ public static partial class GamePlayScene
     {
         var data = game.Data_Container_!;
         var scene = data.Surprise_Object!;
+        AtWorldOrigin(scene);
         var teacher = BuildPatrolTeacher(data, blocks);
         teacher.W1 = Point(scene, "W1", Places.PatrolWest);
         teacher.W2 = Point(scene, "W2", Places.PatrolEast);
@@ -49,13 +50,31 @@ public static partial class GamePlayScene
 
         var camera = data.SurpriseQuizCamera!;
         camera.GameObject.SetActive(true);
-        Shot classView = new(new Vector3(144f, 8.5f, -16.5f), new Vector3(144f, 0f, -31f));
-        Shot cheating = new(new Vector3(142.5f, 4.4f, -21f), new Vector3(141f, 0.6f, -31.5f));
-        Shot caught = new(new Vector3(140f, 3.2f, -39f), new Vector3(140f, 0.9f, -27f));
+        // High behind her, so the girl and the teacher's whole walk sit above the cheat panel.
+        Shot classView = new(new Vector3(141f, 8f, -13.5f), new Vector3(141f, 0f, -25f));
+        Shot cheating = new(new Vector3(141f, 6.5f, -17f), new Vector3(140.5f, 0f, -24.5f));
+        Shot caught = new(new Vector3(137f, 6.5f, -17f), new Vector3(141f, 0f, -28f));
         LevelBuilder.AddShots(camera, camera.GameObject, [classView, caught, cheating, classView, classView, cheating]);
         LevelBuilder.Pose(camera.GameObject, classView);
 
         teacher.slider = BuildCheatPanel(data, teacher);
+    }
+
+    /// <summary>
+    /// Puts the classroom scene's frame at the world's origin, its pieces staying where they are:
+    /// the clips of the class camera and the seated girl set their own poses in world terms.
+    /// </summary>
+    private static void AtWorldOrigin(GameObject scene)
+    {
+        var children = Enumerable.Range(0, scene.Transform.ChildCount).Select(scene.Transform.GetChild).ToList();
+        var poses = children.Select(c => (c.Position, c.Rotation)).ToList();
+        scene.Transform.Position = Vector3.Zero;
+        scene.Transform.Rotation = Quaternion.Identity;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Position = poses[i].Position;
+            children[i].Rotation = poses[i].Rotation;
+        }
     }
 
     private static TeacherAI BuildPatrolTeacher(Data_Container data, Blocks blocks)
@@ -233,21 +252,22 @@ public static partial class GamePlayScene
         var panel = data.Surprise_Panel!;
         panel.GetComponent<Panel>()!.Place(BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(640f, 200f));
 
+        var topLeft = new Vector2(0f, 0f);
         var hintBox = panel.CreateChild("Watch_Hint").AddComponent(new UiImage { RaycastTarget = false });
-        hintBox.Place(TopMiddle, new Vector2(0f, 10f), new Vector2(620f, 54f));
+        hintBox.Place(topLeft, new Vector2(10f, 10f), new Vector2(620f, 54f));
         var hint = panel.AddComponent<CheatWatchHint>();
         hint.Teacher = teacher;
         hint.Backdrop = hintBox;
         hint.Text = UiParts.Text(hintBox.GameObject, "Watch_Hint_Text", CheatWatchHint.Safe, Middle, Vector2.Zero, new Vector2(600f, 50f), 26f, Color.White);
 
+        UiParts.Text(panel, "Cheat_Progress_Label", "Notes read", topLeft, new Vector2(20f, 76f), new Vector2(140f, 32f), 22f);
         var bar = panel.CreateChild("Cheat_Progress").AddComponent(new ProgressBar { MinValue = 0f, MaxValue = 100f });
-        bar.Place(new Vector2(0f, 0.5f), new Vector2(200f, 16f), new Vector2(330f, 30f), pivot: new Vector2(0f, 0.5f));
-        UiParts.Text(panel, "Cheat_Progress_Label", "Notes read", new Vector2(0f, 0.5f), new Vector2(120f, 16f), new Vector2(160f, 30f), 22f);
+        bar.Place(topLeft, new Vector2(170f, 78f), new Vector2(450f, 28f));
 
-        var button = AddButton(panel, "Cheat_Button", "Cheat", new Vector2(0f, 1f), new Vector2(100f, -42f), new Vector2(170f, 60f), CheatKey);
+        var button = AddButton(panel, "Cheat_Button", "Cheat", topLeft, new Vector2(20f, 122f), new Vector2(170f, 64f), CheatKey);
         button.BindPress(teacher, nameof(TeacherAI.IsCheating));
         button.BindRelease(teacher, nameof(TeacherAI.Ischeating_Up));
-        UiParts.Text(panel, "Cheat_Controls", "Hold Cheat (mouse or Space) only while she looks away.", BottomMiddle, new Vector2(90f, -42f), new Vector2(420f, 40f), 20f);
+        UiParts.Text(panel, "Cheat_Controls", "Hold Cheat (mouse or Space) only while she looks away.", topLeft, new Vector2(205f, 122f), new Vector2(415f, 64f), 20f);
         return bar;
     }
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Homeroom.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Tests.Minigames.Cheat;
 
@@ -19,6 +21,16 @@ public sealed class CheatingTests
         Assert.Equal(CheatWatchHint.Safe, test.Hint);
         Assert.Equal("Space", test.Host.Button("Cheat_Button").Shortcut.ToString());
         Assert.Equal(0f, test.Bar.Value);
+
+        // The class camera looks at the girl from close by, with the teacher's walk in sight too.
+        test.Host.RunSeconds(1f);
+        var camera = test.Data.SurpriseQuizCamera!.Transform;
+        foreach (var seen in new[] { test.Teacher.girl!.Transform.Position, Places.PatrolWest, Places.PatrolEast })
+        {
+            var to = seen - camera.Position;
+            Assert.InRange(to.Length(), 5f, 30f);
+            Assert.True(Vector3.Dot(Vector3.Normalize(to), camera.Forward) > 0.6f, $"{seen} is out of the class camera's view from {camera.Position}.");
+        }
     }
 
     [Fact]
