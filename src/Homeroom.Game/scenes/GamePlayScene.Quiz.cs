@@ -48,18 +48,18 @@ public static partial class GamePlayScene
     /// <summary>The display at the bottom of the screen; its first child holds the two choice buttons, one per sheet.</summary>
     private static Display_Answers BuildAnswerDisplay(GameObject canvas)
     {
-        var panel = AddPanel(canvas, "Display_Answers", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(960f, 170f));
+        var panel = AddPanel(canvas, "Display_Answers", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(900f, 140f));
         var display = panel.GameObject.AddComponent<Display_Answers>();
         var choices = UiParts.Group(panel.GameObject, "Choices", active: false);
-        display.left = ChoiceButton(choices, "Left_Choice", -235f, UiParts.Pink, Key.LeftArrow, level => level.Select_Left_BTn());
-        display.Right = ChoiceButton(choices, "Right_Choice", 235f, UiParts.Sky, Key.RightArrow, level => level.Select_Right_Btns());
-        UiParts.Text(panel.GameObject, "Choices_Hint", "Which sheet has the right answer?", TopMiddle, new Vector2(0f, 6f), new Vector2(900f, 34f), 24f);
+        display.left = ChoiceButton(choices, "Left_Choice", -220f, UiParts.Pink, Key.LeftArrow, level => level.Select_Left_BTn());
+        display.Right = ChoiceButton(choices, "Right_Choice", 220f, UiParts.Sky, Key.RightArrow, level => level.Select_Right_Btns());
+        UiParts.Text(panel.GameObject, "Choices_Hint", "Which sheet has the right answer?", TopMiddle, new Vector2(0f, 4f), new Vector2(860f, 30f), 22f);
         return display;
     }
 
     private static Label ChoiceButton(GameObject choices, string name, float x, Color color, Key key, Action<Level_Manager> pick)
     {
-        var button = UiParts.Button(choices, name, string.Empty, BottomMiddle, new Vector2(x, -14f), new Vector2(450f, 104f), color, 28f);
+        var button = UiParts.Button(choices, name, string.Empty, BottomMiddle, new Vector2(x, -10f), new Vector2(420f, 90f), color, 28f);
         button.Shortcut = key;
 
         // One display serves both quiz levels: a pick goes to the level being played.
@@ -100,9 +100,9 @@ public static partial class GamePlayScene
         anim.GameObject.GetComponent<Camera>()!.Depth = 7f;
         LevelBuilder.AddShots(anim, anim.GameObject,
         [
-            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.9f, 0f)),
-            Shot.At(140.7f, 1.9f, -28.6f).Looking(SheetsDesk),
-            Shot.At(141.3f, 1.7f, -30.2f).Looking(Places.GirlSeat + new Vector3(0f, 0.8f, 0f)),
+            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0f)),
+            Shot.At(140f, 2.4f, -22f).Looking(new Vector3(Places.GirlSeat.X, -0.45f, -26.5f)),
+            Shot.At(141.3f, 1.7f, -30.2f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0f)),
         ]);
     }
 

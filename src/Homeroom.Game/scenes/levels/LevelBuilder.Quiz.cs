@@ -38,9 +38,9 @@ public sealed partial class LevelBuilder
 
             var board = quiz.CreateChild($"Question_{i + 1}");
             var panel = board.AddComponent<Panel>();
-            panel.Place(new Vector2(0.5f, 0f), new Vector2(0f, 262f), new Vector2(900f, 96f));
+            panel.Place(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(640f, 96f));
             panel.Color = Palette.Board;
-            UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 88f), 28f, Color.White);
+            UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(610f, 90f), 26f, Color.White);
             board.SetActive(i == 0);
             Definition.QuizQuestions.Add(board);
             stage.leftTexts.Add(q.Left);
