@@ -6,4 +6,7 @@ public static class Layers
     public const int Default = 0;
     public const int Player = 8;
     public const int Car = 9;
+
+    /// <summary>The basketball court's floor mark, where the aiming line ends.</summary>
+    public const int Court = 10;
 }

@@ -33,6 +33,7 @@ public static partial class GamePlayScene
         BuildUi(world, game);
         BuildQuiz(game, blocks);
         BuildSurpriseTest(game, blocks);
+        BuildBasketballControls(world, game);
         LoadingManagerScreen.Build(world);
         BuildPlayer(world, game);
         SchoolDoors.Build(town, blocks, game.Player_Girl!);

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Minigames;
 
 namespace Homeroom.Game.Flow;
 
@@ -44,16 +45,13 @@ public sealed class TriggerTalkScene : Behaviour
     }
 
     /// <summary>Hides the basket's confetti again.</summary>
-    public void After1Sec()
-    {
-        // The basketball game hides its confetti here once it is on the court.
-    }
+    public void After1Sec() => BasketBall_Script.instance?.Confetti?.SetActive(false);
 
-    /// <summary>
-    /// The basketball game's hook: it counts the basket and shows its confetti here once it is
-    /// on the court.
-    /// </summary>
-    private void Basket_Scored()
+    /// <summary>The basketball game counts the basket and its confetti bursts over the hoop.</summary>
+    private static void Basket_Scored()
     {
+        var basketball = BasketBall_Script.instance;
+        basketball?.Counter_Score();
+        basketball?.Confetti?.SetActive(true);
     }
 }

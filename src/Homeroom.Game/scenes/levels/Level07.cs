@@ -1,33 +1,82 @@
 using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>Shoot some hoops: out to the court behind the school for five baskets.</summary>
-public static class Level07
+public static partial class Level07
 {
+    /// <summary>Where she shoots from: the free-throw line in front of the hoop.</summary>
+    public static readonly Vector3 ShootingSpot = Places.Hoop + new Vector3(0f, 0f, 4.8f);
+
+    /// <summary>The middle of the ring.</summary>
+    public static readonly Vector3 Rim = Places.Hoop + new Vector3(0f, 3.05f, 0f);
+
     public static LevelBuilder Build(LevelBuilder level)
     {
         level.Limits(timerSeconds: 240f, cash: 450)
             .Instructions(
                 "After class it's basketball! Walk out to the court behind the school.",
-                "Score five baskets to win. Aim with W A S D and shoot with Space.")
+                "Aim with W A S D or the arrows (hold the right mouse button to aim faster) until the line drops into the hoop, then shoot with Space.",
+                "Five baskets win. Miss too often and the game is over, so take your time aiming!")
             .SpawnAt(Places.BackYard, yawDegrees: 240f)
             .Opening(4f,
                 Shot.At(145f, 8f, -50f).Looking(Places.Hoop),
-                Shot.At(130f, 4f, -52f).Looking(Places.Hoop))
-            .AnimatedGirlAt(Places.Court + new Vector3(0f, 0f, 3f), yawDegrees: 180f);
+                Shot.At(130f, 4f, -52f).Looking(Places.Hoop));
+
+        var court = BuildCourt(level);
 
         // On the court a short cut scene shows the hoop; its end starts the basketball game.
-        var court = level.Walk(null, Places.Court + new Vector3(0f, 0f, 4f))[^1];
-        court.last_CheckPoint = true;
-        court.Cinematic_Canteen = true;
-        court.BaskeTBall = true;
-        court.Camera = level.CutSceneCamera("BasketBall_Cinematic", 3f, nameof(StartingCutScene.BasketBall_C),
-            Shot.At(136f, 3f, -54f).Looking(Places.Court),
-            Shot.At(130f, 2.4f, -60f).Looking(Places.Hoop));
-        court.Camera.AddComponent<StartingCutScene>().Basketball = true;
+        var walk = level.Walk(null, Places.Court + new Vector3(0f, 0f, 4f))[^1];
+        walk.last_CheckPoint = true;
+        walk.Cinematic_Canteen = true;
+        walk.BaskeTBall = true;
+        walk.Camera = level.CutSceneCamera("BasketBall_Cinematic", 3f, nameof(StartingCutScene.BasketBall_C),
+            Shot.At(136f, 3f, -58f).Looking(Places.Court),
+            Shot.At(133f, 2.4f, -66f).Looking(Places.Hoop),
+            AimShot);
+        walk.Camera.AddComponent<StartingCutScene>().Basketball = true;
+        level.Definition.BasketBall_Camera = court.Camera;
         return level;
+    }
+
+    /// <summary>The game's camera while she aims: above and behind her, the hoop and the whole line in view.</summary>
+    public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -0.9f, 1.2f));
+
+    private static Animator BuildCamera(LevelBuilder level)
+    {
+        var camera = level.Root.CreateChild("BasketBall_Camera");
+        camera.AddComponent<Camera>().Depth = 6f;
+        Point(camera, AimShot);
+        var anim = camera.AddComponent<Animator>();
+        anim.AddBool("Move");
+        anim.AddBool("Final");
+
+        // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
+        anim.AddState("Final", Glide(camera, new Shot(ShootingSpot + new Vector3(-2.2f, 1.6f, -3.2f), ShootingSpot + new Vector3(0f, 1.1f, 0f)), 1.5f), "Final == true");
+        anim.AddState("Follow", Glide(camera, new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)), 1.2f), "Move == true");
+        anim.DefaultState = anim.AddState("Aim", Glide(camera, AimShot, 0.8f));
+        camera.SetActive(false);
+        return anim;
+    }
+
+    /// <summary>A glide from wherever the camera is to the shot.</summary>
+    private static AnimationClip Glide(GameObject camera, Shot to, float seconds)
+    {
+        var turn = MathUtil.ToEulerDegrees(MathUtil.LookRotation(to.Target - to.Position, Vector3.UnitY));
+        var pitch = turn.X > 180f ? turn.X - 360f : turn.X;
+        return new AnimationClip($"To {camera.Name}")
+            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, to.Position), new Keyframe(seconds, to.Position)], KeyInterpolation.Smooth) { FromCurrent = true })
+            .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new Keyframe(0f, new Vector3(pitch, turn.Y, 0f)), new Keyframe(seconds, new Vector3(pitch, turn.Y, 0f))], KeyInterpolation.Smooth) { FromCurrent = true });
+    }
+
+    private static void Point(GameObject camera, Shot shot)
+    {
+        camera.Transform.Position = shot.Position;
+        camera.Transform.Rotation = MathUtil.LookRotation(shot.Target - shot.Position, Vector3.UnitY);
     }
 }

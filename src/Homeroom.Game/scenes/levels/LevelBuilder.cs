@@ -38,6 +38,9 @@ public sealed partial class LevelBuilder
 
     public int Number { get; }
 
+    /// <summary>The scene's shapes and materials, for a level's own props.</summary>
+    public Blocks Blocks => blocks;
+
     /// <summary>The level controller, whose girl, cameras and panels the level's talks and finish points use.</summary>
     public GameManager Game { get; }
 

@@ -109,6 +109,21 @@ public static class School
         blocks.Box(school, "Court_Key", new Vector3(court.X, y, court.Z - 8.6f), new Vector3(5f, 0.008f, 5.8f), Palette.Sunflower, solid: false);
     }
 
+    /// <summary>An open ring of short solid pieces, so a ball drops through its middle and knocks off its edge.</summary>
+    private static void HoopRing(GameObject school, Blocks blocks, Vector3 centre)
+    {
+        const int pieces = 16;
+        const float radius = 0.45f;
+        var length = 2f * MathF.PI * radius / pieces * 1.15f;
+        for (var i = 0; i < pieces; i++)
+        {
+            var angle = i * 360f / pieces;
+            var at = centre + new Vector3(MathF.Sin(angle * MathUtil.Deg2Rad) * radius, 0f, MathF.Cos(angle * MathUtil.Deg2Rad) * radius);
+            var piece = blocks.Box(school, "Hoop_Ring", at, new Vector3(length, 0.04f, 0.04f), Palette.Coral);
+            piece.Transform.Rotation = MathUtil.FromEulerDegrees(0f, angle, 0f);
+        }
+    }
+
     private static void Grounds(GameObject school, Blocks blocks)
     {
         var garden = Places.SchoolGarden;
@@ -124,8 +139,8 @@ public static class School
         CourtLines(school, blocks, court);
         var hoop = Places.Hoop;
         blocks.Shape(school, "Hoop_Pole", PrimitiveKind.Cylinder, hoop + new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 1.6f, 0.2f), Palette.LampPost, solid: true);
-        blocks.Box(school, "Hoop_Board", hoop + new Vector3(0f, 3.4f, -0.6f), new Vector3(1.8f, 1.1f, 0.1f), Palette.Porcelain, solid: false);
-        blocks.Shape(school, "Hoop_Ring", PrimitiveKind.Cylinder, hoop + new Vector3(0f, 3.05f, 0f), new Vector3(0.9f, 0.02f, 0.9f), Palette.Coral);
+        blocks.Box(school, "Hoop_Board", hoop + new Vector3(0f, 3.4f, -0.6f), new Vector3(1.8f, 1.1f, 0.1f), Palette.Porcelain);
+        HoopRing(school, blocks, hoop + new Vector3(0f, 3.05f, 0f));
 
         // The pool: water between tiled edges; the girl walks along the near edge.
         blocks.Box(school, "Pool_Edge", new Vector3(170f, 0.04f, -60f), new Vector3(36f, 0.08f, 20f), Palette.Tiles, solid: false);

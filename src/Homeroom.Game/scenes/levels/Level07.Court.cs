@@ -1,0 +1,193 @@
+using System.Numerics;
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Audio;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Fx;
+using Homeroom.Game.Minigames;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes.Levels;
+
+/// <summary>The court's game pieces: the shooting girl with her aim, the ball, the hoop's volume, the effects.</summary>
+public static partial class Level07
+{
+    /// <summary>Launch speed of a shot (metres a second): with the line through the ring, the ball drops in.</summary>
+    public const float ShotPower = 7.8f;
+
+    /// <summary>The aim she starts with: a little left and high, so the first shot wants a touch of aiming.</summary>
+    public static readonly Vector2 StartingAim = new(86f, 31f);
+
+    /// <summary>Her facing: the middle of the aim's turn (92.5 degrees) points straight at the hoop.</summary>
+    private const float BodyYaw = 180f - ((BasketBall_Script.MinYaw + BasketBall_Script.MaxYaw) / 2f - 90f);
+
+    private static readonly Color BallColor = Color.FromRgb(235, 120, 40);
+    private static readonly Color LineColor = Color.FromRgb(255, 245, 160);
+    private static readonly Color NetColor = new(1f, 1f, 1f, 0.6f);
+
+    private static (GameObject Camera, BasketBall_Script Game) BuildCourt(LevelBuilder level)
+    {
+        // The level's animated girl stays shown; her first child, the shooting girl, comes out when the cut scene ends.
+        var animated = level.Root.CreateChild("Animated_Girl");
+        animated.Transform.Position = ShootingSpot;
+        var anim = animated.AddComponent<Animator>();
+        anim.AddInteger("Value");
+        anim.AddBool("laugh");
+        anim.AddBool("Idle");
+        level.Definition.Animated_Girl = anim;
+
+        var shooter = animated.CreateChild("Shooting_Girl");
+        shooter.Transform.Position = ShootingSpot;
+        shooter.Transform.Rotation = MathUtil.FromEulerDegrees(0f, BodyYaw, 0f);
+        shooter.SetActive(false);
+        var girl = ShootingGirl(level, shooter);
+
+        var blocks = level.Blocks;
+        var held = blocks.Shape(shooter, "Held_Ball", PrimitiveKind.Sphere, ShootingSpot + new Vector3(0f, 1.72f, -0.3f), new Vector3(0.24f), BallColor);
+        held.SetActive(false);
+
+        var aim = shooter.CreateChild("Aim");
+        aim.Transform.Position = ShootingSpot + new Vector3(0f, 1.78f, -0.32f);
+        aim.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, StartingAim.X, StartingAim.Y);
+        var shotPoint = aim.CreateChild("ShotPoint");
+        var line = aim.AddComponent<LineRenderer>();
+        line.Width = 0.05f;
+        line.Color = LineColor;
+        var game = aim.AddComponent<BasketBall_Script>();
+        game.BlastPower = ShotPower;
+        game.Basketball = BallTemplate(level);
+        game.ShotPoint = shotPoint.Transform;
+        game.defaultball = held;
+        game.animator = girl;
+        var projection = aim.AddComponent<DrawProjection>();
+        projection.numPoints = 70;
+        projection.timeBetweenPoints = 0.03f;
+        projection.CollidableLayers = 1 << Layers.Court;
+
+        // The on-screen shoot button joins the walking controls; the walking hint makes way for it.
+        var controls = level.Game.ThirdpersonCanvas!;
+        game.ShootBtn = controls.Find(GamePlayScene.ShootButtonName);
+        game.Jump_Btn = controls.Find("Walk_Hint");
+
+        var camera = BuildCamera(level);
+        game.Camera = camera;
+        BuildHoop(level, game);
+        FloorMark(level);
+        return (camera.GameObject, game);
+    }
+
+    /// <summary>Her figure, posed by her own animator: ball held up, the throw, the dance.</summary>
+    private static Animator GirlPoses(GameObject figure)
+    {
+        const string left = "Girl_Model/Hips/Torso/Arm_L";
+        const string right = "Girl_Model/Hips/Torso/Arm_R";
+        var anim = figure.AddComponent<Animator>();
+        anim.AddBool("Idle");
+        anim.AddBool("Dance");
+        var dance = new AnimationClip("Dance", loop: true)
+            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(-170f, 0f, -25f)), new Keyframe(0.4f, new Vector3(-130f, 0f, -50f)), new Keyframe(0.8f, new Vector3(-170f, 0f, -25f)))
+            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(-130f, 0f, 50f)), new Keyframe(0.4f, new Vector3(-170f, 0f, 25f)), new Keyframe(0.8f, new Vector3(-130f, 0f, 50f)))
+            .Turn("Girl_Model", KeyInterpolation.Linear, new Keyframe(0f, Vector3.Zero), new Keyframe(1.6f, new Vector3(0f, 360f, 0f)))
+            .Move("Girl_Model/Hips", KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(0f, GirlBody.HipHeight, 0f)), new Keyframe(0.2f, new Vector3(0f, GirlBody.HipHeight + 0.08f, 0f)), new Keyframe(0.4f, new Vector3(0f, GirlBody.HipHeight, 0f)));
+        anim.AddState("Dance", dance, "Dance == true");
+
+        // The throw winds down for a second and flicks up as the ball leaves her hands.
+        var hold = new Vector3(-150f, 0f, 0f);
+        var wound = new Vector3(-125f, 0f, 0f);
+        var release = new Vector3(-178f, 0f, 0f);
+        var throwClip = new AnimationClip("Throw")
+            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = -12f }), new Keyframe(0.8f, wound with { Z = -12f }), new Keyframe(1.05f, release with { Z = -8f }), new Keyframe(1.4f, release with { Z = -8f }))
+            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = 12f }), new Keyframe(0.8f, wound with { Z = 12f }), new Keyframe(1.05f, release with { Z = 8f }), new Keyframe(1.4f, release with { Z = 8f }));
+        anim.AddState("Throw", throwClip, "Idle == false").PlayToEnd = true;
+        var holdClip = new AnimationClip("Hold", loop: true)
+            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = -12f }), new Keyframe(1f, (hold + new Vector3(4f, 0f, 0f)) with { Z = -12f }), new Keyframe(2f, hold with { Z = -12f }))
+            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = 12f }), new Keyframe(1f, (hold + new Vector3(4f, 0f, 0f)) with { Z = 12f }), new Keyframe(2f, hold with { Z = 12f }));
+        anim.AddState("Hold", holdClip, "Idle == true");
+        return anim;
+    }
+
+    private static Animator ShootingGirl(LevelBuilder level, GameObject shooter)
+    {
+        var figure = Figures.Girl(shooter, "Girl", ShootingSpot, 180f, level.Outfit);
+
+        // Her poses come from her animator here, not from the walking motion.
+        figure.GetComponentInChildren<GirlMotion>(includeInactive: true)!.Enabled = false;
+        var anim = GirlPoses(figure);
+
+        // Her cheer when the fifth ball drops in.
+        var cheer = figure.AddComponent<AudioSource>();
+        cheer.Clip = AudioClip.FromSound("Cheer", new GeneratedSound(Waveform.Sine, 520f, 0.7f, Volume: 0.35f, EndFrequencyHz: 880f));
+        cheer.PlayOnEnable = true;
+        cheer.Enabled = false;
+        return anim;
+    }
+
+    /// <summary>The ball copied for every shot: it flies, bounces, knocks, and the hoop knows it by its tag.</summary>
+    private static Template BallTemplate(LevelBuilder level)
+    {
+        var material = level.Blocks.MaterialFor(BallColor);
+        return new Template("BasketBall", ball =>
+        {
+            ball.Tag = "BasketBall";
+            ball.Transform.LocalScale = new Vector3(0.24f);
+            var renderer = ball.AddComponent<MeshRenderer>();
+            renderer.Primitive = PrimitiveKind.Sphere;
+            renderer.Material = material;
+            ball.AddComponent<SphereCollider>().Radius = 0.5f;
+            var body = ball.AddComponent<Rigidbody>();
+            body.Bounciness = 0.55f;
+            ball.AddComponent<On_hit>();
+        });
+    }
+
+    /// <summary>The volume just under the ring that counts a basket, the net around it, the confetti and the winning fireworks.</summary>
+    private static void BuildHoop(LevelBuilder level, BasketBall_Script game)
+    {
+        var hoop = level.Root.CreateChild("Hoop");
+        var net = hoop.CreateChild("Basket_Trigger");
+        net.Transform.Position = Rim - new Vector3(0f, 0.25f, 0f);
+        var volume = net.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(0.3f, 0.2f, 0.3f);
+        net.AddComponent<TriggerTalkScene>().BasketBall = true;
+
+        var mesh = level.Blocks.Shape(hoop, "Net", PrimitiveKind.Cone, Rim - new Vector3(0f, 0.24f, 0f), new Vector3(0.86f, 0.45f, 0.86f), Color.White);
+        mesh.Transform.Rotation = MathUtil.FromEulerDegrees(180f, 0f, 0f);
+        mesh.GetComponent<MeshRenderer>()!.Material = new Material("Net", NetColor);
+
+        var confetti = hoop.CreateChild("Confetti");
+        confetti.Transform.Position = Rim + new Vector3(0f, 0.4f, 0f);
+        var burst = confetti.AddComponent<ParticleSystem>();
+        burst.Kind = ParticleKind.Confetti;
+        burst.Duration = 1f;
+        confetti.SetActive(false);
+        game.Confetti = confetti;
+
+        var final = hoop.CreateChild("FinalEffect");
+        final.Transform.Position = (Rim + ShootingSpot) / 2f + new Vector3(0f, 2.5f, 0f);
+        var fireworks = final.AddComponent<ParticleSystem>();
+        fireworks.Kind = ParticleKind.Fireworks;
+        fireworks.Duration = 3f;
+        var bang = final.AddComponent<AudioSource>();
+        bang.Clip = AudioClip.Noise("Final fireworks", 1.6f, 0.4f);
+        bang.PlayOnEnable = true;
+        bang.Enabled = false;
+        final.SetActive(false);
+        game.FinalEffect = final;
+    }
+
+    /// <summary>A mark under the court's floor: the aiming line ends as it comes down to about her height.</summary>
+    private static void FloorMark(LevelBuilder level)
+    {
+        var mark = level.Root.CreateChild("Court_Floor_Mark");
+        mark.Layer = Layers.Court;
+        mark.Transform.Position = Places.Court with { Y = -0.4f };
+        var box = mark.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(26f, 0.1f, 24f);
+    }
+}
