@@ -150,12 +150,16 @@ public sealed class CheckpointTests
         run.Enter(court.GameObject);
 
         Assert.True(court.Camera!.ActiveSelf);
-        Assert.False(run.Level.Animated_Girl!.GameObject.ActiveSelf);
+        // Level 7's animated girl is a holder whose first child, the shooting girl, the cut scene's end shows.
+        var shooter = run.Level.Animated_Girl!.Transform.GetChild(0).GameObject;
+        Assert.False(run.Level.Animated_Girl.GetBool("laugh"));
+        Assert.False(shooter.ActiveSelf);
         Assert.False(run.Game.Data_Container_!.Surprise_Panel!.ActiveSelf);
 
         // The cut scene's end starts the game: the walking controls and the game's panel come on.
         Assert.True(run.Host.RunUntil(() => run.Game.BasketBall_Panel!.ActiveSelf, maxSeconds: 6f));
         Assert.False(court.Camera.ActiveSelf);
         Assert.True(run.Game.ThirdpersonCanvas!.ActiveSelf);
+        Assert.True(shooter.ActiveInHierarchy);
     }
 }

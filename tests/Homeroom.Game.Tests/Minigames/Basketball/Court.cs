@@ -13,18 +13,28 @@ public sealed class Court : IDisposable
         Run = new GamePlayRun(7, h => h.World.Store.SetInt("Level_Cleared_Count", 7));
         Run.StartWalking();
         Run.Enter(Run.Chain("Checkpoints")[^1].GameObject);
-        Assert.True(Run.Host.RunUntil(() => BasketBall_Script.instance is { } s && s.GameObject.ActiveInHierarchy && s.Camera!.GameObject.ActiveInHierarchy, 10f),
+        Game = Run.Host.Get<BasketBall_Script>("Level07/Animated_Girl/Shooting_Girl/Aim");
+        Assert.True(Run.Host.RunUntil(() => Game.GameObject.ActiveInHierarchy && Game.Camera!.GameObject.ActiveInHierarchy, 10f),
             "The basketball cut scene did not hand over to the game.");
         Run.Host.Step();
+        Assert.Same(Game, BasketBall_Script.instance);
     }
 
     public GamePlayRun Run { get; }
 
-    public BasketBall_Script Game => BasketBall_Script.instance!;
+    public BasketBall_Script Game { get; }
 
     public int Baskets => Game.counter_B;
 
     public int Balls => Run.Host.World.Audio.PlayCount("Ball hit");
+
+    /// <summary>An aim whose line drops through the ring.</summary>
+    public static readonly (float Yaw, float Tilt) OnTarget = (92.5f, 42f);
+
+    /// <summary>An aim far off to one side.</summary>
+    public static readonly (float Yaw, float Tilt) Wide = (80f, 30f);
+
+    public void Aim((float Yaw, float Tilt) aim) => Aim(aim.Yaw, aim.Tilt);
 
     /// <summary>Sets the aim as the joystick would have left it.</summary>
     public void Aim(float yaw, float tilt)
