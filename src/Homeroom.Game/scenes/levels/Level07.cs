@@ -21,8 +21,8 @@ public static partial class Level07
         level.Limits(timerSeconds: 240f, cash: 450)
             .Instructions(
                 "After class it's basketball! Walk out to the court behind the school.",
-                "Aim with W A S D or the arrows (hold the right mouse button to aim faster) until the line drops into the hoop, then shoot with Space.",
-                "Five baskets win. Miss too often and the game is over, so take your time aiming!")
+                "Aim with W A S D or the arrows (the right mouse button aims faster). Space shoots.",
+                "Line up the line with the hoop. Five baskets win, but miss too often and it's over!")
             .SpawnAt(Places.BackYard, yawDegrees: 240f)
             .Opening(4f,
                 Shot.At(145f, 8f, -50f).Looking(Places.Hoop),
