@@ -51,6 +51,10 @@ public static partial class GamePlayScene
         brushing.VFX = level1.Animated_Girl?.Transform.Find("Girl_Model/Hips/Torso/Head/Brushing_VFX")?.GameObject;
         brushing.Cloth_Trigger = game.Levels[1].Transform.Find("Cloth_Trigger")?.GameObject;
         level1.Brushing_Panel = brushing.GameObject;
+        if (level1.Animated_Girl?.GetComponent<ReadyForSchool>() is { } ready)
+        {
+            ready.Brushing = brushing;
+        }
     }
 
     /// <summary>A hidden panel at the right edge with its title, a hint and the bar (0 to 100), carrying the game.</summary>

@@ -86,6 +86,20 @@ public static class ExerciseStage
         return foam;
     }
 
+    /// <summary>Where she stands for the talk that follows her brushing, in her uniform (see <see cref="ReadyForSchool"/>).</summary>
+    public static ReadyForSchool TalkPlace(ExerciseMoves moves, Vector3 ground, float yawDegrees)
+    {
+        var girl = moves.GameObject;
+        var spot = girl.Transform.Parent!.GameObject.CreateChild("Animated_Girl_TalkSpot");
+        spot.Transform.Position = ground;
+        spot.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
+        var ready = girl.AddComponent<ReadyForSchool>();
+        ready.Spot = spot;
+        ready.Cloths.Add(Joint(moves, "Hips/Torso/Cloths_Home"));
+        ready.Cloths.Add(Joint(moves, "Hips/Torso/Cloths_Uniform"));
+        return ready;
+    }
+
     private static GameObject Joint(ExerciseMoves moves, string path)
     {
         var model = moves.Motion?.Transform ?? throw new InvalidOperationException("The animated girl has no model.");

@@ -26,6 +26,7 @@ public static class Level01
         var brushing = ExerciseStage.Build(level, Places.Sink + new Vector3(1.8f, 1.8f, 0.1f), Places.Sink + new Vector3(0f, 1.15f, 0.8f));
         ExerciseStage.Toothbrush(brushing);
         ExerciseStage.Foam(brushing);
+        ExerciseStage.TalkPlace(brushing, Mum + new Vector3(-1.1f, 0f, -0.9f), yawDegrees: 50f);
         level.Person("Mum", Mum, yawDegrees: 200f, Palette.Coral, Palette.HairBrown);
 
         // To the sink: the last marker starts the brushing.

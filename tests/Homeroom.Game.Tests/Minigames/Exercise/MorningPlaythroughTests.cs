@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
@@ -25,6 +26,20 @@ public sealed class MorningPlaythroughTests
             var shown = morning.Game.GameObject.GetComponentsInChildren<Button>().Single(b => b.IsShown);
             morning.Finish(shown.GameObject.Name);
             frames += MorningRun.FramesToFill + 1;
+        }
+
+        if (level == 1)
+        {
+            // In Mum's talk the girl stands by Mum, dressed for school, her toothbrush put away.
+            Assert.True(morning.Bot.PlayUntil(() => run.Game.Talking_Panel!.ActiveInHierarchy, run.Level.Timer / 2f), "Mum's talk did not start.");
+            run.Host.Step();
+            var girl = morning.Girl.GameObject;
+            Assert.True(girl.ActiveInHierarchy);
+            Assert.True(Vector3.Distance(girl.Transform.Position, run.Host.Find("Level01/Mum").Transform.Position) < 2f);
+            Assert.True(run.Host.Find("Level01/Animated_Girl/Girl_Model/Hips/Torso/Cloths_Uniform").ActiveSelf);
+            Assert.False(run.Host.Find("Level01/Animated_Girl/Girl_Model/Hips/Torso/Cloths_Home").ActiveSelf);
+            Assert.False(run.Host.Find("Level01/Animated_Girl/Girl_Model/Hips/Torso/Arm_R/Toothbrush").ActiveSelf);
+            Assert.Equal(Homeroom.Game.Characters.GirlPose.Idle, girl.GetComponentInChildren<Homeroom.Game.Characters.GirlMotion>()!.Pose);
         }
 
         Assert.True(morning.Bot.PlayUntilComplete(run.Level.Timer), $"Level {level} was not completed; the girl is at {run.GirlPosition}.");
