@@ -78,7 +78,9 @@ public static partial class GamePlayScene
     {
         var seat = anim.GameObject;
         var girl = Figures.Girl(seat, "Body", Places.GirlSeat, 180f, outfit: 1);
-        girl.Transform.LocalPosition = Vector3.Zero;
+        // On the seat behind her place (she faces the board, so the seat is at her local -Z).
+        var onSeat = new Vector3(0f, 0f, -0.4f);
+        girl.Transform.LocalPosition = onSeat;
         girl.Transform.LocalRotation = Quaternion.Identity;
         girl.GetComponentInChildren<GirlMotion>(includeInactive: true)!.Sitting = true;
 
@@ -87,7 +89,7 @@ public static partial class GamePlayScene
         anim.AddState("Facing_Board", Turn(girl, 0f), "Value == 0");
         anim.AddState("Turned_Back", Turn(girl, 165f), "Value == 1");
         anim.AddState("Cheering", Turn(girl, 0f)
-            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, Vector3.Zero), new Keyframe(0.3f, new Vector3(0f, 0.35f, 0f)), new Keyframe(0.6f, Vector3.Zero)], KeyInterpolation.Smooth) { Target = girl }), "Value == 2");
+            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, onSeat), new Keyframe(0.3f, onSeat + new Vector3(0f, 0.35f, 0f)), new Keyframe(0.6f, onSeat)], KeyInterpolation.Smooth) { Target = girl }), "Value == 2");
     }
 
     private static AnimationClip Turn(GameObject girl, float yawDegrees) =>
@@ -100,9 +102,9 @@ public static partial class GamePlayScene
         anim.GameObject.GetComponent<Camera>()!.Depth = 7f;
         LevelBuilder.AddShots(anim, anim.GameObject,
         [
-            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0f)),
+            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0.4f)),
             Shot.At(140f, 2.4f, -22f).Looking(new Vector3(Places.GirlSeat.X, -0.45f, -26.5f)),
-            Shot.At(141.3f, 1.7f, -30.2f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0f)),
+            Shot.At(140.9f, 1.9f, -30.4f).Looking(Places.GirlSeat + new Vector3(0f, 0.3f, 0.4f)),
         ]);
     }
 
