@@ -58,6 +58,24 @@ public static partial class GamePlayScene
         LevelBuilder.Pose(camera.GameObject, classView);
 
         teacher.slider = BuildCheatPanel(data, teacher);
+        KeepOnTop(game.Level_Paused_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.FlashScreen);
+    }
+
+    /// <summary>
+    /// Moves the pause and end panels (and the flash) after the cheat panel on the canvas, so they
+    /// are drawn over it and its button does not catch the mouse meant for theirs: the panel
+    /// stays up after a catch, under the failure panel.
+    /// </summary>
+    private static void KeepOnTop(params GameObject?[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece?.Transform.Parent is { } canvas)
+            {
+                piece.Transform.SetParent(null, worldPositionStays: false);
+                piece.Transform.SetParent(canvas, worldPositionStays: false);
+            }
+        }
     }
 
     /// <summary>

@@ -79,7 +79,9 @@ public sealed class TeacherAI : Behaviour
 
     protected override void Update()
     {
-        if (isCheating)
+        // A fixed step per frame, but none while the game stands paused (its frames still run
+        // then, and the teacher is frozen: holding the button would fill the bar unwatched).
+        if (isCheating && Time.DeltaTime > 0f)
         {
             Cheat();
         }

@@ -117,6 +117,32 @@ public sealed class CheatingTests
         Assert.False(test.Completed);
         Assert.Equal(where, test.Teacher.Transform.Position);
         Assert.Equal(8, test.Host.World.Store.GetInt("Level_Cleared_Count"));
+
+        // The cheat panel stays up under the failure panel; its buttons take the mouse.
+        test.LetGoKey();
+        test.Host.Release("Cheat_Button");
+        test.Host.Click("Level_Failed_Panel_Restart");
+        Assert.Equal("GamePlay", Flow.LoadingManager.instance!.SceneName);
+        Assert.True(Flow.LoadingManager.instance.LoadingPanel!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Holding_the_button_while_the_game_is_paused_reads_nothing()
+    {
+        using var test = new SurpriseTestRun();
+        test.HoldKey();
+        test.Host.Step(10);
+        test.Host.Click("Pause_Button");
+        Assert.True(test.Run.Game.Level_Paused_Panel!.ActiveSelf);
+        var before = test.Bar.Value;
+        Assert.True(before > 0f);
+        test.Host.Step(400);
+        Assert.Equal(before, test.Bar.Value);
+        Assert.False(test.Teacher.Final_Effect!.ActiveSelf);
+
+        test.Host.Click("Level_Paused_Panel_Resume");
+        test.Host.Step(10);
+        Assert.True(test.Bar.Value > before);
     }
 
     [Fact]
