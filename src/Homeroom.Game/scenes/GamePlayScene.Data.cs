@@ -47,7 +47,7 @@ public static partial class GamePlayScene
         var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 150f));
         data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 44f), 24f);
         data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(275f, 44f), 34f);
-        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "0", BottomMiddle, new Vector2(0f, -8f), new Vector2(275f, 40f), 24f);
+        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", BottomMiddle, new Vector2(0f, -8f), new Vector2(275f, 40f), 24f);
         var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;

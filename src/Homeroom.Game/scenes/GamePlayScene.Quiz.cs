@@ -31,7 +31,6 @@ public static partial class GamePlayScene
         var data = game.Data_Container_!;
         var canvas = data.TurnBackBtn!.Transform.Parent!.GameObject;
         data.DisplayScript = BuildAnswerDisplay(canvas);
-        data.Right_Answers_Display!.Text = "RightAnswers :0";
 
         var turn = data.TurnBackBtn.GetComponent<Button>()!;
         turn.BindClick(game, nameof(GameManager.Btn_Click));
