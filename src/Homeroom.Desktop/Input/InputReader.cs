@@ -7,11 +7,14 @@ namespace Homeroom.Desktop.Input;
 
 /// <summary>
 /// Copies the keyboard, the mouse and a connected gamepad into the engine's input state
-/// before each frame. The axes come from W A S D, the arrow keys and the left stick.
+/// before each frame. The axes come from W A S D and the arrow keys (eased, see <see cref="KeyAxis"/>) and the left stick.
 /// </summary>
 internal sealed class InputReader
 {
     private const float StickDeadZone = 0.2f;
+
+    private readonly KeyAxis horizontalKeys = new();
+    private readonly KeyAxis verticalKeys = new();
 
     /// <summary>A pointer position (window pixels) that replaces the mouse's, for tests that drive the window.</summary>
     public Vector2? PointerOverride { get; set; }
@@ -33,8 +36,10 @@ internal sealed class InputReader
             input.SetKey(key, held);
         }
 
-        var horizontal = Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left);
-        var vertical = Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down);
+        // Walking and driving read the keys themselves; the eased axes serve what reads only the axes.
+        var frame = world.Time.UnscaledDeltaTime;
+        var horizontal = horizontalKeys.Step(Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left), frame);
+        var vertical = verticalKeys.Step(Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down), frame);
         if (pad)
         {
             horizontal += DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX));
