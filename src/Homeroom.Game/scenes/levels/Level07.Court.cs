@@ -168,7 +168,8 @@ public static partial class Level07
         game.Confetti = confetti;
 
         var final = hoop.CreateChild("FinalEffect");
-        final.Transform.Position = (Rim + ShootingSpot) / 2f + new Vector3(0f, 2.5f, 0f);
+        // Behind her as the winning shot sees her, high enough to fill the sky over her head.
+        final.Transform.Position = ShootingSpot + new Vector3(1.4f, 3.2f, 3f);
         var fireworks = final.AddComponent<ParticleSystem>();
         fireworks.Kind = ParticleKind.Fireworks;
         fireworks.Duration = 3f;

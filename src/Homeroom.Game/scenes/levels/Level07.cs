@@ -57,7 +57,7 @@ public static partial class Level07
         anim.AddBool("Final");
 
         // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
-        anim.AddState("Final", Glide(camera, new Shot(ShootingSpot + new Vector3(-2.2f, 1.6f, -3.2f), ShootingSpot + new Vector3(0f, 1.1f, 0f)), 1.5f), "Final == true");
+        anim.AddState("Final", Glide(camera, new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)), 1.5f), "Final == true");
         anim.AddState("Follow", Glide(camera, new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)), 1.2f), "Move == true");
         anim.DefaultState = anim.AddState("Aim", Glide(camera, AimShot, 0.8f));
         camera.SetActive(false);
