@@ -26,5 +26,11 @@ public static partial class GamePlayScene
         hint.Alignment = TextAlignment.MiddleRight;
         hint.RaycastTarget = false;
         shoot.GameObject.SetActive(false);
+
+        // The score reads as it will after each basket.
+        if (game.BasketBall_Results is { } results)
+        {
+            results.Text = "Total Score:0/5";
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed class BasketballTests
         using var court = new Court();
         Assert.True(court.Run.Host.Find(GamePlayScene.ShootButtonName).ActiveInHierarchy);
         Assert.False(court.Run.Host.Find("Walk_Hint").ActiveSelf);
+        Assert.Equal("Total Score:0/5", court.Run.Game.BasketBall_Results!.Text);
 
         court.Aim(Court.OnTarget);
         for (var shot = 1; shot <= 5; shot++)
