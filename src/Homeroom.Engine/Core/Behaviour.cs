@@ -49,7 +49,7 @@ public abstract class Behaviour : Component
             }
             else
             {
-                World.InvokeLifecycle(this, OnDisable);
+                World.InvokeLifecycle(OnDisable);
             }
         }
     }
@@ -172,7 +172,7 @@ public abstract class Behaviour : Component
         {
             IsAwake = true;
             World.RegisterBehaviour(this);
-            World.InvokeLifecycle(this, Awake);
+            World.InvokeLifecycle(Awake);
             if (IsDestroyed || !GameObject.ActiveInHierarchy)
             {
                 return;
@@ -190,7 +190,7 @@ public abstract class Behaviour : Component
         StopAllCoroutines();
         if (IsAwake && enabled)
         {
-            World.InvokeLifecycle(this, OnDisable);
+            World.InvokeLifecycle(OnDisable);
         }
     }
 
@@ -199,14 +199,14 @@ public abstract class Behaviour : Component
         timedWork?.Clear();
         if (IsAwake)
         {
-            World.InvokeLifecycle(this, OnDestroy);
+            World.InvokeLifecycle(OnDestroy);
         }
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        World.InvokeLifecycle(this, Start);
+        World.InvokeLifecycle(Start);
     }
 
     internal void RunUpdate() => Update();
@@ -218,7 +218,7 @@ public abstract class Behaviour : Component
 
     private void EnterEnabled()
     {
-        World.InvokeLifecycle(this, OnEnable);
+        World.InvokeLifecycle(OnEnable);
         if (!HasStarted && !QueuedForStart && IsActiveAndEnabled)
         {
             World.QueueStart(this);

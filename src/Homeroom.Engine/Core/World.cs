@@ -168,7 +168,7 @@ public sealed class World
 
     internal void RegisterTimerOwner(Behaviour b) => scheduler.RegisterTimerOwner(b);
 
-    internal void InvokeLifecycle(Behaviour b, Action step)
+    internal void InvokeLifecycle(Action step)
     {
         try
         {

@@ -1,8 +1,6 @@
 using Homeroom.Engine.UI;
 using Homeroom.Game.Tests.Menu;
-using Homeroom.Platform;
 using Homeroom.Platform.Ads;
-using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Levels;
 
@@ -15,9 +13,7 @@ public sealed class LayoutTests
     public void Nothing_on_the_level_screen_lies_under_the_banner_in_the_middle(AdPosition position)
     {
         using var run = new GamePlayRun(2);
-        var screen = OutsideServices.Of(run.Host.World).Screen;
-        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
-        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var banner = UiRects.Ad(run.Host.World, AdSize.Banner, position);
 
         // Every piece of every panel, shown or not: the controls, the countdown, pause, the
         // instructions, the talk, the end panels, basketball and the quiz. The flash fills the screen.

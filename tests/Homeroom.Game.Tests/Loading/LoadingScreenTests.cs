@@ -5,7 +5,6 @@ using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform;
 using Homeroom.Platform.Ads;
-using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Loading;
 
@@ -137,10 +136,8 @@ public sealed class LoadingScreenTests
         Assert.True(game.Host.RunUntil(MediumRectangleUp, 2f));
 
         // Nothing of the loading panel hides under the rectangle.
-        var screen = OutsideServices.Of(game.Host.World).Screen;
         var ad = sdk.Banners.Single(b => b.Size == AdSize.MediumRectangle && b.IsVisible);
-        var r = AdScreenLayout.Banner(ad.Size, ad.Position, screen.Width, screen.Height);
-        var adRect = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var adRect = UiRects.Ad(game.Host.World, ad.Size, ad.Position);
         var shown = game.Host.Find(Panel).GetComponentsInChildren<UiElement>().Where(e => e is not Homeroom.Engine.UI.Panel && e.GameObject.Name != "Dots").ToList();
         Assert.Contains(shown, e => e.GameObject.Name == "Title");
         Assert.All(shown, e => Assert.True(UiRects.Apart(e.ScreenRect, adRect), $"{e.GameObject.Name} at {e.ScreenRect} is under the ad"));

@@ -1,9 +1,7 @@
 using Homeroom.Engine.UI;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Menu;
-using Homeroom.Platform;
 using Homeroom.Platform.Ads;
-using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Rewards;
 
@@ -16,9 +14,7 @@ public sealed class LayoutTests
     public void No_part_of_the_calendar_lies_under_the_banner_in_the_middle(AdPosition position)
     {
         using var game = new RewardsHost();
-        var screen = OutsideServices.Of(game.Host.World).Screen;
-        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
-        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var banner = UiRects.Ad(game.Host.World, AdSize.Banner, position);
 
         var pieces = game.Host.Find(RewardsHost.Panel).GetComponentsInChildren<UiElement>(includeInactive: true)
             .Where(e => e.GameObject.Name != MainMenuScene.RewardsPanelName)

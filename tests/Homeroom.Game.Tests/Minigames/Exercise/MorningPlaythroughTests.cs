@@ -3,9 +3,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Menu;
-using Homeroom.Platform;
 using Homeroom.Platform.Ads;
-using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;
 
@@ -61,9 +59,7 @@ public sealed class MorningPlaythroughTests
     {
         using var morning = new MorningRun(0);
         var host = morning.Run.Host;
-        var screen = OutsideServices.Of(host.World).Screen;
-        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
-        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var banner = UiRects.Ad(host.World, AdSize.Banner, position);
         var pieces = host.Find("Exercise_Canvas").GetComponentsInChildren<UiElement>(includeInactive: true);
         Assert.Contains(pieces, e => e.GameObject.Name == "Brush_Btn");
         Assert.Contains(pieces, e => e.GameObject.Name == GamePlayScene.Exercises[^1].Button);

@@ -1,9 +1,7 @@
 using Homeroom.Engine.UI;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Menu;
-using Homeroom.Platform;
 using Homeroom.Platform.Ads;
-using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Minigames.Quiz;
 
@@ -19,9 +17,7 @@ public sealed class QuizLayoutTests
         var player = new QuizPlayer(run);
         player.SitThroughTheTalk();
         player.TurnBack();
-        var screen = OutsideServices.Of(run.Host.World).Screen;
-        var r = AdScreenLayout.Banner(AdSize.Banner, position, screen.Width, screen.Height);
-        var banner = new UiRect(r.X, r.Y, r.Width, r.Height);
+        var banner = UiRects.Ad(run.Host.World, AdSize.Banner, position);
 
         var board = run.Level.QuizQuestions[0].GetComponent<Panel>()!;
         var display = player.Display.GameObject.GetComponent<Panel>()!;
