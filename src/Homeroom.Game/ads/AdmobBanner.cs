@@ -13,12 +13,9 @@ public sealed class AdmobBanner : Behaviour
     public string bannerId_lf = "";
     public string bannerId_mf = "";
     public string bannerId_hf = "";
-    public BannerView? bannerView_lf;
-    public BannerView? bannerView_mf;
-    public BannerView? bannerView_hf;
-    public bool showingBanner_lf;
-    public bool showingBanner_mf;
-    public bool showingBanner_hf;
+    private readonly AdTier<BannerView> lf = new();
+    private readonly AdTier<BannerView> mf = new();
+    private readonly AdTier<BannerView> hf = new();
     public bool TestAds;
     public bool TopCenter;
     public bool TopLeft;
@@ -26,6 +23,18 @@ public sealed class AdmobBanner : Behaviour
     public bool BottomCenter;
     public bool BottomRight;
     public bool BottomLeft;
+
+    public BannerView? bannerView_lf { get => lf.Ad; set => lf.Ad = value; }
+
+    public BannerView? bannerView_mf { get => mf.Ad; set => mf.Ad = value; }
+
+    public BannerView? bannerView_hf { get => hf.Ad; set => hf.Ad = value; }
+
+    public bool showingBanner_lf { get => lf.Flag; set => lf.Flag = value; }
+
+    public bool showingBanner_mf { get => mf.Flag; set => mf.Flag = value; }
+
+    public bool showingBanner_hf { get => hf.Flag; set => hf.Flag = value; }
 
     /// <summary>The position of the first raised flag, in the order the flags are tried.</summary>
     public AdPosition RequestedPosition =>
@@ -43,92 +52,38 @@ public sealed class AdmobBanner : Behaviour
         RequestBanner_hf();
     }
 
-    public void DestroyBanner()
+    public void DestroyBanner() => AdTier<BannerView>.DestroyRaised(hf, mf, lf);
+
+    public void RequestBanner_hf() => Request(hf, bannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
+
+    public void RequestBanner_mf() => Request(mf, bannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
+
+    public void RequestBanner_lf() => Request(lf, bannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
+
+    public void HandleOnAdLoaded_hf(object? sender, EventArgs args) => ShowIfCurrent(sender, hf);
+
+    public void HandleOnAdLoaded_mf(object? sender, EventArgs args) => ShowIfCurrent(sender, mf);
+
+    public void HandleOnAdLoaded_lf(object? sender, EventArgs args) => ShowIfCurrent(sender, lf);
+
+    public void HandleOnAdFailedToLoad_hf(object? sender, AdErrorEventArgs args) => hf.IfCurrent(sender, RequestBanner_mf);
+
+    public void HandleOnAdFailedToLoad_mf(object? sender, AdErrorEventArgs args) => mf.IfCurrent(sender, RequestBanner_lf);
+
+    public void HandleOnAdFailedToLoad_lf(object? sender, AdErrorEventArgs args) => lf.IfCurrent(sender, RequestBanner_hf);
+
+    /// <summary>A banner goes on screen as soon as its view has filled.</summary>
+    internal static void ShowIfCurrent(object? sender, AdTier<BannerView> tier) => tier.IfCurrent(sender, () => tier.Ad?.Show());
+
+    private void Request(AdTier<BannerView> tier, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
     {
-        if (showingBanner_hf)
-        {
-            bannerView_hf?.Destroy();
-        }
-
-        if (showingBanner_mf)
-        {
-            bannerView_mf?.Destroy();
-        }
-
-        if (showingBanner_lf)
-        {
-            bannerView_lf?.Destroy();
-        }
-
-        showingBanner_hf = false;
-        showingBanner_mf = false;
-        showingBanner_lf = false;
-    }
-
-    public void RequestBanner_hf()
-    {
-        Load(ref bannerView_hf, bannerId_hf, HandleOnAdLoaded_hf, HandleOnAdFailedToLoad_hf);
-        showingBanner_hf = true;
-    }
-
-    public void RequestBanner_mf()
-    {
-        Load(ref bannerView_mf, bannerId_mf, HandleOnAdLoaded_mf, HandleOnAdFailedToLoad_mf);
-        showingBanner_mf = true;
-    }
-
-    public void RequestBanner_lf()
-    {
-        Load(ref bannerView_lf, bannerId_lf, HandleOnAdLoaded_lf, HandleOnAdFailedToLoad_lf);
-        showingBanner_lf = true;
-    }
-
-    public void HandleOnAdLoaded_hf(object? sender, EventArgs args) => ShowIfCurrent(sender, bannerView_hf);
-
-    public void HandleOnAdLoaded_mf(object? sender, EventArgs args) => ShowIfCurrent(sender, bannerView_mf);
-
-    public void HandleOnAdLoaded_lf(object? sender, EventArgs args) => ShowIfCurrent(sender, bannerView_lf);
-
-    public void HandleOnAdFailedToLoad_hf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == bannerView_hf)
-        {
-            RequestBanner_mf();
-        }
-    }
-
-    public void HandleOnAdFailedToLoad_mf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == bannerView_mf)
-        {
-            RequestBanner_lf();
-        }
-    }
-
-    public void HandleOnAdFailedToLoad_lf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == bannerView_lf)
-        {
-            RequestBanner_hf();
-        }
-    }
-
-    internal static void ShowIfCurrent(object? sender, BannerView? slot)
-    {
-        if (sender == slot)
-        {
-            slot?.Show();
-        }
-    }
-
-    /// <summary>Puts a new view in the tier's slot before it starts loading, as the interstitial does.</summary>
-    private void Load(ref BannerView? slot, string adUnitId, EventHandler<EventArgs> loaded, EventHandler<AdErrorEventArgs> failed)
-    {
-        AdSlot.Release(slot);
-        var view = OutsideServices.Of(World).MobileAds.CreateBannerView(TestAds ? MobileAdsSdk.TestBannerUnitId : adUnitId, AdSize.Banner, RequestedPosition);
-        slot = view;
-        view.OnAdLoaded += loaded;
-        view.OnAdFailedToLoad += failed;
-        view.LoadAd(new AdRequest.Builder().Build());
+        tier.Load(
+            () => OutsideServices.Of(World).MobileAds.CreateBannerView(TestAds ? MobileAdsSdk.TestBannerUnitId : adUnitId, AdSize.Banner, RequestedPosition),
+            view =>
+            {
+                view.OnAdLoaded += loaded;
+                view.OnAdFailedToLoad += failed;
+            });
+        tier.Flag = true;
     }
 }

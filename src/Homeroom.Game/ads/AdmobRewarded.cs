@@ -10,12 +10,9 @@ namespace Homeroom.Game.Ads;
 /// </summary>
 public sealed class AdmobRewarded : Behaviour
 {
-    private RewardedAd? rewardedAd_lf;
-    private RewardedAd? rewardedAd_mf;
-    private RewardedAd? rewardedAd_hf;
-    private bool adisLoaded_hf;
-    private bool adisLoaded_mf;
-    private bool adisLoaded_lf;
+    private readonly AdTier<RewardedAd> lf = new();
+    private readonly AdTier<RewardedAd> mf = new();
+    private readonly AdTier<RewardedAd> hf = new();
     public string rewardedId_lf = "";
     public string rewardedId_mf = "";
     public string rewardedId_hf = "";
@@ -24,17 +21,9 @@ public sealed class AdmobRewarded : Behaviour
     /// <summary>Shows the best loaded tier; with none loaded, starts loading the high tier.</summary>
     public void ShowRewardedVideo()
     {
-        if (adisLoaded_hf)
+        if (AdTier<RewardedAd>.FirstRaised(hf, mf, lf) is { } best)
         {
-            rewardedAd_hf?.Show();
-        }
-        else if (adisLoaded_mf)
-        {
-            rewardedAd_mf?.Show();
-        }
-        else if (adisLoaded_lf)
-        {
-            rewardedAd_lf?.Show();
+            best.Ad?.Show();
         }
         else
         {
@@ -42,98 +31,32 @@ public sealed class AdmobRewarded : Behaviour
         }
     }
 
-    public void RequestRewardedVideoAd_hf()
-    {
-        adisLoaded_hf = false;
-        Load(ref rewardedAd_hf, rewardedId_hf, HandleRewardedAdLoaded_hf, HandleRewardedAdFailedToLoad_hf, HandleUserEarnedReward_hf, HandleRewardedAdClosed_hf);
-    }
+    public void RequestRewardedVideoAd_hf() =>
+        Request(hf, rewardedId_hf, HandleRewardedAdLoaded_hf, HandleRewardedAdFailedToLoad_hf, HandleUserEarnedReward_hf, HandleRewardedAdClosed_hf);
 
-    public void RequestRewardedVideoAd_mf()
-    {
-        adisLoaded_mf = false;
-        Load(ref rewardedAd_mf, rewardedId_mf, HandleRewardedAdLoaded_mf, HandleRewardedAdFailedToLoad_mf, HandleUserEarnedReward_mf, HandleRewardedAdClosed_mf);
-    }
+    public void RequestRewardedVideoAd_mf() =>
+        Request(mf, rewardedId_mf, HandleRewardedAdLoaded_mf, HandleRewardedAdFailedToLoad_mf, HandleUserEarnedReward_mf, HandleRewardedAdClosed_mf);
 
-    public void RequestRewardedVideoAd_lf()
-    {
-        adisLoaded_lf = false;
-        Load(ref rewardedAd_lf, rewardedId_lf, HandleRewardedAdLoaded_lf, HandleRewardedAdFailedToLoad_lf, HandleUserEarnedReward_lf, HandleRewardedAdClosed_lf);
-    }
+    public void RequestRewardedVideoAd_lf() =>
+        Request(lf, rewardedId_lf, HandleRewardedAdLoaded_lf, HandleRewardedAdFailedToLoad_lf, HandleUserEarnedReward_lf, HandleRewardedAdClosed_lf);
 
-    public void HandleRewardedAdLoaded_hf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_hf)
-        {
-            adisLoaded_hf = true;
-        }
-    }
+    public void HandleRewardedAdLoaded_hf(object? sender, EventArgs args) => hf.RaiseIfCurrent(sender);
 
-    public void HandleRewardedAdLoaded_mf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_mf)
-        {
-            adisLoaded_mf = true;
-        }
-    }
+    public void HandleRewardedAdLoaded_mf(object? sender, EventArgs args) => mf.RaiseIfCurrent(sender);
 
-    public void HandleRewardedAdLoaded_lf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_lf)
-        {
-            adisLoaded_lf = true;
-        }
-    }
+    public void HandleRewardedAdLoaded_lf(object? sender, EventArgs args) => lf.RaiseIfCurrent(sender);
 
-    public void HandleRewardedAdFailedToLoad_hf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == rewardedAd_hf)
-        {
-            RequestRewardedVideoAd_mf();
-        }
-    }
+    public void HandleRewardedAdFailedToLoad_hf(object? sender, AdErrorEventArgs args) => hf.IfCurrent(sender, RequestRewardedVideoAd_mf);
 
-    public void HandleRewardedAdFailedToLoad_mf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == rewardedAd_mf)
-        {
-            RequestRewardedVideoAd_lf();
-        }
-    }
+    public void HandleRewardedAdFailedToLoad_mf(object? sender, AdErrorEventArgs args) => mf.IfCurrent(sender, RequestRewardedVideoAd_lf);
 
-    public void HandleRewardedAdFailedToLoad_lf(object? sender, AdErrorEventArgs args)
-    {
-        if (sender == rewardedAd_lf)
-        {
-            RequestRewardedVideoAd_hf();
-        }
-    }
+    public void HandleRewardedAdFailedToLoad_lf(object? sender, AdErrorEventArgs args) => lf.IfCurrent(sender, RequestRewardedVideoAd_hf);
 
-    public void HandleRewardedAdClosed_hf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_hf)
-        {
-            adisLoaded_hf = false;
-            RequestRewardedVideoAd_hf();
-        }
-    }
+    public void HandleRewardedAdClosed_hf(object? sender, EventArgs args) => hf.IfCurrent(sender, () => Closed(hf));
 
-    public void HandleRewardedAdClosed_mf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_mf)
-        {
-            adisLoaded_mf = false;
-            RequestRewardedVideoAd_hf();
-        }
-    }
+    public void HandleRewardedAdClosed_mf(object? sender, EventArgs args) => mf.IfCurrent(sender, () => Closed(mf));
 
-    public void HandleRewardedAdClosed_lf(object? sender, EventArgs args)
-    {
-        if (sender == rewardedAd_lf)
-        {
-            adisLoaded_lf = false;
-            RequestRewardedVideoAd_hf();
-        }
-    }
+    public void HandleRewardedAdClosed_lf(object? sender, EventArgs args) => lf.IfCurrent(sender, () => Closed(lf));
 
     public void HandleUserEarnedReward_hf(object? sender, RewardEventArgs args) => LogReward(args);
 
@@ -144,22 +67,30 @@ public sealed class AdmobRewarded : Behaviour
     private void LogReward(RewardEventArgs reward) =>
         Log.Info("HandleRewardedAdRewarded event received for " + reward.Amount + " " + reward.Type);
 
-    /// <summary>Puts a new ad in the tier's slot before it starts loading, as the interstitial does.</summary>
-    private void Load(
-        ref RewardedAd? slot,
+    /// <summary>Unlike the interstitial, a closed rewarded ad is not destroyed; the chain starts again at the top.</summary>
+    private void Closed(AdTier<RewardedAd> tier)
+    {
+        tier.Flag = false;
+        RequestRewardedVideoAd_hf();
+    }
+
+    private void Request(
+        AdTier<RewardedAd> tier,
         string adUnitId,
         EventHandler<EventArgs> loaded,
         EventHandler<AdErrorEventArgs> failed,
         EventHandler<RewardEventArgs> earned,
         EventHandler<EventArgs> closed)
     {
-        AdSlot.Release(slot);
-        var ad = OutsideServices.Of(World).MobileAds.CreateRewardedAd(TestAds ? MobileAdsSdk.TestRewardedUnitId : adUnitId);
-        slot = ad;
-        ad.OnAdLoaded += loaded;
-        ad.OnAdFailedToLoad += failed;
-        ad.OnUserEarnedReward += earned;
-        ad.OnAdClosed += closed;
-        ad.LoadAd(new AdRequest.Builder().Build());
+        tier.Flag = false;
+        tier.Load(
+            () => OutsideServices.Of(World).MobileAds.CreateRewardedAd(TestAds ? MobileAdsSdk.TestRewardedUnitId : adUnitId),
+            ad =>
+            {
+                ad.OnAdLoaded += loaded;
+                ad.OnAdFailedToLoad += failed;
+                ad.OnUserEarnedReward += earned;
+                ad.OnAdClosed += closed;
+            });
     }
 }
