@@ -70,8 +70,7 @@ public sealed partial class HeadlessHost
             throw new InvalidOperationException($"Button '{nameOrPath}' cannot be reached: a full-screen overlay (an ad) has the input.");
         }
 
-        var at = World.Ui.ButtonAt(PointerPositionOf(button));
-        if (at != button)
+        if (!World.Ui.CanReach(button))
         {
             var cover = World.Ui.HitAt(PointerPositionOf(button));
             throw new InvalidOperationException($"Button '{nameOrPath}' is covered by '{cover?.Name ?? "nothing that takes the pointer"}'.");

@@ -19,7 +19,9 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<UiElement> drawList = new();
     private readonly List<Button> keyPressed = new();
+    private readonly List<Button> keyCandidates = new();
     private Button? pressed;
+    private bool pointerRaised;
 
     internal UiSystem(World world)
     {
@@ -76,10 +78,44 @@ public sealed class UiSystem
     /// <summary>The top-most element under the pointer that takes pointer hits, or null.</summary>
     public UiElement? HitAt(Vector2 pointer)
     {
-        var list = DrawList();
-        for (var i = list.Count - 1; i >= 0; i--)
+        DrawList();
+        return HitIn(pointer);
+    }
+
+    /// <summary>The button a press at the pointer would reach: the hit element's own button, if it is interactable.</summary>
+    public Button? ButtonAt(Vector2 pointer)
+    {
+        DrawList();
+        return ButtonIn(pointer);
+    }
+
+    /// <summary>
+    /// Whether a pointer press at the button's centre would reach it: shown, interactable, not under
+    /// a full-screen ad and not covered. The button's shortcut key follows the same rule, so a key
+    /// never presses anything the player cannot see or could not click.
+    /// </summary>
+    public bool CanReach(Button button)
+    {
+        DrawList();
+        return Reaches(button);
+    }
+
+    private bool Reaches(Button button)
+    {
+        if (!button.CanBePressed || world.Input.Captured || button.Canvas is not { } canvas)
         {
-            var e = list[i];
+            return false;
+        }
+
+        return ButtonIn(CanvasToPointer(canvas, button.CanvasRect.Center)) == button;
+    }
+
+    /// <summary>The top-most element hit at the pointer, against the draw list as last collected.</summary>
+    private UiElement? HitIn(Vector2 pointer)
+    {
+        for (var i = drawList.Count - 1; i >= 0; i--)
+        {
+            var e = drawList[i];
             if (e.RaycastTarget && e.CanvasRect.Contains(PointerToCanvas(e.Canvas!, pointer)))
             {
                 return e;
@@ -89,10 +125,10 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>The button a press at the pointer would reach: the hit element's own button, if it is interactable.</summary>
-    public Button? ButtonAt(Vector2 pointer)
+    /// <summary>The button reached at the pointer, against the draw list as last collected.</summary>
+    private Button? ButtonIn(Vector2 pointer)
     {
-        for (var t = HitAt(pointer)?.Transform; t is not null; t = t.Parent)
+        for (var t = HitIn(pointer)?.Transform; t is not null; t = t.Parent)
         {
             if (t.GameObject.GetComponent<Button>() is { } button)
             {
@@ -116,6 +152,7 @@ public sealed class UiSystem
             return;
         }
 
+        pointerRaised = false;
         var hit = ButtonAt(input.PointerPosition);
         if (HoveredButton != hit)
         {
@@ -135,6 +172,7 @@ public sealed class UiSystem
         {
             pressed = hit;
             hit.RaisePressed();
+            pointerRaised = true;
         }
 
         if (input.GetPointerUp(PointerButton.Left) && pressed is not null)
@@ -146,6 +184,8 @@ public sealed class UiSystem
             {
                 button.RaiseClick();
             }
+
+            pointerRaised = true;
         }
 
         ProcessShortcuts(input);
@@ -175,19 +215,43 @@ public sealed class UiSystem
         keyPressed.Clear();
     }
 
+    // Indexed loops and reused lists only: this runs every frame and must not make garbage.
     private void ProcessShortcuts(InputState input)
     {
+        // What a press shows or hides decides what the next key reaches: collect again after one.
+        var stale = pointerRaised;
+        keyCandidates.Clear();
         for (var i = drawList.Count - 1; i >= 0; i--)
         {
-            if (drawList[i] is Button { Shortcut: not Key.None } b && b.CanBePressed && !b.IsPressed &&
-                input.GetKeyDown(b.Shortcut) && !keyPressed.Exists(k => k.Shortcut == b.Shortcut))
+            if (drawList[i] is Button { Shortcut: not Key.None } b && !b.IsPressed && input.GetKeyDown(b.Shortcut))
+            {
+                keyCandidates.Add(b);
+            }
+        }
+
+        for (var i = 0; i < keyCandidates.Count; i++)
+        {
+            var b = keyCandidates[i];
+            if (HeldByKey(b.Shortcut) || b.IsPressed)
+            {
+                continue;
+            }
+
+            if (stale)
+            {
+                DrawList();
+            }
+
+            if (Reaches(b))
             {
                 b.PressedByKey = true;
                 keyPressed.Add(b);
                 b.RaisePressed();
+                stale = true;
             }
         }
 
+        keyCandidates.Clear();
         for (var i = keyPressed.Count - 1; i >= 0; i--)
         {
             var b = keyPressed[i];
@@ -197,13 +261,33 @@ public sealed class UiSystem
             }
 
             keyPressed.RemoveAt(i);
-            var click = input.GetKeyUp(b.Shortcut) && b.CanBePressed;
+            if (stale)
+            {
+                DrawList();
+            }
+
+            var click = input.GetKeyUp(b.Shortcut) && Reaches(b);
             b.RaiseReleased();
             if (click)
             {
                 b.RaiseClick();
             }
+
+            stale = true;
         }
+    }
+
+    private bool HeldByKey(Key key)
+    {
+        for (var i = 0; i < keyPressed.Count; i++)
+        {
+            if (keyPressed[i].Shortcut == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void CollectElements(GameObject obj, List<UiElement> into)

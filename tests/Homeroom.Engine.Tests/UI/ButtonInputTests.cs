@@ -164,6 +164,74 @@ public sealed class ButtonInputTests
         Assert.Equal(["Jump.Pressed", "Jump.Released", "Jump.Click"], ui.Events);
     }
 
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("overlay")]
+    [InlineData("reachable")]
+    public void A_shortcut_works_exactly_when_a_pointer_press_at_the_button_centre_would(string state)
+    {
+        using var ui = new UiFixture();
+        var button = ui.AddButton("Next", new Vector2(300, 300), new Vector2(120, 60));
+        button.Shortcut = Key.Enter;
+        switch (state)
+        {
+            case "covered":
+                // A panel on a canvas above, like the loading screen, over the button's centre only.
+                var top = new GameObject(ui.Host.World, "LoadingCanvas");
+                top.AddComponent<Canvas>().SortOrder = 700;
+                top.CreateChild("LoadingPanel").AddComponent<Panel>().Place(Vector2.Zero, new Vector2(300, 300), new Vector2(20, 20), new Vector2(0.5f, 0.5f));
+                break;
+            case "hidden":
+                ui.CanvasObject.SetActive(false);
+                break;
+            case "disabled":
+                button.Interactable = false;
+                break;
+            case "overlay":
+                ui.Host.World.Input.Captured = true;
+                break;
+        }
+
+        var reachable = ui.Host.World.Ui.ButtonAt(ui.Host.PointerPositionOf(button)) == button && !ui.Host.World.Input.Captured;
+        ui.Host.PressKey(Key.Enter);
+        ui.Host.Step();
+
+        Assert.Equal(state == "reachable", reachable);
+        Assert.Equal(reachable, ui.Host.World.Ui.CanReach(button));
+        Assert.Equal(reachable ? ["Next.Pressed", "Next.Released", "Next.Click"] : [], ui.Events);
+    }
+
+    [Fact]
+    public void A_key_goes_to_the_top_most_button_it_can_reach_and_a_cover_that_comes_while_held_stops_the_click()
+    {
+        using var ui = new UiFixture();
+        var under = ui.AddButton("Under", new Vector2(300, 300), new Vector2(120, 60));
+        under.Shortcut = Key.Enter;
+        var popupRoot = new GameObject(ui.Host.World, "PopupCanvas");
+        popupRoot.AddComponent<Canvas>().SortOrder = 5;
+        var over = ui.AddButton("Over", new Vector2(700, 300), new Vector2(120, 60), popupRoot);
+        over.Shortcut = Key.Enter;
+        var cover = popupRoot.CreateChild("Cover").AddComponent<Panel>();
+        cover.Place(Vector2.Zero, new Vector2(700, 300), new Vector2(200, 200), new Vector2(0.5f, 0.5f));
+
+        // "Over" is drawn on top but its own canvas covers it: Enter reaches "Under".
+        ui.Host.PressKey(Key.Enter);
+        ui.Host.Step();
+        Assert.Equal(["Under.Pressed", "Under.Released", "Under.Click"], ui.Events);
+
+        ui.Events.Clear();
+        cover.GameObject.SetActive(false);
+        ui.Host.HoldKey(Key.Enter);
+        ui.Host.Step();
+        Assert.Equal(["Over.Pressed"], ui.Events);
+        cover.GameObject.SetActive(true);
+        ui.Host.ReleaseKey(Key.Enter);
+        ui.Host.Step();
+        Assert.Equal(["Over.Pressed", "Over.Released"], ui.Events);
+    }
+
     [Fact]
     public void Hover_follows_the_pointer()
     {
