@@ -35,7 +35,7 @@ internal sealed unsafe class SoundBank(string contentRoot, Action<string> log) :
 
     private Sound? Load(AudioClip clip)
     {
-        if (clip.Generated is { } generated)
+        if (clip.Synthesized is { } generated)
         {
             var samples = generated.Render(SampleRate);
             var data = (short*)Raylib.MemAlloc((uint)(samples.Length * sizeof(short)));

@@ -1,13 +1,13 @@
 namespace Homeroom.Engine.Audio;
 
-/// <summary>A sound the game can play: generated from a description, or a WAV file in the content folder.</summary>
+/// <summary>A sound the game can play: made from a description (an effect or a tune), or a WAV file in the content folder.</summary>
 public sealed class AudioClip
 {
-    private AudioClip(string name, float lengthSeconds, GeneratedSound? generated, string? wavPath)
+    private AudioClip(string name, float lengthSeconds, ISynthesizedSound? synthesized, string? wavPath)
     {
         Name = name;
         LengthSeconds = lengthSeconds;
-        Generated = generated;
+        Synthesized = synthesized;
         WavPath = wavPath;
     }
 
@@ -15,8 +15,11 @@ public sealed class AudioClip
 
     public float LengthSeconds { get; }
 
-    /// <summary>The formula of a generated clip; null for a file.</summary>
-    public GeneratedSound? Generated { get; }
+    /// <summary>The description a clip is rendered from; null for a file.</summary>
+    public ISynthesizedSound? Synthesized { get; }
+
+    /// <summary>The formula of a generated effect; null for a file or a tune.</summary>
+    public GeneratedSound? Generated => Synthesized as GeneratedSound;
 
     /// <summary>Path of a WAV file (relative to the content folder); null for a generated clip.</summary>
     public string? WavPath { get; }
@@ -27,7 +30,7 @@ public sealed class AudioClip
     public static AudioClip Noise(string name, float lengthSeconds, float volume = 0.3f) =>
         FromSound(name, new GeneratedSound(Waveform.Noise, 0f, lengthSeconds, Volume: volume));
 
-    public static AudioClip FromSound(string name, GeneratedSound sound) => new(name, sound.LengthSeconds, sound, null);
+    public static AudioClip FromSound(string name, ISynthesizedSound sound) => new(name, sound.LengthSeconds, sound, null);
 
     public static AudioClip FromWav(string name, string path, float lengthSeconds) => new(name, lengthSeconds, null, path);
 

@@ -30,7 +30,11 @@ public sealed class AudioSource : Behaviour
 
     public bool Mute { get; set; }
 
+    /// <summary>The mixer group it plays into; when null, the world's <see cref="AudioSystem.UnroutedGroup"/>.</summary>
     public AudioMixerGroup? OutputGroup { get; set; }
+
+    /// <summary>The group whose level and mute apply: its own, or the one unrouted sources play into.</summary>
+    public AudioMixerGroup? MixGroup => OutputGroup ?? World.Audio.UnroutedGroup;
 
     /// <summary>Its own clip or a one-shot is sounding.</summary>
     public bool IsPlaying
@@ -43,10 +47,10 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Silent because the source or its mixer group is muted.</summary>
-    public bool IsMutedInMix => Mute || IsGroupMuted(OutputGroup);
+    public bool IsMutedInMix => Mute || IsGroupMuted(MixGroup);
 
     /// <summary>The gain the device applies: source volume times the groups' levels, 0 when muted.</summary>
-    public float EffectiveVolume => IsMutedInMix ? 0f : volume * (OutputGroup?.EffectiveVolume ?? 1f);
+    public float EffectiveVolume => IsMutedInMix ? 0f : volume * (MixGroup?.EffectiveVolume ?? 1f);
 
     public void Play()
     {

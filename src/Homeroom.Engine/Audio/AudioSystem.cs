@@ -31,6 +31,16 @@ public sealed class AudioSystem
 
     public AudioPlay? LastPlay => plays.Count > 0 ? plays[^1] : null;
 
+    /// <summary>
+    /// The mixer group that sources without an output group play into (the game's effects), so
+    /// its volume and the master's reach every sound; null leaves them outside any mix.
+    /// </summary>
+    public AudioMixerGroup? UnroutedGroup { get; set; }
+
+    /// <summary>The plays of clips whose source sits in this group or below it.</summary>
+    public IEnumerable<AudioPlay> PlaysIn(AudioMixerGroup group) =>
+        plays.Where(p => IsIn(p.Source.MixGroup, group));
+
     public void ClearRecord() => plays.Clear();
 
     /// <summary>Moves the queued events into the list (the backend's per-frame call).</summary>
@@ -38,6 +48,19 @@ public sealed class AudioSystem
     {
         into.AddRange(pending);
         pending.Clear();
+    }
+
+    private static bool IsIn(AudioMixerGroup? inner, AudioMixerGroup group)
+    {
+        for (var g = inner; g is not null; g = g.Parent)
+        {
+            if (g == group)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void Record(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)

@@ -19,7 +19,7 @@ public static class CarTemplate
 
     public static Template Create(Blocks blocks)
     {
-        var engine = AudioClip.FromSound("Car engine", new GeneratedSound(Waveform.Sawtooth, 70f, 1f, AttackSeconds: 0f, ReleaseSeconds: 0f, Volume: 0.18f));
+        var engine = AudioClip.FromSound("Car engine", new GeneratedSound(Waveform.Sawtooth, 70f, 1f, AttackSeconds: 0f, ReleaseSeconds: 0f, Volume: 0.18f, DecaySeconds: 0f));
         var skid = AudioClip.FromSound("Car skid", new GeneratedSound(Waveform.Noise, 0f, 0.4f, Volume: 0.2f));
         return new Template("Player_Car", root => Build(root, blocks, engine, skid));
     }

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
@@ -50,5 +51,6 @@ public static partial class GamePlayScene
         BuildExerciseGames(world, game);
         BuildFx(game, blocks);
         BuildSwimControls(game);
+        LevelMusic.Build(world, game);
     }
 }

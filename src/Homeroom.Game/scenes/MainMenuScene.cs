@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Fx;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes;
@@ -44,6 +45,7 @@ public static partial class MainMenuScene
         menu.Flash_Screen = BuildFlash(world);
         LoadingManagerScreen.Build(world);
         world.Instantiate(BannerTestPanel.Template);
+        PlaceMusic.Build(world, MusicPlace.Menu);
     }
 
     /// <summary>The privacy policy page that ships beside the game, as a file:// address.</summary>

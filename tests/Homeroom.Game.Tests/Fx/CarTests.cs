@@ -47,7 +47,7 @@ public sealed class CarTests
         var mixer = car.GetComponent<VehicleAudioMixer>()!;
         Assert.Same(mixer, VehicleAudioMixer.instance);
         var driving = Assert.Single(mixer.group);
-        Assert.Equal("Master/Driving", driving.Path);
+        Assert.Equal("Master/Effects/Driving", driving.Path);
         Assert.Same(GameMixer.Of(run.Host.World), driving.Mixer);
         Assert.Empty(mixer.audioSource);
 

@@ -1,0 +1,24 @@
+namespace Homeroom.Game.Settings;
+
+/// <summary>
+/// The desktop game's own stored settings, beside the progress keys in the same store: volumes
+/// in percent, on/off switches as 0 and 1, the window's last size and position in pixels.
+/// </summary>
+public static class SettingsKeys
+{
+    public const string MasterVolume = "Master_Volume";
+    public const string MusicVolume = "Music_Volume";
+    public const string EffectsVolume = "Effects_Volume";
+    public const string Fullscreen = "Fullscreen";
+    public const string VSync = "VSync";
+    public const string WindowWidth = "Window_Width";
+    public const string WindowHeight = "Window_Height";
+    public const string WindowX = "Window_X";
+    public const string WindowY = "Window_Y";
+
+    public static readonly StoredSetting Master = new(MasterVolume, 0, 100, 100);
+    public static readonly StoredSetting Music = new(MusicVolume, 0, 100, 70);
+    public static readonly StoredSetting Effects = new(EffectsVolume, 0, 100, 100);
+    public static readonly StoredSetting FullscreenOn = new(Fullscreen, 0, 1, 0);
+    public static readonly StoredSetting VSyncOn = new(VSync, 0, 1, 1);
+}
