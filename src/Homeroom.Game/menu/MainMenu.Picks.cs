@@ -1,22 +1,23 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Menu;
 
 /// <summary>The customisation picks: each is stored at once and shown on the menu's girl.</summary>
 public sealed partial class MainMenu
 {
-    public void Hair_Select(int hair_Value) => Pick(Hairs, "Hair", hair_Value);
+    public void Hair_Select(int hair_Value) => Pick(Hairs, StoreKeys.Hair, hair_Value);
 
     public void Face_Select(int face_value)
     {
-        Pick(Faces, "Face", face_value);
+        Pick(Faces, StoreKeys.Face, face_value);
         Shot(DefaultShot);
     }
 
     public void Glasses_Select(int glasses_Value)
     {
-        Pick(Glasses, "Glasses", glasses_Value);
+        Pick(Glasses, StoreKeys.Glasses, glasses_Value);
         Shot(DefaultShot);
     }
 
@@ -27,7 +28,7 @@ public sealed partial class MainMenu
             return;
         }
 
-        World.Store.SetInt("Eyes", Eye_Value);
+        World.Store.SetInt(StoreKeys.Eyes, Eye_Value);
         Flash();
         Eye?.SetColor(Material.ColorProperty, Colors[Eye_Value]);
     }

@@ -52,34 +52,34 @@ public sealed partial class MainMenu : Behaviour
     {
         if (Cash_Text is not null)
         {
-            Cash_Text.Text = World.Store.GetInt("Cash").ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Cash_Text.Text = World.Store.GetInt(StoreKeys.Cash).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 
     public void Defualt_ValueS()
     {
         var store = World.Store;
-        if (!store.HasKey("Default"))
+        if (!store.HasKey(StoreKeys.Default))
         {
-            store.SetInt("Default", 0);
-            store.SetInt("Hair", 0);
-            store.SetInt("Eyes", 0);
-            store.SetInt("Glasses", 0);
-            store.SetInt("Face", 0);
-            store.SetInt("Cash", 300);
-            store.SetInt("Selected_Level", 0);
-            store.SetInt("F0", 1);
-            store.SetInt("H0", 1);
-            store.SetInt("G0", 1);
-            store.SetInt("E0", 1);
+            store.SetInt(StoreKeys.Default, 0);
+            store.SetInt(StoreKeys.Hair, 0);
+            store.SetInt(StoreKeys.Eyes, 0);
+            store.SetInt(StoreKeys.Glasses, 0);
+            store.SetInt(StoreKeys.Face, 0);
+            store.SetInt(StoreKeys.Cash, 300);
+            store.SetInt(StoreKeys.SelectedLevel, 0);
+            store.SetInt(StoreKeys.F0, 1);
+            store.SetInt(StoreKeys.H0, 1);
+            store.SetInt(StoreKeys.G0, 1);
+            store.SetInt(StoreKeys.E0, 1);
         }
 
-        ShowStored(Hairs, "Hair");
-        ShowStored(Faces, "Face");
-        ShowStored(Glasses, "Glasses");
+        ShowStored(Hairs, StoreKeys.Hair);
+        ShowStored(Faces, StoreKeys.Face);
+        ShowStored(Glasses, StoreKeys.Glasses);
         if (Eye is not null && Colors.Count > 0)
         {
-            Eye.SetColor(Material.ColorProperty, Colors[StoredOption.Read(World, "Eyes", Colors.Count)]);
+            Eye.SetColor(Material.ColorProperty, Colors[StoredOption.Read(World, StoreKeys.Eyes, Colors.Count)]);
         }
     }
 
@@ -124,13 +124,13 @@ public sealed partial class MainMenu : Behaviour
 
     public void Continue_Game()
     {
-        World.Store.SetInt("Selected_Level", World.Store.GetInt("Selected_Level"));
+        World.Store.SetInt(StoreKeys.SelectedLevel, World.Store.GetInt(StoreKeys.SelectedLevel));
         LoadingManager.instance?.LoadScene(GamePlayScene);
     }
 
     public void Start_Game()
     {
-        World.Store.SetInt("Selected_Level", 0);
+        World.Store.SetInt(StoreKeys.SelectedLevel, 0);
         LoadingManager.instance?.LoadScene(GamePlayScene);
     }
 

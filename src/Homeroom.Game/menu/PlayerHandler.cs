@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Menu;
 
@@ -30,12 +31,12 @@ public sealed class PlayerHandler : Behaviour
 
     protected override void Start()
     {
-        ShowStored(Hairs, "Hair");
-        ShowStored(Faces, "Face");
-        ShowStored(Glasses, "Glasses");
+        ShowStored(Hairs, StoreKeys.Hair);
+        ShowStored(Faces, StoreKeys.Face);
+        ShowStored(Glasses, StoreKeys.Glasses);
         instance = this;
 
-        var level = World.Store.GetInt("Selected_Level");
+        var level = World.Store.GetInt(StoreKeys.SelectedLevel);
         var homeClothes = level is 0 or 1;
         SetActive(Cloths, 0, homeClothes);
         SetActive(Cloths, 1, !homeClothes);

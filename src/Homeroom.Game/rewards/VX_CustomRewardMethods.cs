@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Rewards;
 
@@ -9,7 +10,7 @@ namespace Homeroom.Game.Rewards;
 /// </summary>
 public sealed class VX_CustomRewardMethods : Behaviour
 {
-    public string cashRewardID = "Cash";
+    public string cashRewardID = StoreKeys.Cash;
     public string diamondRewardID = "Diamonds";
 
     public void GiveCashReward() => AddClaimedAmount(cashRewardID);

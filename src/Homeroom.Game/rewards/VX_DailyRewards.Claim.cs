@@ -1,3 +1,5 @@
+using Homeroom.Game.Flow;
+
 namespace Homeroom.Game.Rewards;
 
 /// <summary>The claim of the day that is ready.</summary>
@@ -17,9 +19,9 @@ public sealed partial class VX_DailyRewards
         }
 
         var store = World.Store;
-        store.SetString(ClaimTimeKey, RewardTimeText.Format(Now));
-        store.SetString(NextTimeKey, RewardTimeText.Format(Now.AddDays(1)));
-        hasNextRewardTime = RewardTimeText.TryParse(store.GetString(NextTimeKey), out NextRewardTime);
+        store.SetString(StoreKeys.RewardClaimDatetime, RewardTimeText.Format(Now));
+        store.SetString(StoreKeys.NextRewardDatetime, RewardTimeText.Format(Now.AddDays(1)));
+        hasNextRewardTime = RewardTimeText.TryParse(store.GetString(StoreKeys.NextRewardDatetime), out NextRewardTime);
 
         if (nextRewardIndex >= 0 && nextRewardIndex < rewardsButton.Length)
         {
@@ -40,7 +42,7 @@ public sealed partial class VX_DailyRewards
         }
 
         nextRewardIndex = nextRewardIndex < rewardsButton.Length - 1 ? nextRewardIndex + 1 : 0;
-        store.SetInt(IndexKey, nextRewardIndex);
+        store.SetInt(StoreKeys.NextRewardIndex, nextRewardIndex);
 
         isRewardReady = false;
         DeactivateReward();

@@ -3,6 +3,7 @@ using System.Globalization;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Rewards;
 
@@ -15,10 +16,6 @@ namespace Homeroom.Game.Rewards;
 /// </summary>
 public sealed partial class VX_DailyRewards : Behaviour
 {
-    public const string ClaimTimeKey = "Reward_Claim_Datetime";
-    public const string NextTimeKey = "NextReward_Datetime";
-    public const string IndexKey = "Next_Reward_Index";
-
     public static VX_DailyRewards? instance;
 
     public GameObject? rewardsCanvas;
@@ -60,20 +57,20 @@ public sealed partial class VX_DailyRewards : Behaviour
     public void Initialize()
     {
         var store = World.Store;
-        var next = store.GetString(NextTimeKey);
+        var next = store.GetString(StoreKeys.NextRewardDatetime);
         if (next.Length > 0)
         {
-            hasNextRewardTime = storedTimes.Read(World, NextTimeKey, next, "showing no countdown", out NextRewardTime);
+            hasNextRewardTime = storedTimes.Read(World, StoreKeys.NextRewardDatetime, next, "showing no countdown", out NextRewardTime);
         }
 
-        nextRewardIndex = store.GetInt(IndexKey);
+        nextRewardIndex = store.GetInt(StoreKeys.NextRewardIndex);
         if (nextRewardIndex < 0 || nextRewardIndex >= rewardsButton.Length)
         {
-            Log.Error($"Stored \"{IndexKey}\" = {nextRewardIndex} is not one of the {rewardsButton.Length} calendar days; starting at the first day.");
+            Log.Error($"Stored \"{StoreKeys.NextRewardIndex}\" = {nextRewardIndex} is not one of the {rewardsButton.Length} calendar days; starting at the first day.");
             nextRewardIndex = 0;
         }
 
-        if (store.GetString(ClaimTimeKey).Length == 0)
+        if (store.GetString(StoreKeys.RewardClaimDatetime).Length == 0)
         {
             isRewardReady = true;
         }
@@ -86,7 +83,7 @@ public sealed partial class VX_DailyRewards : Behaviour
     /// <summary>The countdown to the next reward, in hours within the day, minutes and seconds.</summary>
     public void ScheduleTime()
     {
-        if (World.Store.GetString(NextTimeKey).Length == 0 || !hasNextRewardTime || Timer is null)
+        if (World.Store.GetString(StoreKeys.NextRewardDatetime).Length == 0 || !hasNextRewardTime || Timer is null)
         {
             return;
         }
@@ -99,7 +96,7 @@ public sealed partial class VX_DailyRewards : Behaviour
     {
         while (true)
         {
-            if (World.Store.HasKey(ClaimTimeKey) && LastClaim() is { } claimed)
+            if (World.Store.HasKey(StoreKeys.RewardClaimDatetime) && LastClaim() is { } claimed)
             {
                 if ((Now - claimed).TotalHours >= nextRewardDelay)
                 {
@@ -151,7 +148,7 @@ public sealed partial class VX_DailyRewards : Behaviour
 
     /// <summary>The last claim's time, or null when the stored text is no date (read as no claim made yet).</summary>
     private DateTime? LastClaim() =>
-        storedTimes.Read(World, ClaimTimeKey, World.Store.GetString(ClaimTimeKey), "taking it as no claim made yet", out var claimed)
+        storedTimes.Read(World, StoreKeys.RewardClaimDatetime, World.Store.GetString(StoreKeys.RewardClaimDatetime), "taking it as no claim made yet", out var claimed)
             ? claimed
             : null;
 

@@ -1,4 +1,5 @@
 using Homeroom.Engine.Input;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
 
@@ -27,7 +28,7 @@ public sealed class CalendarTests
                 var day = game.DayButton(d).GetComponent<VX_DailyRewardButton>()!;
                 return $"{day.dayText!.Text} {day.rewardText!.Text} {day.rewardIcon!.Icon}";
             }));
-        Assert.False(game.Store.HasKey(VX_DailyRewards.ClaimTimeKey));
+        Assert.False(game.Store.HasKey(StoreKeys.RewardClaimDatetime));
     }
 
     public static TheoryData<string> ClaimPresses => new() { "claim button", "day tile", "Enter key" };
@@ -53,9 +54,9 @@ public sealed class CalendarTests
 
         Assert.Equal(400, game.Store.GetInt("Cash"));
         Assert.Equal("400", game.Host.LabelText(RewardsHost.CashLabel));
-        Assert.Equal("03/02/2026 09:00:00", game.Store.GetString(VX_DailyRewards.ClaimTimeKey));
-        Assert.Equal("03/03/2026 09:00:00", game.Store.GetString(VX_DailyRewards.NextTimeKey));
-        Assert.Equal(1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal("03/02/2026 09:00:00", game.Store.GetString(StoreKeys.RewardClaimDatetime));
+        Assert.Equal("03/03/2026 09:00:00", game.Store.GetString(StoreKeys.NextRewardDatetime));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
         Assert.False(game.LooksReady);
         Assert.True(game.PanelShown);
         Assert.Empty(game.PressableDays());
@@ -87,7 +88,7 @@ public sealed class CalendarTests
 
         game.Host.Click(RewardsHost.Claim);
         Assert.Equal(550, game.Store.GetInt("Cash"));
-        Assert.Equal(2, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(2, game.Store.GetInt(StoreKeys.NextRewardIndex));
     }
 
     [Theory]
@@ -133,13 +134,13 @@ public sealed class CalendarTests
 
         game.Host.Click(RewardsHost.Claim);
         Assert.Equal(1300, game.Store.GetInt("Cash"));
-        Assert.Equal(0, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(0, game.Store.GetInt(StoreKeys.NextRewardIndex));
 
         game.Advance(TimeSpan.FromHours(23));
         game.WaitForCheck();
         Assert.Equal([1], game.PressableDays());
         game.Host.Click(RewardsHost.Day(1));
         Assert.Equal(1400, game.Store.GetInt("Cash"));
-        Assert.Equal(1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
     }
 }

@@ -1,3 +1,4 @@
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 
 namespace Homeroom.Game.Tests.Rewards;
@@ -27,7 +28,7 @@ public sealed class GrantTests
 
         Assert.Equal(after, game.Store.GetInt(key));
         Assert.Equal(key == "Cash" ? after : 300, game.Store.GetInt("Cash"));
-        Assert.Equal(index + 1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(index + 1, game.Store.GetInt(StoreKeys.NextRewardIndex));
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class GrantTests
 
         Assert.Equal(300, game.Store.GetInt("Cash"));
         Assert.False(game.Store.HasKey("Diamonds"));
-        Assert.Equal(1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
     }
 
     [Fact]
@@ -86,7 +87,7 @@ public sealed class GrantTests
         game.Calendar.ClaimReward();
         game.Calendar.ClaimReward();
         Assert.Equal(400, game.Store.GetInt("Cash"));
-        Assert.Equal(1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
         Assert.True(game.Host.LogContains("Daily reward: no reward is ready; the claim is ignored."));
     }
 }

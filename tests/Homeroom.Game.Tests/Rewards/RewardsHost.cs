@@ -2,6 +2,7 @@ using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Storage;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
 using Microsoft.Extensions.Time.Testing;
@@ -62,9 +63,9 @@ internal sealed class RewardsHost : IDisposable
     public static Action<SettingsStore> ClaimedBefore(TimeSpan ago, int nextIndex) => store =>
     {
         var claimed = StartTime - ago;
-        store.SetString(VX_DailyRewards.ClaimTimeKey, RewardTimeText.Format(claimed));
-        store.SetString(VX_DailyRewards.NextTimeKey, RewardTimeText.Format(claimed.AddDays(1)));
-        store.SetInt(VX_DailyRewards.IndexKey, nextIndex);
+        store.SetString(StoreKeys.RewardClaimDatetime, RewardTimeText.Format(claimed));
+        store.SetString(StoreKeys.NextRewardDatetime, RewardTimeText.Format(claimed.AddDays(1)));
+        store.SetInt(StoreKeys.NextRewardIndex, nextIndex);
     };
 
     /// <summary>Moves the calendar clock (back too, as a player setting the device clock may) and runs one frame.</summary>

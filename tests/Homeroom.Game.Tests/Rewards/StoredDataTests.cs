@@ -1,4 +1,5 @@
 using Homeroom.Engine.Diagnostics;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 
 namespace Homeroom.Game.Tests.Rewards;
@@ -16,8 +17,8 @@ public sealed class StoredDataTests
     {
         using var game = new RewardsHost(store =>
         {
-            store.SetString(VX_DailyRewards.ClaimTimeKey, text);
-            store.SetInt(VX_DailyRewards.IndexKey, 3);
+            store.SetString(StoreKeys.RewardClaimDatetime, text);
+            store.SetInt(StoreKeys.NextRewardIndex, 3);
         });
         game.Host.RunSeconds(3 * game.Calendar.checkForRewardDelay);
 
@@ -28,7 +29,7 @@ public sealed class StoredDataTests
 
         game.Host.Click(RewardsHost.Claim);
         game.WaitForCheck();
-        Assert.Equal("03/02/2026 09:00:00", game.Store.GetString(VX_DailyRewards.ClaimTimeKey));
+        Assert.Equal("03/02/2026 09:00:00", game.Store.GetString(StoreKeys.RewardClaimDatetime));
         Assert.False(game.LooksReady);
         Assert.Single(game.Host.LogLines, l => l.Level == LogLevel.Error);
     }
@@ -39,7 +40,7 @@ public sealed class StoredDataTests
         using var game = new RewardsHost(store =>
         {
             RewardsHost.ClaimedBefore(TimeSpan.FromHours(1), 1)(store);
-            store.SetString(VX_DailyRewards.NextTimeKey, "tomorrow 9am");
+            store.SetString(StoreKeys.NextRewardDatetime, "tomorrow 9am");
         });
         game.Host.RunSeconds(3 * game.Calendar.checkForRewardDelay);
 
@@ -67,7 +68,7 @@ public sealed class StoredDataTests
 
         game.Host.Click(RewardsHost.Claim);
         Assert.Equal(400, game.Store.GetInt("Cash"));
-        Assert.Equal(1, game.Store.GetInt(VX_DailyRewards.IndexKey));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
         Assert.Single(game.Host.LogLines, l => l.Level == LogLevel.Error);
     }
 }

@@ -92,7 +92,7 @@ public sealed class CheckPointScript : Behaviour
     private void FinishChain(GameManager game)
     {
         ParentDirection?.SetActive(false);
-        var level = World.Store.GetInt("Selected_Level");
+        var level = World.Store.GetInt(StoreKeys.SelectedLevel);
         if (level is 0 or 1)
         {
             // Level 0 ends its walk at the exercises, level 1 at the bathroom sink.

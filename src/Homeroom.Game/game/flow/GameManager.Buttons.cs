@@ -52,11 +52,11 @@ public sealed partial class GameManager
         ThirdpersonCanvas?.SetActive(false);
 
         // Only the first completion in order pays; the count names the one level that pays next.
-        var cleared = World.Store.GetInt("Level_Cleared_Count");
+        var cleared = World.Store.GetInt(StoreKeys.LevelClearedCount);
         if (selectedLevel == cleared)
         {
-            World.Store.SetInt("Level_Cleared_Count", cleared + 1);
-            World.Store.SetInt("Cash", World.Store.GetInt("Cash") + CurrentLevel.Cash_Value);
+            World.Store.SetInt(StoreKeys.LevelClearedCount, cleared + 1);
+            World.Store.SetInt(StoreKeys.Cash, World.Store.GetInt(StoreKeys.Cash) + CurrentLevel.Cash_Value);
         }
     }
 
@@ -64,15 +64,15 @@ public sealed partial class GameManager
 
     public void Next_Btn()
     {
-        var stored = World.Store.GetInt("Selected_Level");
+        var stored = World.Store.GetInt(StoreKeys.SelectedLevel);
         if (stored == LastLevel)
         {
-            World.Store.SetInt("Selected_Level", 0);
-            World.Store.SetInt("Level_Cleared_Count", 0);
+            World.Store.SetInt(StoreKeys.SelectedLevel, 0);
+            World.Store.SetInt(StoreKeys.LevelClearedCount, 0);
         }
         else
         {
-            World.Store.SetInt("Selected_Level", stored + 1);
+            World.Store.SetInt(StoreKeys.SelectedLevel, stored + 1);
         }
 
         AdsManager.instance?._ShowInterstitialAd();
@@ -123,12 +123,12 @@ public sealed partial class GameManager
         // A hand-edited store may name an option she does not have: option 0 then, as on the menu.
         if (handler.Hairs.Count > 0)
         {
-            handler.Hairs[StoredOption.Read(World, "Hair", handler.Hairs.Count)].SetActive(true);
+            handler.Hairs[StoredOption.Read(World, StoreKeys.Hair, handler.Hairs.Count)].SetActive(true);
         }
 
         if (selectedLevel >= 3 && handler.Cloths.Count > 0)
         {
-            handler.Cloths[StoredOption.Read(World, "Cloths", handler.Cloths.Count)].SetActive(true);
+            handler.Cloths[StoredOption.Read(World, StoreKeys.Cloths, handler.Cloths.Count)].SetActive(true);
         }
     }
 

@@ -65,8 +65,8 @@ public sealed partial class GameManager : Behaviour
         timerIsRunning = false;
         popup = true;
         selectedLevel = ReadStoredLevel();
-        World.Store.SetInt("Cloths", 0);
-        World.Store.SetInt("Hairs", 0);
+        World.Store.SetInt(StoreKeys.Cloths, 0);
+        World.Store.SetInt(StoreKeys.Hairs, 0);
         instance = this;
         Levels[selectedLevel].SetActive(true);
         timeRemaining = CurrentLevel.Timer;
@@ -113,14 +113,14 @@ public sealed partial class GameManager : Behaviour
     /// </summary>
     private int ReadStoredLevel()
     {
-        var stored = World.Store.GetInt("Selected_Level");
+        var stored = World.Store.GetInt(StoreKeys.SelectedLevel);
         if (stored >= 0 && stored < Levels.Count && stored < level_Manager.Count)
         {
             return stored;
         }
 
-        Log.Error($"Stored \"Selected_Level\" = {stored} is not a level; playing level 0.");
-        World.Store.SetInt("Selected_Level", 0);
+        Log.Error($"Stored \"{StoreKeys.SelectedLevel}\" = {stored} is not a level; playing level 0.");
+        World.Store.SetInt(StoreKeys.SelectedLevel, 0);
         return 0;
     }
 }

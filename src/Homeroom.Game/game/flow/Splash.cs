@@ -30,10 +30,10 @@ public sealed class Splash : Behaviour
     protected override void Start()
     {
         var store = World.Store;
-        store.SetInt("RateUsPanel", 0);
-        store.SetInt("ShowRatePanel", 0);
-        store.SetInt("GameSound", 0);
-        store.SetInt("RateUsPanel", 0);
+        store.SetInt(StoreKeys.RateUsPanel, 0);
+        store.SetInt(StoreKeys.ShowRatePanel, 0);
+        store.SetInt(StoreKeys.GameSound, 0);
+        store.SetInt(StoreKeys.RateUsPanel, 0);
         World.Platform.SleepTimeout = PlatformServices.NeverSleep;
         StartCoroutine(Wait());
     }

@@ -36,7 +36,7 @@ public sealed class StartingCutScene : Behaviour
             For_Quiz_talkscript?.SetActive(true);
         }
 
-        if (World.Store.GetInt("Selected_Level") == 0)
+        if (World.Store.GetInt(StoreKeys.SelectedLevel) == 0)
         {
             game.level_Manager[0].Directions?.SetActive(true);
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes.Town;
@@ -33,8 +34,8 @@ public static class Figures
         girl.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
         var parts = GirlModel.Build(girl, outfit);
         var world = parent.World;
-        parts.Hairs[StoredOption.Read(world, "Hair", parts.Hairs.Count)].SetActive(true);
-        parts.Faces[StoredOption.Read(world, "Face", parts.Faces.Count)].SetActive(true);
+        parts.Hairs[StoredOption.Read(world, StoreKeys.Hair, parts.Hairs.Count)].SetActive(true);
+        parts.Faces[StoredOption.Read(world, StoreKeys.Face, parts.Faces.Count)].SetActive(true);
         return girl;
     }
 }
