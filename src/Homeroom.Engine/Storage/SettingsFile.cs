@@ -26,7 +26,8 @@ internal sealed class SettingsFile
 
     public string Path { get; }
 
-    public string TempPath { get; }
+    /// <summary>Where a save is written before it replaces the file; beside it, under a free name.</summary>
+    public string TempPath { get; private set; }
 
     /// <summary>False once a damaged file could not be moved aside: saving would destroy it.</summary>
     public bool CanSave { get; private set; } = true;
@@ -40,7 +41,7 @@ internal sealed class SettingsFile
     public Dictionary<string, StoredValue> Load()
     {
         // A temporary file is only ever a save that was cut short; the real file is still whole.
-        TryDelete(TempPath);
+        ClearTempPath();
         if (!File.Exists(Path))
         {
             return new(StringComparer.Ordinal);
@@ -118,6 +119,37 @@ internal sealed class SettingsFile
             CanSave = false;
             log.Error($"Settings file {Path} is damaged ({problem}) and could not be moved aside ({e.Message}); "
                 + "started from empty settings that will not be saved this run.");
+        }
+    }
+
+    /// <summary>
+    /// Frees the temporary name. A folder in its way (made by hand or by another program) would make
+    /// every save fail: an empty one is removed, one with something in it is left alone and saves
+    /// step around it to the next free name.
+    /// </summary>
+    private void ClearTempPath()
+    {
+        var basePath = TempPath;
+        for (var n = 1; ; n++)
+        {
+            if (!Directory.Exists(TempPath))
+            {
+                TryDelete(TempPath);
+                return;
+            }
+
+            try
+            {
+                Directory.Delete(TempPath);
+                log.Info($"Removed the empty folder {TempPath} that stood where settings are saved first.");
+                return;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                var next = $"{basePath}-{n}";
+                log.Info($"A folder stands at {TempPath} ({e.Message}); settings are saved through {next} instead.");
+                TempPath = next;
+            }
         }
     }
 

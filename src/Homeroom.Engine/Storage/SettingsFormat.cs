@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Homeroom.Engine.Storage;
 
@@ -53,12 +54,22 @@ internal static class SettingsFormat
     /// <summary>The values in the file, or null with the reason it cannot be trusted.</summary>
     public static Dictionary<string, StoredValue>? Read(ReadOnlyMemory<byte> bytes, out string problem)
     {
+        var text = SkipByteOrderMark(bytes);
+
+        // The parser leaves strings and key names undecoded until they are read, and bad UTF-8
+        // there would throw mid-read: check the whole file first, so it is damaged like any other.
+        if (!Utf8.IsValid(text.Span))
+        {
+            problem = "not valid UTF-8";
+            return null;
+        }
+
         try
         {
-            using var doc = JsonDocument.Parse(SkipByteOrderMark(bytes));
+            using var doc = JsonDocument.Parse(text);
             return ReadRoot(doc.RootElement, out problem);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             problem = "not valid JSON: " + e.Message;
             return null;

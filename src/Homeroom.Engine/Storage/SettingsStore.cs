@@ -65,6 +65,12 @@ public sealed class SettingsStore
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
+    /// <summary>
+    /// Adds to an integer key (missing reads as 0), holding the sum at the integer's limits: a
+    /// balance that would pass the largest value stays there instead of wrapping to a negative one.
+    /// </summary>
+    public void AddInt(string key, int amount) => SetInt(key, (int)Math.Clamp((long)GetInt(key) + amount, int.MinValue, int.MaxValue));
+
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && v.IsString ? v.Text! : defaultValue;
 

@@ -30,7 +30,6 @@ public sealed class VX_CustomRewardMethods : Behaviour
             return;
         }
 
-        var store = World.Store;
-        store.SetInt(key, unchecked(store.GetInt(key) + day.rewardValue));
+        World.Store.AddInt(key, day.rewardValue);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class GameManager
         if (selectedLevel == cleared)
         {
             World.Store.SetInt(StoreKeys.LevelClearedCount, cleared + 1);
-            World.Store.SetInt(StoreKeys.Cash, World.Store.GetInt(StoreKeys.Cash) + CurrentLevel.Cash_Value);
+            World.Store.AddInt(StoreKeys.Cash, CurrentLevel.Cash_Value);
         }
     }
 
