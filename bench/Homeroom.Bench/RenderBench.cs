@@ -1,55 +1,116 @@
 using System.Diagnostics;
 using System.Globalization;
 using Homeroom.Desktop;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Desktop.UI;
 using Homeroom.Engine.Core;
+using Raylib_cs;
 
 namespace Homeroom.Bench;
 
 /// <summary>
-/// The desktop frame cost: the same 500 lit shapes and 40 UI elements through our whole frame
-/// (input, world step, renderer, painter) and through a bare raylib loop, in one run and one window.
-/// Run under a display (xvfb-run -a -s "-screen 0 1280x720x24").
+/// The desktop's drawing cost on the real game: for the menu and each level's busiest moment, the
+/// same frame drawn by our renderer and UI painter and by <see cref="BareReplay"/> from a recording
+/// of that frame, interleaved round by round in one window. Prints ours / bare for the 3D, for the
+/// UI painter alone and for the whole frame (min, median and max over the rounds), and our frames
+/// per second. Run under a display: xvfb-run -a -s "-screen 0 1280x720x24".
+/// Usage: <c>render [frames per round] [rounds]</c>.
 /// </summary>
 internal static class RenderBench
 {
-    private const int WarmupFrames = 30;
-    private const int DefaultFrames = 300;
+    private const int WarmupFrames = 20;
 
     public static int Run(string[] args)
     {
-        var started = Stopwatch.StartNew();
-        var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        var world = new World(new WorldOptions { DataDirectory = Path.Combine(Path.GetTempPath(), "homeroom-bench-" + Environment.ProcessId) });
-        RenderScene.Register(world);
-        world.Scenes.LoadSceneNow(RenderScene.Name);
-
-        using var window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Console.WriteLine);
-        window.RunFrame(world, 1f / 60f);
-        var firstFrame = sinceProcessStart + started.Elapsed;
-
-        var frames = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out var n) && n > 0 ? n : DefaultFrames;
-        var ours = Measure(() => window.RunFrame(world, 1f / 60f), frames);
-        using var bare = new BareRaylibLoop();
-        var baseline = Measure(bare.Frame, frames);
-        var resident = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
-
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"render: {RenderScene.Shapes} lit shapes + {RenderScene.UiElements} UI elements at {window.Size.X}x{window.Size.Y}, {frames} frames"));
-        Console.WriteLine(string.Create(inv, $"  ours (input + step + renderer + painter): {ours:0.00} ms/frame, {window.Renderer.LastDrawCalls} mesh draws"));
-        Console.WriteLine(string.Create(inv, $"  bare raylib loop, same geometry:         {baseline:0.00} ms/frame"));
-        Console.WriteLine(string.Create(inv, $"  ratio ours / bare: {ours / baseline:0.00}"));
-        Console.WriteLine(string.Create(inv, $"  time to first frame: {firstFrame.TotalMilliseconds:0} ms from process start"));
-        Console.WriteLine(string.Create(inv, $"  resident memory: {resident:0} MB"));
+        var frames = args.Length > 0 && int.TryParse(args[0], inv, out var f) && f > 0 ? f : 40;
+        var rounds = args.Length > 1 && int.TryParse(args[1], inv, out var r) && r > 0 ? r : 7;
+        using var window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Console.WriteLine);
+        using var renderer = new SceneRenderer(Console.WriteLine);
+        using var painter = new UiPainter(Console.WriteLine);
+        var bare = new BareReplay(renderer, painter.Font);
+        var width = (int)window.Size.X;
+        var height = (int)window.Size.Y;
+        Console.WriteLine($"render: our renderer and UI painter / a bare raylib replay of the same draws, at {width}x{height}, {rounds} rounds of {frames} frames");
+        Console.WriteLine("                         ours / bare (min median max) and our ms per frame, for:");
+        Console.WriteLine("scene        3D   UI  | 3D                    | UI painter            | whole frame           |  fps  B/frame");
+        var slowestFps = double.MaxValue;
+        var slowest = string.Empty;
+        foreach (var (name, reach) in GameMoments.Busiest)
+        {
+            using var host = reach();
+            var world = host.World;
+            world.Ui.SetScreenSize(width, height);
+            host.Step();
+            var scene = new DrawRecording();
+            var ui = new DrawRecording();
+            Action ours3D = () => renderer.Draw(world);
+            Action oursUi = () => painter.Draw(world);
+            Action bare3D = () => bare.Draw3D(scene);
+            Action bareUi = () => bare.DrawUi(ui);
+            Action black = Black;
+            renderer.Recording = scene;
+            painter.Recording = ui;
+            Frame(ours3D, oursUi);
+            renderer.Recording = null;
+            painter.Recording = null;
+
+            var pairs = new (Action Ours, Action Bare)[]
+            {
+                (() => Frame(ours3D, null), () => Frame(bare3D, null)),
+                (() => Frame(black, oursUi), () => Frame(black, bareUi)),
+                (() => Frame(ours3D, oursUi), () => Frame(bare3D, bareUi)),
+            };
+            var ratios = new double[pairs.Length][];
+            var oursMs = new double[pairs.Length][];
+            for (var p = 0; p < pairs.Length; p++)
+            {
+                ratios[p] = new double[rounds];
+                oursMs[p] = new double[rounds];
+                Measure(pairs[p].Ours, WarmupFrames);
+                Measure(pairs[p].Bare, WarmupFrames);
+            }
+
+            for (var round = 0; round < rounds; round++)
+            {
+                for (var p = 0; p < pairs.Length; p++)
+                {
+                    var (ours, baseline) = MeasurePair(pairs[p].Ours, pairs[p].Bare, frames);
+                    ratios[p][round] = ours / baseline;
+                    oursMs[p][round] = ours;
+                }
+            }
+
+            var bytes = BytesPerFrame(pairs[^1].Ours, frames);
+            var ms = Median(oursMs[^1]);
+            var fps = 1000.0 / ms;
+            if (fps < slowestFps)
+            {
+                slowestFps = fps;
+                slowest = name;
+            }
+
+            Console.WriteLine(string.Create(inv,
+                $"{name,-10} {scene.Draws.Count,4} {ui.Draws.Count,4}  {Spread(ratios[0])} {Median(oursMs[0]),5:0.00}  {Spread(ratios[1])} {Median(oursMs[1]),5:0.00}  {Spread(ratios[2])} {ms,5:0.00} {fps,5:0} {bytes,7:0}"));
+        }
+
+        Console.WriteLine(string.Create(inv, $"slowest scene: {slowest} at {slowestFps:0} fps (floor 60)"));
         return 0;
     }
 
+    private static void Black() => Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+    private static void Frame(Action? scene, Action? ui)
+    {
+        Raylib.BeginDrawing();
+        scene?.Invoke();
+        ui?.Invoke();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Milliseconds per frame over the given frames.</summary>
     private static double Measure(Action frame, int frames)
     {
-        for (var i = 0; i < WarmupFrames; i++)
-        {
-            frame();
-        }
-
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
@@ -57,5 +118,53 @@ internal static class RenderBench
         }
 
         return clock.Elapsed.TotalMilliseconds / frames;
+    }
+
+    /// <summary>
+    /// Milliseconds per frame of each side, their frames taking turns so that a change in the
+    /// machine's load falls on both alike.
+    /// </summary>
+    private static (double Ours, double Bare) MeasurePair(Action ours, Action bare, int frames)
+    {
+        long oursTicks = 0, bareTicks = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            ours();
+            var middle = Stopwatch.GetTimestamp();
+            bare();
+            var end = Stopwatch.GetTimestamp();
+            oursTicks += middle - start;
+            bareTicks += end - middle;
+        }
+
+        var msPerTick = 1000.0 / Stopwatch.Frequency / frames;
+        return (oursTicks * msPerTick, bareTicks * msPerTick);
+    }
+
+    private static double BytesPerFrame(Action frame, int frames)
+    {
+        frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            frame();
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+
+    private static string Spread(double[] ratios)
+    {
+        var sorted = (double[])ratios.Clone();
+        Array.Sort(sorted);
+        return string.Create(CultureInfo.InvariantCulture, $"{sorted[0]:0.00} {sorted[sorted.Length / 2]:0.00} {sorted[^1]:0.00}");
     }
 }

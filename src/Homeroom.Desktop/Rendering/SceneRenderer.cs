@@ -38,6 +38,13 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Shapes of the last frame skipped because they lay outside the view.</summary>
     public int LastCulled { get; private set; }
 
+    /// <summary>When set, the next frames note each draw here (the benchmark replays them).</summary>
+    public DrawRecording? Recording { get; set; }
+
+    internal GpuMeshes Meshes => meshes;
+
+    internal LitShader Shader => shader;
+
     /// <summary>The raylib camera for the engine camera (also used by tests to find where things land on screen).</summary>
     public static Camera3D ToRaylibCamera(EngineCamera camera)
     {
@@ -64,7 +71,17 @@ internal sealed class SceneRenderer : IDisposable
         SetLight();
 
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
-        Raylib.BeginMode3D(ToRaylibCamera(camera));
+        var view = ToRaylibCamera(camera);
+        if (Recording is { } recording)
+        {
+            recording.HasCamera = true;
+            recording.Camera = view;
+            recording.Clear = Space.ToRaylib(camera.ClearColor);
+            recording.Near = camera.Near;
+            recording.Far = camera.Far;
+        }
+
+        Raylib.BeginMode3D(view);
         foreach (var item in opaque)
         {
             DrawMesh(item);
@@ -92,19 +109,28 @@ internal sealed class SceneRenderer : IDisposable
     {
         shader.SetColor(item.Color);
         Raylib.DrawMesh(meshes[item.Kind], shader.Material, item.Model);
+        Recording?.Add(new RecordedDraw(RecordedKind.Mesh, item.Color, item.Kind, item.Model));
     }
 
     /// <summary>The first enabled light and the first render settings met by the walk (as Light.FindMain and RenderSettings.AmbientOf choose).</summary>
     private void SetLight()
     {
         var ambient = Space.Rgb(settings?.AmbientColor ?? RenderSettings.DefaultAmbient);
+        var (direction, color) = mainLight is null
+            ? (new Vector3(0f, -1f, 0f), Vector3.Zero)
+            : (Space.ToRaylib(mainLight.Transform.Forward), Space.Rgb(mainLight.Color, mainLight.Intensity));
         if (mainLight is null)
         {
-            shader.SetLight(new Vector3(0f, -1f, 0f), Vector3.Zero, ambient + new Vector3(0.3f));
-            return;
+            ambient += new Vector3(0.3f);
         }
 
-        shader.SetLight(Space.ToRaylib(mainLight.Transform.Forward), Space.Rgb(mainLight.Color, mainLight.Intensity), ambient);
+        shader.SetLight(direction, color, ambient);
+        if (Recording is { } recording)
+        {
+            recording.LightDirection = direction;
+            recording.LightColor = color;
+            recording.Ambient = ambient;
+        }
     }
 
     private void Collect(World world)
@@ -194,7 +220,10 @@ internal sealed class SceneRenderer : IDisposable
             var radius = MathF.Max(0.005f, line.Width / 2f);
             for (var i = 0; i + 1 < line.PositionCount; i++)
             {
-                Raylib.DrawCylinderEx(Space.ToRaylib(line.WorldPosition(i)), Space.ToRaylib(line.WorldPosition(i + 1)), radius, radius, 4, color);
+                var from = Space.ToRaylib(line.WorldPosition(i));
+                var to = Space.ToRaylib(line.WorldPosition(i + 1));
+                Raylib.DrawCylinderEx(from, to, radius, radius, 4, color);
+                Recording?.Add(new RecordedDraw(RecordedKind.Cylinder, color, A: from, B: to, Size: radius, Segments: 4));
             }
         }
     }
@@ -206,7 +235,10 @@ internal sealed class SceneRenderer : IDisposable
             foreach (ref readonly var p in system.Particles)
             {
                 var fade = 1f - (p.Progress * p.Progress);
-                Raylib.DrawCube(Space.ToRaylib(p.Position), p.Size, p.Size, p.Size, Space.ToRaylib(p.Color, fade));
+                var at = Space.ToRaylib(p.Position);
+                var color = Space.ToRaylib(p.Color, fade);
+                Raylib.DrawCube(at, p.Size, p.Size, p.Size, color);
+                Recording?.Add(new RecordedDraw(RecordedKind.Cube, color, A: at, Size: p.Size));
             }
         }
     }

@@ -25,6 +25,9 @@ internal sealed class UiPainter : IDisposable
 
     public UiFont Font => font;
 
+    /// <summary>When set, the next frames note each draw here (the benchmark replays them).</summary>
+    public DrawRecording? Recording { get; set; }
+
     public void Draw(World world)
     {
         layout.Prune(static owner => owner is Label { IsDestroyed: true });
@@ -67,12 +70,12 @@ internal sealed class UiPainter : IDisposable
         var face = new Rectangle(rect.X, rect.Y + press, rect.Width, rect.Height - press);
         if (!b.IsPressed)
         {
-            Raylib.DrawRectangleRounded(new Rectangle(rect.X, rect.Y + (3f * scale), rect.Width, rect.Height), roundness, 6, Shade(color, 0.6f));
+            Rounded(new Rectangle(rect.X, rect.Y + (3f * scale), rect.Width, rect.Height), roundness, 6, Shade(color, 0.6f));
         }
 
-        Raylib.DrawRectangleRounded(face, roundness, 6, color);
+        Rounded(face, roundness, 6, color);
         var hovered = b.IsHovered && b.Interactable && !b.IsPressed;
-        Raylib.DrawRectangleRoundedLinesEx(face, roundness, 6, Math.Max(1f, (hovered ? 3f : 1.5f) * scale), Shade(color, hovered ? 0.55f : 0.7f));
+        Outline(face, roundness, 6, Math.Max(1f, (hovered ? 3f : 1.5f) * scale), Shade(color, hovered ? 0.55f : 0.7f));
         if (b.Shortcut != Key.None)
         {
             var text = KeyNames.Short(b.Shortcut);
@@ -87,19 +90,19 @@ internal sealed class UiPainter : IDisposable
                 Math.Max(face.Y - (badgeHeight * 0.45f), 0f),
                 badgeWidth,
                 badgeHeight);
-            Raylib.DrawRectangleRounded(badge, 0.4f, 4, new Raylib_cs.Color(30, 30, 40, (int)(170 * alpha)));
-            font.Draw(text, new Vector2(badge.X + pad, badge.Y + (pad / 2f)), size, new Raylib_cs.Color(255, 255, 255, (int)(255 * alpha)));
+            Rounded(badge, 0.4f, 4, new Raylib_cs.Color(30, 30, 40, (int)(170 * alpha)));
+            Text(text, new Vector2(badge.X + pad, badge.Y + (pad / 2f)), size, new Raylib_cs.Color(255, 255, 255, (int)(255 * alpha)));
         }
     }
 
-    private static void DrawBar(ProgressBar bar, Rectangle rect, float alpha)
+    private void DrawBar(ProgressBar bar, Rectangle rect, float alpha)
     {
         var roundness = 0.5f;
-        Raylib.DrawRectangleRounded(rect, roundness, 6, Space.ToRaylib(bar.BackgroundColor, alpha));
+        Rounded(rect, roundness, 6, Space.ToRaylib(bar.BackgroundColor, alpha));
         var filled = rect with { Width = rect.Width * Math.Clamp(bar.Normalized, 0f, 1f) };
         if (filled.Width >= 1f)
         {
-            Raylib.DrawRectangleRounded(filled, roundness, 6, Space.ToRaylib(bar.FillColor, alpha));
+            Rounded(filled, roundness, 6, Space.ToRaylib(bar.FillColor, alpha));
         }
     }
 
@@ -109,18 +112,18 @@ internal sealed class UiPainter : IDisposable
         var shown = rect with { Width = rect.Width * image.FillAmount };
         if (image.Icon is null)
         {
-            Raylib.DrawRectangleRec(shown, color);
+            Fill(shown, color);
             return;
         }
 
         // Icons are drawn as simple glyphs: a badge in the image's colour with the icon's mark on it.
         var size = Math.Min(shown.Width, shown.Height);
         var center = new Vector2(shown.X + (shown.Width / 2f), shown.Y + (shown.Height / 2f));
-        Raylib.DrawCircleV(center, size / 2f, color);
+        Circle(center, size / 2f, color);
         var mark = IconMarks.For(image.Icon);
         var textSize = size * 0.6f;
         var measured = font.Measure(mark, textSize);
-        font.Draw(mark, center - (measured / 2f), textSize, Shade(color, 0.35f) with { A = color.A });
+        Text(mark, center - (measured / 2f), textSize, Shade(color, 0.35f) with { A = color.A });
         _ = scale;
     }
 
@@ -152,8 +155,38 @@ internal sealed class UiPainter : IDisposable
                 1 => rect.X + ((rect.Width - line.Width) / 2f),
                 _ => rect.X + rect.Width - line.Width,
             };
-            font.Draw(line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            Text(line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             y += lineHeight;
         }
+    }
+
+    private void Rounded(Rectangle rect, float roundness, int segments, Raylib_cs.Color color)
+    {
+        Raylib.DrawRectangleRounded(rect, roundness, segments, color);
+        Recording?.Add(new RecordedDraw(RecordedKind.RoundedRectangle, color, Rect: rect, Roundness: roundness, Segments: segments));
+    }
+
+    private void Outline(Rectangle rect, float roundness, int segments, float thickness, Raylib_cs.Color color)
+    {
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, thickness, color);
+        Recording?.Add(new RecordedDraw(RecordedKind.RoundedOutline, color, Rect: rect, Size: thickness, Roundness: roundness, Segments: segments));
+    }
+
+    private void Fill(Rectangle rect, Raylib_cs.Color color)
+    {
+        Raylib.DrawRectangleRec(rect, color);
+        Recording?.Add(new RecordedDraw(RecordedKind.Rectangle, color, Rect: rect));
+    }
+
+    private void Circle(Vector2 center, float radius, Raylib_cs.Color color)
+    {
+        Raylib.DrawCircleV(center, radius, color);
+        Recording?.Add(new RecordedDraw(RecordedKind.Circle, color, A: new Vector3(center, 0f), Size: radius));
+    }
+
+    private void Text(string text, Vector2 position, float size, Raylib_cs.Color color)
+    {
+        font.Draw(text, position, size, color);
+        Recording?.Add(new RecordedDraw(RecordedKind.Text, color, A: new Vector3(position, 0f), Size: size, Text: text));
     }
 }

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Desktop.UI;
+using Raylib_cs;
+
+namespace Homeroom.Bench;
+
+/// <summary>
+/// The baseline: a recorded frame drawn back with one plain raylib call per recorded draw, from
+/// ready matrices and strings (the same meshes, shader, light and font as ours), so nothing is walked,
+/// culled, sorted or laid out.
+/// </summary>
+internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
+{
+    public void Draw3D(DrawRecording scene)
+    {
+        Raylib.ClearBackground(scene.Clear);
+        if (!scene.HasCamera)
+        {
+            return;
+        }
+
+        var shader = renderer.Shader;
+        shader.SetLight(scene.LightDirection, scene.LightColor, scene.Ambient);
+        Rlgl.SetClipPlanes(scene.Near, scene.Far);
+        Raylib.BeginMode3D(scene.Camera);
+        var draws = scene.Draws;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var d = draws[i];
+            switch (d.Kind)
+            {
+                case RecordedKind.Mesh:
+                    shader.SetColor(d.Color);
+                    Raylib.DrawMesh(renderer.Meshes[d.Primitive], shader.Material, d.Model);
+                    break;
+                case RecordedKind.Cube:
+                    Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
+                    break;
+                case RecordedKind.Cylinder:
+                    Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
+                    break;
+            }
+        }
+
+        Raylib.EndMode3D();
+    }
+
+    public void DrawUi(DrawRecording ui)
+    {
+        var draws = ui.Draws;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var d = draws[i];
+            switch (d.Kind)
+            {
+                case RecordedKind.Rectangle:
+                    Raylib.DrawRectangleRec(d.Rect, d.Color);
+                    break;
+                case RecordedKind.RoundedRectangle:
+                    Raylib.DrawRectangleRounded(d.Rect, d.Roundness, d.Segments, d.Color);
+                    break;
+                case RecordedKind.RoundedOutline:
+                    Raylib.DrawRectangleRoundedLinesEx(d.Rect, d.Roundness, d.Segments, d.Size, d.Color);
+                    break;
+                case RecordedKind.Circle:
+                    Raylib.DrawCircleV(new Vector2(d.A.X, d.A.Y), d.Size, d.Color);
+                    break;
+                case RecordedKind.Text:
+                    Raylib.DrawTextEx(font.Font, d.Text!, new Vector2(d.A.X, d.A.Y), d.Size, font.Spacing(d.Size), d.Color);
+                    break;
+            }
+        }
+    }
+}
