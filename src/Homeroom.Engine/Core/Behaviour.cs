@@ -11,7 +11,8 @@ namespace Homeroom.Engine.Core;
 ///   for objects made while a scene or template is being built, when the build is done).</item>
 /// <item><c>OnEnable</c> each time the behaviour becomes enabled while its object is active in the hierarchy.</item>
 /// <item><c>Start</c> once, at the start phase of the first frame in which it is enabled and active.</item>
-/// <item><c>Update</c> and <c>LateUpdate</c> every frame while enabled and active, from the frame after its Start on.</item>
+/// <item><c>Update</c> and <c>LateUpdate</c> every frame while enabled and active, from the frame of its Start on:
+///   the first Update comes later in the same frame as Start.</item>
 /// <item><c>OnDisable</c> when it is disabled or its object leaves the active hierarchy.</item>
 /// <item><c>OnDestroy</c> when it or its object is destroyed, or its scene is unloaded, if it ever woke.</item>
 /// </list>

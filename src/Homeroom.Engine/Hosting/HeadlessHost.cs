@@ -54,7 +54,6 @@ public sealed partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             World.Step(FrameSeconds);
-            AfterFrame();
         }
     }
 
@@ -133,5 +132,4 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
-    partial void AfterFrame();
 }

@@ -7,6 +7,9 @@ namespace Homeroom.Engine.Scenes;
 /// </summary>
 public sealed class SceneLoad
 {
+    /// <summary>Where progress waits once the scene has loaded, until it is activated; loading bars fill against it.</summary>
+    public const float LoadedProgress = 0.9f;
+
     internal const float StepPerFrame = 0.3f;
 
     internal SceneLoad(string sceneName)

@@ -56,7 +56,7 @@ public sealed class SceneManager
         var load = LoadSceneAsync(name);
         if (load is not null)
         {
-            load.Progress = 0.9f;
+            load.Progress = SceneLoad.LoadedProgress;
         }
     }
 
@@ -105,13 +105,13 @@ public sealed class SceneManager
 
         foreach (var load in loads)
         {
-            if (load.Progress < 0.9f)
+            if (load.Progress < SceneLoad.LoadedProgress)
             {
-                load.Progress = MathF.Min(0.9f, load.Progress + SceneLoad.StepPerFrame);
+                load.Progress = MathF.Min(SceneLoad.LoadedProgress, load.Progress + SceneLoad.StepPerFrame);
             }
         }
 
-        var ready = loads.Find(l => l.AllowSceneActivation && l.Progress >= 0.9f - 1e-6f);
+        var ready = loads.Find(l => l.AllowSceneActivation && l.Progress >= SceneLoad.LoadedProgress - 1e-6f);
         if (ready is null)
         {
             return;

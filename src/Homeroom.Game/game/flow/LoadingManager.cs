@@ -15,7 +15,6 @@ namespace Homeroom.Game.Flow;
 public sealed class LoadingManager : Behaviour
 {
     public const float WaitSeconds = 5f;
-    private const float ProgressAtLoaded = 0.9f;
 
     public static LoadingManager? instance;
 
@@ -70,7 +69,7 @@ public sealed class LoadingManager : Behaviour
         {
             if (sliderBar is not null)
             {
-                sliderBar.Value = Math.Clamp(load.Progress / ProgressAtLoaded, 0f, 1f);
+                sliderBar.Value = Math.Clamp(load.Progress / SceneLoad.LoadedProgress, 0f, 1f);
             }
 
             yield return null;

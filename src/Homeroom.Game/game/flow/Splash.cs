@@ -16,7 +16,6 @@ namespace Homeroom.Game.Flow;
 public sealed class Splash : Behaviour
 {
     public const float WaitSeconds = 2f;
-    private const float ProgressAtLoaded = 0.9f;
 
     public bool loadScene;
     public string LoadingSceneName = "MainMenu";
@@ -61,7 +60,7 @@ public sealed class Splash : Behaviour
         {
             // Whole steps only: the bar is empty until the load is all but done, then full
             // (the small allowance keeps a float 0.8999999 from reading as not yet there).
-            var p = MathF.Truncate(Math.Clamp((load.Progress / ProgressAtLoaded) + 1e-4f, 0f, 1f));
+            var p = MathF.Truncate(Math.Clamp((load.Progress / SceneLoad.LoadedProgress) + 1e-4f, 0f, 1f));
             if (sliderBar is not null)
             {
                 sliderBar.Value = p;
