@@ -7,7 +7,7 @@ namespace Homeroom.Desktop.Input;
 
 /// <summary>
 /// Copies the keyboard, the mouse and a connected gamepad into the engine's input state
-/// before each frame. The axes come from W A S D and the arrow keys (eased, see <see cref="KeyAxis"/>) and the left stick.
+/// before each frame. The axes come from W A S D and the arrow keys (eased, see <see cref="KeyAxis"/>) and the left stick; the right stick turns the view.
 /// </summary>
 internal sealed class InputReader
 {
@@ -46,6 +46,9 @@ internal sealed class InputReader
             vertical -= DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
         }
 
+        // The right stick turns the walking view.
+        input.SetAxis(InputState.LookHorizontal, pad ? DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX)) : 0f);
+        input.SetAxis(InputState.LookVertical, pad ? -DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY)) : 0f);
         input.SetAxis(InputState.Horizontal, horizontal);
         input.SetAxis(InputState.Vertical, vertical);
 

@@ -12,6 +12,10 @@ public sealed class InputState
     public const string Horizontal = "Horizontal";
     public const string Vertical = "Vertical";
 
+    /// <summary>A gamepad's right stick: turns the walking view (right and up are positive).</summary>
+    public const string LookHorizontal = "Look Horizontal";
+    public const string LookVertical = "Look Vertical";
+
     private readonly bool[] held = new bool[(int)Key.Count];
     private readonly bool[] down = new bool[(int)Key.Count];
     private readonly bool[] up = new bool[(int)Key.Count];

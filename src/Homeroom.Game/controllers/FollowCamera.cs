@@ -5,8 +5,11 @@ using Homeroom.Engine.Physics;
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
-/// A camera that follows behind its target and swings round as the target turns. A ray from the
-/// target's head to the camera keeps it in front of walls, so it never looks through one.
+/// A camera that orbits behind its target. The walking camera takes the player's turns (mouse with
+/// the right button, Q / E, a right stick) and otherwise swings slowly behind her as she walks
+/// forward. A ray from the target's head to the camera keeps it in front of walls; where that would
+/// bring it closer than <see cref="MinDistance"/>, it swings up to look down over her instead, so it never
+/// ends inside a wall or inside her. Turning, rising and backing out ease; walls pull it in at once.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -18,17 +21,47 @@ public sealed class FollowCamera : Behaviour
     public float Height = 2.2f;
     public float LookHeight = 1.3f;
 
+    /// <summary>The closest the camera comes to the target's head before it rises over her.</summary>
+    public float MinDistance = 1.5f;
+
+    /// <summary>Whether the player turns this camera (the walking one does; the car's and the pool's do not).</summary>
+    public bool PlayerTurns;
+
+    /// <summary>How far the player may lower or raise the camera from its usual height (metres).</summary>
+    public float LowestRise = -1.2f;
+    public float HighestRise = 2.5f;
+
     /// <summary>How fast the camera swings behind the target (per second).</summary>
     public float SwingSharpness = 2f;
+
+    /// <summary>How fast the view catches up with the player's turns and with a clear way back (per second).</summary>
+    public float TurnSharpness = 14f;
+    public float BackOutSharpness = 4f;
 
     /// <summary>How fast it catches up with the target's position (per second).</summary>
     public float FollowSharpness = 12f;
 
+    /// <summary>After the player turns the view, it holds still this long before it swings behind her again.</summary>
+    public float HoldAfterTurnSeconds = 1.5f;
+
     /// <summary>Layers the view ray ignores: the followed body itself, triggers are always ignored.</summary>
     public int IgnoreLayer = Layers.Player;
 
+    /// <summary>The steepest the camera ever looks down on her (degrees from level).</summary>
+    private const float HighestPitch = 87f;
+
+    /// <summary>How far the camera keeps from a wall in front of it, so its near plane does not cut into it.</summary>
+    private const float WallGap = 0.3f;
+
+    private readonly CameraTurnInput turns = new();
     private ThirdPersonController? walker;
     private float yaw;
+    private float wantedYaw;
+    private float rise;
+    private float wantedRise;
+    private float swingUp;
+    private float shownDistance;
+    private float holdSeconds;
     private Vector3 pivot;
 
     /// <summary>The flat direction the camera looks along (its swing, without the lag of its position).</summary>
@@ -47,9 +80,13 @@ public sealed class FollowCamera : Behaviour
             return;
         }
 
-        yaw = Target!.EulerAngles.Y;
+        yaw = wantedYaw = Target!.EulerAngles.Y;
+        rise = wantedRise = 0f;
+        holdSeconds = 0f;
         pivot = Target.Position;
-        Place();
+        swingUp = ChooseSwingUp();
+        shownDistance = float.PositiveInfinity;
+        Place(1f);
     }
 
     protected override void LateUpdate()
@@ -59,17 +96,35 @@ public sealed class FollowCamera : Behaviour
             return;
         }
 
+        var dt = Time.DeltaTime;
+        if (PlayerTurns)
+        {
+            var turn = turns.Step(Input, dt);
+            if (turn != Vector2.Zero)
+            {
+                wantedYaw += turn.X;
+                wantedRise = Math.Clamp(wantedRise + turn.Y, LowestRise, HighestRise);
+                holdSeconds = HoldAfterTurnSeconds;
+            }
+        }
+
         // A walker pulls the view round only as much as she is asked to go forward: walking back
         // or sideways keeps the view still, so she cannot chase her own back. A car always does.
-        var dt = Time.DeltaTime;
+        holdSeconds = MathF.Max(0f, holdSeconds - dt);
         walker ??= Target!.GameObject.GetComponent<ThirdPersonController>();
-        var pull = walker?.Forwardness ?? 1f;
-        var swing = (1f - MathF.Exp(-SwingSharpness * dt)) * pull;
-        var delta = ((Target!.EulerAngles.Y - yaw + 540f) % 360f) - 180f;
-        yaw += delta * swing;
+        var pull = holdSeconds > 0f ? 0f : walker?.Forwardness ?? 1f;
+        wantedYaw += AngleTo(wantedYaw, Target!.EulerAngles.Y) * (1f - MathF.Exp(-SwingSharpness * dt)) * pull;
+        var ease = 1f - MathF.Exp(-TurnSharpness * dt);
+        yaw += AngleTo(yaw, wantedYaw) * ease;
+        rise += (wantedRise - rise) * ease;
         pivot = Vector3.Lerp(pivot, Target.Position, 1f - MathF.Exp(-FollowSharpness * dt));
-        Place();
+        // Rising clear of a wall follows the wall at once (it grows smoothly as she nears it); coming down eases.
+        var wantedSwingUp = ChooseSwingUp();
+        swingUp = wantedSwingUp >= swingUp ? wantedSwingUp : swingUp + ((wantedSwingUp - swingUp) * (1f - MathF.Exp(-BackOutSharpness * dt)));
+        Place(1f - MathF.Exp(-BackOutSharpness * dt));
     }
+
+    private static float AngleTo(float from, float to) => ((to - from + 540f) % 360f) - 180f;
 
     private Transform? FindTarget()
     {
@@ -81,17 +136,83 @@ public sealed class FollowCamera : Behaviour
         return Target;
     }
 
-    private void Place()
+    private Vector3 Head => pivot + new Vector3(0f, LookHeight, 0f);
+
+    /// <summary>Where the camera wants to stand: behind her at its distance, swung up over her by extraDegrees.</summary>
+    private Vector3 Wanted(float extraDegrees)
     {
-        var head = pivot + new Vector3(0f, LookHeight, 0f);
-        var back = MathUtil.FromEulerDegrees(0f, yaw, 0f);
-        var wanted = pivot + new Vector3(0f, Height, 0f) - (Vector3.Transform(Vector3.UnitZ, back) * Distance);
-        var toCamera = wanted - head;
+        var back = Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, yaw, 0f));
+        var up = Height + rise - LookHeight;
+        var reach = MathF.Sqrt((Distance * Distance) + (up * up));
+        var pitch = MathF.Min(MathF.Atan2(up, Distance) + (extraDegrees * MathUtil.Deg2Rad), HighestPitch * MathUtil.Deg2Rad);
+        return Head + (new Vector3(0f, MathF.Sin(pitch), 0f) * reach) - (back * (MathF.Cos(pitch) * reach));
+    }
+
+    /// <summary>
+    /// How far the camera swings up over her (degrees) so that it stays on her side of a wall behind
+    /// her: the nearer the wall, the steeper it looks down, until it stands almost over her head.
+    /// The way back is looked for at head height, so a low fence or a kerb does not lift the view.
+    /// </summary>
+    private float ChooseSwingUp()
+    {
+        var back = -Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, yaw, 0f));
+        var up = Height + rise - LookHeight;
+        var reach = MathF.Sqrt((Distance * Distance) + (up * up));
+        var basePitch = MathF.Atan2(up, Distance);
+        if (!World.Physics.Raycast(Head, back, Distance + WallGap, ~(1 << IgnoreLayer), out var hit, includeTriggers: false))
+        {
+            return 0f;
+        }
+
+        // She may be a little nearer the wall than the camera's trailing pivot.
+        var lag = Vector3.Distance(pivot, Target!.Position);
+        var room = hit.Distance - (WallGap / MathF.Max(MathF.Abs(Vector3.Dot(back, hit.Normal)), 0.25f)) - lag;
+        if (room >= reach * MathF.Cos(basePitch))
+        {
+            return 0f;
+        }
+
+        var pitch = MathF.Acos(Math.Clamp(room / reach, MathF.Cos(HighestPitch * MathUtil.Deg2Rad), 1f));
+        return (pitch - basePitch) * MathUtil.Rad2Deg;
+    }
+
+    private float ClearDistance(Vector3 wanted, out Vector3 direction, out bool blocked)
+    {
+        var toCamera = wanted - Head;
         var length = toCamera.Length();
-        var dir = toCamera / length;
-        Blocked = World.Physics.Raycast(head, dir, length, ~(1 << IgnoreLayer), out var hit, includeTriggers: false);
-        var position = Blocked ? head + (dir * MathF.Max(0.2f, hit.Distance - 0.3f)) : wanted;
+        direction = toCamera / length;
+        blocked = World.Physics.Raycast(Head, direction, length, ~(1 << IgnoreLayer), out var hit, includeTriggers: false);
+        // Stop 0.3 m short of the wall itself, not of the ray's hit: a ray grazing a wall needs more of a step back.
+        var margin = WallGap / MathF.Max(MathF.Abs(Vector3.Dot(direction, hit.Normal)), 0.25f);
+        var clear = blocked ? MathF.Max(0.2f, hit.Distance - margin) : length;
+
+        // A ray that just clears a wall's edge may still leave the camera brushing it: step in until it stands free.
+        var stepped = StepClear(direction, clear);
+        blocked |= stepped < clear;
+        return stepped;
+    }
+
+    /// <summary>The distance along the way back, stepped in until the camera there touches no wall.</summary>
+    private float StepClear(Vector3 direction, float distance)
+    {
+        var mask = ~(1 << IgnoreLayer);
+        while (distance > 0.3f && World.Physics.CheckSphere(Head + (direction * distance), WallGap * 0.7f, mask, includeTriggers: false))
+        {
+            distance -= 0.1f;
+        }
+
+        return distance;
+    }
+
+    /// <summary>Walls pull the camera in at once; a clearing way back lets it ease out by backOut.</summary>
+    private void Place(float backOut)
+    {
+        var clear = ClearDistance(Wanted(swingUp), out var direction, out var blocked);
+        shownDistance = clear <= shownDistance ? clear : MathF.Max(MathF.Min(clear, MinDistance), shownDistance + ((clear - shownDistance) * backOut));
+        shownDistance = StepClear(direction, shownDistance);
+        Blocked = blocked;
+        var position = Head + (direction * shownDistance);
         Transform.Position = position;
-        Transform.Rotation = MathUtil.LookRotation(head - position, Vector3.UnitY);
+        Transform.Rotation = MathUtil.LookRotation(Head - position, Vector3.UnitY);
     }
 }

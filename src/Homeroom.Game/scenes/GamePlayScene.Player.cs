@@ -26,6 +26,7 @@ public static partial class GamePlayScene
         follow.AddComponent<Camera>().Depth = 1f;
         var followCamera = follow.AddComponent<FollowCamera>();
         followCamera.Target = girl.Transform;
+        followCamera.PlayerTurns = true;
         follow.SetActive(false);
         walk.View = followCamera;
         game.ThirdPerson_Camera = follow;
@@ -39,6 +40,7 @@ public static partial class GamePlayScene
         driveCamera.LookHeight = 1.2f;
         driveCamera.SwingSharpness = 3f;
         driveCamera.IgnoreLayer = Layers.Car;
+        driveCamera.MinDistance = 3f;
         drive.SetActive(false);
         game.Vehicle_Camera = drive;
     }

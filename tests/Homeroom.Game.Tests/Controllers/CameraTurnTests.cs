@@ -1,0 +1,147 @@
+using System.Numerics;
+using Homeroom.Engine.Hosting;
+using Homeroom.Engine.Input;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Tests.Levels;
+
+namespace Homeroom.Game.Tests.Controllers;
+
+[Collection("Scenes")]
+public sealed class CameraTurnTests
+{
+    public enum Turn
+    {
+        QKey,
+        EKey,
+        MouseRightDrag,
+        RightStick,
+    }
+
+    [Theory]
+    [InlineData(Turn.QKey, -60f)]
+    [InlineData(Turn.EKey, 60f)]
+    [InlineData(Turn.MouseRightDrag, 60f)]
+    [InlineData(Turn.RightStick, 75f)]
+    public void The_player_turns_the_view_round_her_and_W_then_walks_away_from_the_camera(Turn turn, float degrees)
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+        var before = Yaw(camera.ViewForward);
+
+        TurnFor(run.Host, turn, 0.5f);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(degrees, Angle(before, Yaw(camera.ViewForward)), 3f);
+
+        // Her back is to the camera wherever the player turned it, and W takes her away from it.
+        var start = run.GirlPosition;
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(1f);
+        run.Host.ReleaseKey(Key.W);
+        var moved = Vector3.Normalize((run.GirlPosition - start) with { Y = 0f });
+        Assert.True(Vector3.Dot(moved, camera.ViewForward) > 0.95f, $"W walked her along {moved}, the view looks along {camera.ViewForward}.");
+        var fromCamera = Vector3.Normalize((run.GirlPosition - camera.Transform.Position) with { Y = 0f });
+        Assert.True(Vector3.Dot(fromCamera, moved) > 0.9f, "The camera is not behind her.");
+    }
+
+    [Fact]
+    public void A_turn_eases_in_rather_than_snapping_and_the_left_button_does_not_turn()
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+        var input = run.Host.World.Input;
+        var before = Yaw(camera.ViewForward);
+
+        // A drag with the left button belongs to buttons and the on-screen stick.
+        input.PointerPosition = new Vector2(900f, 300f);
+        input.SetPointer(PointerButton.Left, true);
+        run.Host.Step();
+        input.PointerPosition += new Vector2(200f, 0f);
+        run.Host.Step();
+        input.SetPointer(PointerButton.Left, false);
+        run.Host.Step();
+        Assert.Equal(0f, Angle(before, Yaw(camera.ViewForward)), 0.01f);
+
+        // 100 units with the right button ask for 30 degrees: the first frame takes only part of it.
+        input.SetPointer(PointerButton.Right, true);
+        run.Host.Step();
+        input.PointerPosition += new Vector2(100f, 0f);
+        run.Host.Step();
+        var first = Angle(before, Yaw(camera.ViewForward));
+        Assert.InRange(first, 1f, 15f);
+        run.Host.RunSeconds(0.5f);
+        Assert.Equal(30f, Angle(before, Yaw(camera.ViewForward)), 1f);
+        input.SetPointer(PointerButton.Right, false);
+    }
+
+    [Fact]
+    public void S_walks_her_towards_the_camera_and_the_camera_backs_off_in_front_of_the_wall_behind_it()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+
+        // Facing into the bedroom, the outer wall some way behind her: walking back brings the camera to it.
+        girl.Position = new Vector3(-5f, 0f, -4.5f);
+        girl.Rotation = Quaternion.Identity;
+        camera.Snap();
+        run.Host.Step();
+        var ahead = camera.ViewForward;
+        var start = run.GirlPosition;
+
+        run.Host.HoldKey(Key.S);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            run.Host.Step();
+            var head = run.GirlPosition + new Vector3(0f, camera.LookHeight, 0f);
+            var gap = Vector3.Distance(camera.Transform.Position, head);
+            Assert.True(gap >= camera.MinDistance - 0.2f, $"Frame {frame}: the camera came within {gap:0.00} m of her head.");
+            var inWall = run.Host.World.Physics.CheckSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), includeTriggers: false);
+            Assert.False(inWall, $"Frame {frame}: the camera stands in a wall at {camera.Transform.Position}: {string.Join(",", run.Host.World.Physics.OverlapSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), false).Select(c => c.GameObject.Name + c.Transform.Position))}.");
+        }
+
+        var moved = (run.GirlPosition - start) with { Y = 0f };
+        Assert.True(Vector3.Dot(moved, ahead) < -1.5f, "S did not walk her towards the camera.");
+        Assert.True(girl.Position.Z > -7.85f, "She walked through the wall.");
+    }
+
+    private static void TurnFor(HeadlessHost host, Turn turn, float seconds)
+    {
+        var input = host.World.Input;
+        switch (turn)
+        {
+            case Turn.QKey:
+            case Turn.EKey:
+                var key = turn == Turn.QKey ? Key.Q : Key.E;
+                host.HoldKey(key);
+                host.RunSeconds(seconds);
+                host.ReleaseKey(key);
+                break;
+            case Turn.MouseRightDrag:
+                // 200 units at 0.3 degrees each.
+                input.PointerPosition = new Vector2(500f, 300f);
+                input.SetPointer(PointerButton.Right, true);
+                host.Step();
+                for (var i = 0; i < 10; i++)
+                {
+                    input.PointerPosition += new Vector2(20f, 0f);
+                    host.Step();
+                }
+
+                input.SetPointer(PointerButton.Right, false);
+                host.RunSeconds(seconds);
+                break;
+            case Turn.RightStick:
+                host.SetAxis(InputState.LookHorizontal, 1f);
+                host.RunSeconds(seconds);
+                host.SetAxis(InputState.LookHorizontal, 0f);
+                break;
+        }
+    }
+
+    private static float Yaw(Vector3 flat) => MathF.Atan2(flat.X, flat.Z) * 180f / MathF.PI;
+
+    private static float Angle(float from, float to) => ((to - from + 540f) % 360f) - 180f;
+}
