@@ -28,7 +28,7 @@ public static partial class GamePlayScene
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows", BottomLeft, new Vector2(40f, -250f), new Vector2(270f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
+        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(320f, 56f), 20f).Alignment = TextAlignment.MiddleLeft;
         controls.SetActive(false);
         return controls;
     }
