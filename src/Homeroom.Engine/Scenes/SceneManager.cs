@@ -57,6 +57,7 @@ public sealed class SceneManager
         if (load is not null)
         {
             load.Progress = SceneLoad.LoadedProgress;
+            load.FramesLoaded = SceneLoad.FramesShownLoaded;
         }
     }
 
@@ -103,15 +104,24 @@ public sealed class SceneManager
             return;
         }
 
+        SceneLoad? ready = null;
         foreach (var load in loads)
         {
-            if (load.Progress < SceneLoad.LoadedProgress)
+            if (load.Progress < SceneLoad.LoadedProgress - 1e-6f)
             {
                 load.Progress = MathF.Min(SceneLoad.LoadedProgress, load.Progress + SceneLoad.StepPerFrame);
             }
+            else if (load.FramesLoaded < SceneLoad.FramesShownLoaded)
+            {
+                load.FramesLoaded++;
+            }
+
+            if (ready is null && load.IsReady)
+            {
+                ready = load;
+            }
         }
 
-        var ready = loads.Find(l => l.AllowSceneActivation && l.Progress >= SceneLoad.LoadedProgress - 1e-6f);
         if (ready is null)
         {
             return;

@@ -37,8 +37,8 @@ public sealed class SceneLoadingTests
             Assert.True(seen.Count < 10, "the load never finished");
         }
 
-        Assert.Equal([0f, 0.3f, 0.6f, 1f], seen.Select(p => MathF.Round(p, 2)));
-        Assert.True(seen.Take(3).All(p => p <= 0.9f));
+        // It sits at 0.9 through one whole frame (drawn with the bar full) before the scene changes.
+        Assert.Equal([0f, 0.3f, 0.6f, 0.9f, 0.9f, 1f], seen.Select(p => MathF.Round(p, 2)));
         Assert.Equal(1, completed);
         Assert.Equal("Play", host.ActiveScene.Name);
         Assert.Null(host.TryFind("MenuRoot"));

@@ -60,17 +60,21 @@ public sealed class LoadingScreenTests
         Assert.False(bar.GameObject.ActiveSelf);
 
         Assert.True(game.Host.RunUntil(() => manager.Operation is not null, LoadingManager.WaitSeconds + 0.5f));
-        var load = manager.Operation!;
-        load.AllowSceneActivation = false;
         Assert.True(bar.GameObject.ActiveSelf);
-        for (var i = 0; i < 4; i++)
+
+        // Left alone: the bar follows the load and is drawn full before the new scene comes.
+        var seen = new List<float>();
+        for (var i = 0; i < 20 && game.Host.ActiveScene.Name == MainMenuScene.Name; i++)
         {
-            var progress = load.Progress;
+            seen.Add(MathF.Round(bar.Value, 3));
             game.Host.Step();
-            Assert.Equal(progress / 0.9f, bar.Value, 3);
         }
 
-        Assert.Equal(1f, bar.Value);
+        Assert.Equal(MainMenu.GamePlayScene, game.Host.ActiveScene.Name);
+        Assert.Equal(0f, seen[0]);
+        Assert.Equal(1f, seen[^1]);
+        Assert.Contains(seen, v => v > 0.3f && v < 0.7f);
+        Assert.Equal(seen.Order(), seen);
     }
 
     [Fact]

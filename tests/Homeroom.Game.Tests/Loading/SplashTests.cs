@@ -34,25 +34,20 @@ public sealed class SplashTests
         var bar = game.Host.Get<ProgressBar>("Splash_Canvas/Background/Slider");
 
         Assert.True(game.Host.RunUntil(() => splash.Operation is not null, 3f));
-        var load = splash.Operation!;
-        load.AllowSceneActivation = false;
         Assert.True(bar.GameObject.ActiveSelf);
 
-        var seen = new List<(float Progress, string Text, float Bar)>();
-        for (var i = 0; i < 4; i++)
+        // What each drawn frame shows, left alone, until the menu replaces the splash.
+        var seen = new List<(string Text, float Bar)>();
+        for (var i = 0; i < 20 && game.Host.ActiveScene.Name == SplashScene.Name; i++)
         {
-            var progress = load.Progress;
+            seen.Add((game.Host.LabelText("Splash_Canvas/Background/LoadingText"), bar.Value));
             game.Host.Step();
-            seen.Add((progress, game.Host.LabelText("Splash_Canvas/Background/LoadingText"), bar.Value));
         }
 
-        Assert.All(seen.Where(s => s.Progress < 0.9f - 1e-4f), s => Assert.Equal(("0%", 0f), (s.Text, s.Bar)));
-        Assert.Contains(seen, s => s.Progress < 0.9f - 1e-4f);
-        Assert.Equal(("100%", 1f), (seen[^1].Text, seen[^1].Bar));
-
-        load.AllowSceneActivation = true;
-        game.Host.Step();
         Assert.Equal(MainMenuScene.Name, game.Host.ActiveScene.Name);
+        Assert.Equal(("0%", 0f), seen[0]);
+        Assert.Equal(("100%", 1f), seen[^1]);
+        Assert.All(seen, s => Assert.Contains(s, new[] { ("0%", 0f), ("100%", 1f) }));
         game.Host.Step();
         Assert.Equal("300", game.Host.LabelText("Menu_Canvas/Cash_Box/Cash_Text"));
         var kept = game.Host.World.Scenes.KeptScene;

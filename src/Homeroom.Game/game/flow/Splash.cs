@@ -23,7 +23,7 @@ public sealed class Splash : Behaviour
     public ProgressBar? sliderBar;
     public bool loading;
 
-    /// <summary>The running load, once it has started (tests hold it at 90 % to read the label).</summary>
+    /// <summary>The running load, once it has started.</summary>
     public SceneLoad? Operation { get; private set; }
 
     protected override void Start()
