@@ -120,7 +120,7 @@ internal static class BenchScene
 
     private sealed class EntryCounter : Behaviour
     {
-        protected override void OnTriggerEnter(Collider other)
+        protected internal override void OnTriggerEnter(Collider other)
         {
             if (other.CompareTag("BasketBall"))
             {
@@ -131,6 +131,6 @@ internal static class BenchScene
 
     private sealed class ContactCounter : Behaviour
     {
-        protected override void OnCollisionEnter(Collision collision) => Contacts++;
+        protected internal override void OnCollisionEnter(Collision collision) => Contacts++;
     }
 }

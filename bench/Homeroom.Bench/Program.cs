@@ -12,6 +12,7 @@ internal static partial class Program
         var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
         {
             ["engine"] = EngineBench.Run,
+            ["broadphase"] = BroadPhaseBench.Run,
         };
         AddModes(modes);
         var mode = args.Length > 0 ? args[0] : "engine";

@@ -3,11 +3,14 @@ using Homeroom.Engine.Physics.Shapes;
 namespace Homeroom.Engine.Physics;
 
 /// <summary>
-/// Sort and sweep on the X axis: the colliders' boxes are kept sorted by their left edge
-/// (an insertion sort, nearly free when little moves), so a query only looks at the boxes whose
-/// left edge lies within reach. Very wide colliders (floors, walls) are kept aside and always tested.
+/// Sort and sweep. The colliders' boxes are kept sorted by their left edge (an insertion sort,
+/// nearly free when little moves); that X order is the order queries report their finds in, so
+/// contacts are met in the same order whatever the layout. A query sweeps along the axis on which
+/// the boxes spread the most (see <see cref="BroadPhase"/>'s other half), so bodies that share X,
+/// in a line along Z or stacked up, do not cost the square of their number. Colliders very wide
+/// along the swept axis (floors, walls) are kept aside and always tested.
 /// </summary>
-internal sealed class BroadPhase
+internal sealed partial class BroadPhase
 {
     private const float WideWidth = 12f;
 
@@ -34,7 +37,10 @@ internal sealed class BroadPhase
         for (var i = 0; i < count; i++)
         {
             entries[i].Collider = colliders[i];
+            entries[i].Slot = i;
         }
+
+        ResetSweep();
     }
 
     /// <summary>Places every enabled collider from its transform, then re-sorts; true if one has a new parent.</summary>
@@ -95,13 +101,21 @@ internal sealed class BroadPhase
                 maxNarrowWidth = width;
             }
         }
+
+        RefreshSweep();
     }
 
     public Aabb BoundsAt(int index) => entries[index].Bounds;
 
-    /// <summary>Adds the enabled colliders whose boxes overlap the given one.</summary>
+    /// <summary>Adds the enabled colliders whose boxes overlap the given one, in X order (the wide ones last).</summary>
     public void Query(in Aabb box, List<Collider> results)
     {
+        if (sweepAxis != 0)
+        {
+            QueryAcross(box, results);
+            return;
+        }
+
         var lo = FirstWithMinAtLeast(box.Min.X - maxNarrowWidth);
         for (var i = lo; i < count && entries[i].Bounds.Min.X <= box.Max.X; i++)
         {
@@ -146,5 +160,8 @@ internal sealed class BroadPhase
         public Aabb Bounds;
         public Collider Collider;
         public bool Wide;
+
+        /// <summary>Where the collider stands in the list given to <see cref="Rebuild"/>: a name that survives the X sort.</summary>
+        public int Slot;
     }
 }

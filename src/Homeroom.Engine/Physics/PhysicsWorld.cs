@@ -38,6 +38,16 @@ public sealed class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>The axis the broad phase sweeps along now: 0 for X, 1 for Y, 2 for Z.</summary>
+    internal int SweepAxis => broadPhase.SweepAxis;
+
+    /// <summary>Keeps the broad phase sweeping along X whatever the layout (the benchmark compares the two).</summary>
+    internal bool SweepAlongXOnly
+    {
+        get => broadPhase.AlongXOnly;
+        set => broadPhase.AlongXOnly = value;
+    }
+
     /// <summary>Colliders taking part now (enabled, on active objects).</summary>
     public int ColliderCount => colliders.Count;
 
