@@ -1,5 +1,5 @@
 using Homeroom.Engine.Core;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Fx;
 

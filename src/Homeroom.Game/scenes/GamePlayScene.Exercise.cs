@@ -2,9 +2,9 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 
 namespace Homeroom.Game.Scenes;
 

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;

@@ -2,7 +2,7 @@ using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Menu;
 

@@ -1,4 +1,4 @@
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Tests.Levels;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Tests.Levels;
 
@@ -195,6 +195,6 @@ public sealed class LevelStartTests
         run.Host.RunSeconds(1.5f);
         Assert.True(run.Game.timerIsRunning);
         Assert.InRange(run.Game.timeRemaining, run.Level.Timer - 1.6f, run.Level.Timer - 1.4f);
-        Assert.Equal(Flow.CountdownText.Format(run.Game.timeRemaining), run.Game.timeText!.Text);
+        Assert.Equal(Game.Flow.CountdownText.Format(run.Game.timeRemaining), run.Game.timeText!.Text);
     }
 }

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Audio;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

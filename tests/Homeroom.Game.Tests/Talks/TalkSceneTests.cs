@@ -1,6 +1,6 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;

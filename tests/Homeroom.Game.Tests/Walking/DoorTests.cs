@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Walking;

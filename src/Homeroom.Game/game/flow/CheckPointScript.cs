@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// One checkpoint of a walking chain: a trigger volume of which one is shown at a time. Walking

@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// An outfit-change trigger. The final step puts the walking girl into her uniform and shows the

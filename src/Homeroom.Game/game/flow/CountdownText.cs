@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>The countdown display: whole minutes and seconds, with the running second counted.</summary>
 public static class CountdownText

@@ -1,9 +1,9 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>The gameplay scene's shared references: car points, classroom cameras and animators, quiz labels.</summary>
 public sealed class Data_Container : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>A door that opens while the girl is near (under 4 units) and closes when she has gone.</summary>
 public sealed class DoorOpen : Behaviour

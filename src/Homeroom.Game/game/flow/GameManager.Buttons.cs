@@ -3,7 +3,7 @@ using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>The level controller's operations that buttons, triggers and animation events call by name.</summary>
 public sealed partial class GameManager

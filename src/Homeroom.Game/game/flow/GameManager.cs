@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// The level controller of the gameplay scene. It picks the stored level, opens its tree, runs

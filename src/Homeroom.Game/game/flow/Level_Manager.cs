@@ -1,7 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// One level's definition: its time limit and cash, its opening instruction pages, the objects of

@@ -4,7 +4,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// Builds a scene's loading screen: an object with the <see cref="LoadingManager"/> and, on its own

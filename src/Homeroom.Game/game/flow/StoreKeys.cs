@@ -1,4 +1,4 @@
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// Every key the game keeps in the settings store, in one place, so a misspelt key cannot quietly

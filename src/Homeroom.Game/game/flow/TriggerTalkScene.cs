@@ -1,9 +1,9 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 
-namespace Homeroom.Game.Flow;
+namespace Homeroom.Game.Game.Flow;
 
 /// <summary>
 /// Walking into this volume starts a talk: the guidance hides and the talk's camera, which carries

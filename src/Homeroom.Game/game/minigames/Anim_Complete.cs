@@ -1,9 +1,9 @@
 using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The teacher's watch: a volume round the girl's desk, shown while the teacher looks at her. The

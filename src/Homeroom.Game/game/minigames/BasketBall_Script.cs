@@ -3,9 +3,9 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The basketball game on the court: the player turns and tilts the aim (the two axes; pointer

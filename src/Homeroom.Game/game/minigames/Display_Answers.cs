@@ -1,8 +1,8 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The two answer choices of the classroom quiz. Each time it is shown it waits three seconds

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The aiming line: where a ball launched now would fly, sampled along its arc every frame, and

@@ -1,9 +1,9 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The hold-a-button mini-games of the first morning: the exercises on the lawn (one button per

@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The swimming girl at the pool. The jump button takes her off the edge and brings out the swim

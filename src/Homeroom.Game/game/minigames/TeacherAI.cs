@@ -6,9 +6,9 @@ using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Minigames;
+namespace Homeroom.Game.Game.Minigames;
 
 /// <summary>
 /// The teacher of the surprise test. She walks back and forth between two points; every seven

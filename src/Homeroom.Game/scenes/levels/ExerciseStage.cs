@@ -3,7 +3,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 
 namespace Homeroom.Game.Scenes.Levels;
 

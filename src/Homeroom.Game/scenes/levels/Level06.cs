@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;

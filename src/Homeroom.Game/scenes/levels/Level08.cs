@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.Minigames.Basketball;

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

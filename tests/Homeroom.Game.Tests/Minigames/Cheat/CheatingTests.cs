@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
@@ -122,8 +122,8 @@ public sealed class CheatingTests
         test.LetGoKey();
         test.Host.Release("Cheat_Button");
         test.Host.Click("Level_Failed_Panel_Restart");
-        Assert.Equal("GamePlay", Flow.LoadingManager.instance!.SceneName);
-        Assert.True(Flow.LoadingManager.instance.LoadingPanel!.ActiveInHierarchy);
+        Assert.Equal("GamePlay", Game.Flow.LoadingManager.instance!.SceneName);
+        Assert.True(Game.Flow.LoadingManager.instance.LoadingPanel!.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;

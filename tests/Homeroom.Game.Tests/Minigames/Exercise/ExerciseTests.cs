@@ -1,6 +1,6 @@
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Flow;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Quiz;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Tests.Minigames.Swimming;
 
