@@ -1,8 +1,8 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
-using Homeroom.Game.Flow;
-using Homeroom.Game.Minigames;
+using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Bench;
