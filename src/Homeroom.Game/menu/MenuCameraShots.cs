@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Menu;
 
@@ -14,17 +15,17 @@ public static class MenuCameraShots
 {
     public const float GlideSeconds = 0.6f;
 
-    public static readonly IReadOnlyList<(Vector3 Position, Vector3 Target)> Shots =
+    public static readonly IReadOnlyList<Shot> Shots =
     [
-        (new Vector3(-0.45f, 1.7f, 1.05f), new Vector3(-0.2f, 1.38f, 0f)),
-        (new Vector3(-0.14f, 1.41f, 0.62f), new Vector3(-0.07f, 1.39f, 0f)),
-        (new Vector3(-0.28f, 1.4f, 0.95f), new Vector3(-0.16f, 1.35f, 0f)),
-        (new Vector3(-0.45f, 1.42f, 0.7f), new Vector3(-0.1f, 1.39f, 0f)),
-        (new Vector3(-0.65f, 1.05f, 3.1f), new Vector3(-0.6f, 0.8f, 0f)),
+        new(new Vector3(-0.45f, 1.7f, 1.05f), new Vector3(-0.2f, 1.38f, 0f)),
+        new(new Vector3(-0.14f, 1.41f, 0.62f), new Vector3(-0.07f, 1.39f, 0f)),
+        new(new Vector3(-0.28f, 1.4f, 0.95f), new Vector3(-0.16f, 1.35f, 0f)),
+        new(new Vector3(-0.45f, 1.42f, 0.7f), new Vector3(-0.1f, 1.39f, 0f)),
+        new(new Vector3(-0.65f, 1.05f, 3.1f), new Vector3(-0.6f, 0.8f, 0f)),
     ];
 
     /// <summary>The main screen's view: the girl right of centre, leaving room for the buttons.</summary>
-    public static readonly (Vector3 Position, Vector3 Target) MainView = (new Vector3(0.7f, 1.05f, 3.4f), new Vector3(0.65f, 0.8f, 0f));
+    public static readonly Shot MainView = new(new Vector3(0.7f, 1.05f, 3.4f), new Vector3(0.65f, 0.8f, 0f));
 
     /// <summary>Adds the camera animator with one state per shot to the camera's object.</summary>
     public static Animator Build(GameObject camera, int initialValue)
@@ -33,29 +34,9 @@ public static class MenuCameraShots
         animator.AddInteger("Value", initialValue);
         for (var i = 0; i < Shots.Count; i++)
         {
-            var (position, target) = Shots[i];
-            var clip = new AnimationClip("Shot_" + i)
-                .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new(0f, position), new(GlideSeconds, position)], KeyInterpolation.Smooth) { FromCurrent = true })
-                .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new(0f, Aim(position, target)), new(GlideSeconds, Aim(position, target))], KeyInterpolation.Smooth) { FromCurrent = true });
-            animator.AddState("Shot_" + i, clip, $"Value == {i}");
+            animator.AddState("Shot_" + i, Shots[i].GlideClip("Shot_" + i, GlideSeconds), $"Value == {i}");
         }
 
         return animator;
-    }
-
-    /// <summary>Places the object at a shot: at the position, looking at the target.</summary>
-    public static void Place(GameObject obj, (Vector3 Position, Vector3 Target) shot)
-    {
-        obj.Transform.LocalPosition = shot.Position;
-        obj.Transform.LocalRotation = MathUtil.FromEulerDegrees(Aim(shot.Position, shot.Target));
-    }
-
-    /// <summary>Euler degrees that turn +Z from the position onto the target; yaw kept in 0..360 so glides never spin.</summary>
-    public static Vector3 Aim(Vector3 position, Vector3 target)
-    {
-        var d = target - position;
-        var yaw = MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg;
-        var pitch = MathF.Atan2(-d.Y, MathF.Sqrt((d.X * d.X) + (d.Z * d.Z))) * MathUtil.Rad2Deg;
-        return new Vector3(pitch, (yaw + 360f) % 360f, 0f);
     }
 }

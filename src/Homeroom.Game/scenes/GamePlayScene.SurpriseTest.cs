@@ -55,7 +55,7 @@ public static partial class GamePlayScene
         Shot cheating = new(new Vector3(141f, 6.5f, -17f), new Vector3(140.5f, 0f, -24.5f));
         Shot caught = new(new Vector3(137f, 6.5f, -17f), new Vector3(141f, 0f, -28f));
         LevelBuilder.AddShots(camera, camera.GameObject, [classView, caught, cheating, classView, classView, cheating]);
-        LevelBuilder.Pose(camera.GameObject, classView);
+        classView.Apply(camera.GameObject);
 
         teacher.slider = BuildCheatPanel(data, teacher);
         KeepOnTop(game.Level_Paused_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.FlashScreen);
@@ -259,7 +259,7 @@ public static partial class GamePlayScene
         confetti.AddComponent(new ParticleSystem { Kind = ParticleKind.Confetti, Duration = 3f });
         var camera = win.CreateChild("Win_Camera");
         camera.AddComponent<Camera>().Depth = 7f;
-        LevelBuilder.Pose(camera, new Shot(stand + new Vector3(-1.2f, 1.8f, -3.6f), stand + new Vector3(0f, 1f, 0f)));
+        new Shot(stand + new Vector3(-1.2f, 1.8f, -3.6f), stand + new Vector3(0f, 1f, 0f)).Apply(camera);
         win.SetActive(false);
         return win;
     }

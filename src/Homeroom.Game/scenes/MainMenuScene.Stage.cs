@@ -36,7 +36,7 @@ public static partial class MainMenuScene
 
         var main = new GameObject(world, MainCameraName);
         main.AddComponent(new Camera { Depth = 0f, FieldOfViewDegrees = 45f, ClearColor = Color.FromRgb(190, 222, 250) });
-        MenuCameraShots.Place(main, MenuCameraShots.MainView);
+        MenuCameraShots.MainView.Apply(main);
         return girl;
     }
 
@@ -45,7 +45,7 @@ public static partial class MainMenuScene
     {
         var custom = new GameObject(world, CustomCameraName);
         custom.AddComponent(new Camera { Depth = 1f, FieldOfViewDegrees = 40f, ClearColor = Color.FromRgb(190, 222, 250) });
-        MenuCameraShots.Place(custom, MenuCameraShots.MainView);
+        MenuCameraShots.MainView.Apply(custom);
         var animator = MenuCameraShots.Build(custom, MainMenu.ChooserShot);
         custom.SetActive(false);
         return animator;

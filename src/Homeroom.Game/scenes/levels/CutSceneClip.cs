@@ -18,29 +18,8 @@ public static class CutSceneClip
     /// A camera gliding smoothly from shot to shot, evenly spaced over the clip, whose last frame
     /// calls <paramref name="endEvent"/> (an opening's end unless told).
     /// </summary>
-    public static AnimationClip Glide(GameObject camera, IReadOnlyList<Shot> shots, float seconds, string endEvent = OpeningEnd)
-    {
-        var moves = new Keyframe[shots.Count];
-        var turns = new Keyframe[shots.Count];
-        var lastYaw = 0f;
-        for (var i = 0; i < shots.Count; i++)
-        {
-            var t = shots.Count == 1 ? seconds : seconds * i / (shots.Count - 1);
-            var euler = MathUtil.ToEulerDegrees(MathUtil.LookRotation(shots[i].Target - shots[i].Position, Vector3.UnitY));
-
-            // Turn the short way round between shots.
-            var yaw = i == 0 ? euler.Y : lastYaw + ((((euler.Y - lastYaw) % 360f) + 540f) % 360f) - 180f;
-            var pitch = euler.X > 180f ? euler.X - 360f : euler.X;
-            lastYaw = yaw;
-            moves[i] = new Keyframe(t, shots[i].Position);
-            turns[i] = new Keyframe(t, new Vector3(pitch, yaw, 0f));
-        }
-
-        return new AnimationClip("Opening")
-            .Add(TrackKind.Move, camera, KeyInterpolation.Smooth, moves)
-            .Add(TrackKind.Turn, camera, KeyInterpolation.Smooth, turns)
-            .Event(seconds, endEvent);
-    }
+    public static AnimationClip Glide(GameObject camera, IReadOnlyList<Shot> shots, float seconds, string endEvent = OpeningEnd) =>
+        Shot.Through("Opening", camera, shots, seconds).Event(seconds, endEvent);
 
     /// <summary>The full-screen flash: white fading to nothing, then it hides itself.</summary>
     public static AnimationClip Flash(UiImage image, float seconds) =>

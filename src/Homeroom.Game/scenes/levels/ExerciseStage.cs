@@ -27,8 +27,7 @@ public static class ExerciseStage
         var girl = anim.GameObject;
         var camera = girl.CreateChild("Exercise_Camera");
         camera.AddComponent<Camera>().Depth = CameraDepth;
-        camera.Transform.Position = cameraAt;
-        camera.Transform.Rotation = MathUtil.LookRotation(lookAt - cameraAt, Vector3.UnitY);
+        new Shot(cameraAt, lookAt).Apply(camera);
 
         var moves = girl.AddComponent<ExerciseMoves>();
         moves.anim = anim;

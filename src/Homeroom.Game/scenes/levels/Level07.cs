@@ -47,36 +47,22 @@ public static partial class Level07
     /// <summary>The game's camera while she aims: above and behind her, the hoop and the whole line in view.</summary>
     public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -0.9f, 1.2f));
 
+    private const string GlideName = "To BasketBall_Camera";
+
     private static Animator BuildCamera(LevelBuilder level)
     {
         var camera = level.Root.CreateChild("BasketBall_Camera");
         camera.AddComponent<Camera>().Depth = 6f;
-        Point(camera, AimShot);
+        AimShot.Apply(camera);
         var anim = camera.AddComponent<Animator>();
         anim.AddBool("Move");
         anim.AddBool("Final");
 
         // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
-        anim.AddState("Final", Glide(camera, new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)), 1.5f), "Final == true");
-        anim.AddState("Follow", Glide(camera, new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)), 1.2f), "Move == true");
-        anim.DefaultState = anim.AddState("Aim", Glide(camera, AimShot, 0.8f));
+        anim.AddState("Final", new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)).GlideClip(GlideName, 1.5f), "Final == true");
+        anim.AddState("Follow", new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)).GlideClip(GlideName, 1.2f), "Move == true");
+        anim.DefaultState = anim.AddState("Aim", AimShot.GlideClip(GlideName, 0.8f));
         camera.SetActive(false);
         return anim;
-    }
-
-    /// <summary>A glide from wherever the camera is to the shot.</summary>
-    private static AnimationClip Glide(GameObject camera, Shot to, float seconds)
-    {
-        var turn = MathUtil.ToEulerDegrees(MathUtil.LookRotation(to.Target - to.Position, Vector3.UnitY));
-        var pitch = turn.X > 180f ? turn.X - 360f : turn.X;
-        return new AnimationClip($"To {camera.Name}")
-            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, to.Position), new Keyframe(seconds, to.Position)], KeyInterpolation.Smooth) { FromCurrent = true })
-            .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new Keyframe(0f, new Vector3(pitch, turn.Y, 0f)), new Keyframe(seconds, new Vector3(pitch, turn.Y, 0f))], KeyInterpolation.Smooth) { FromCurrent = true });
-    }
-
-    private static void Point(GameObject camera, Shot shot)
-    {
-        camera.Transform.Position = shot.Position;
-        camera.Transform.Rotation = MathUtil.LookRotation(shot.Target - shot.Position, Vector3.UnitY);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class LevelBuilder
     {
         var camera = Root.CreateChild("TalkingCamera");
         camera.AddComponent<Camera>().Depth = 6f;
-        Pose(camera, shots[0]);
+        shots[0].Apply(camera);
         camera.SetActive(false);
         AddShots(camera.AddComponent<Animator>(), camera, shots);
         var talk = camera.AddComponent<TalkScene_Script>();
@@ -68,11 +68,7 @@ public sealed partial class LevelBuilder
         anim.AddInteger("Value");
         for (var i = 0; i < shots.Length; i++)
         {
-            var rotation = MathUtil.ToEulerDegrees(MathUtil.LookRotation(shots[i].Target - shots[i].Position, Vector3.UnitY));
-            var clip = new AnimationClip($"Shot_{i}")
-                .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, shots[i].Position), new Keyframe(ShotGlideSeconds, shots[i].Position)], KeyInterpolation.Smooth) { Target = camera, FromCurrent = true })
-                .Add(new AnimationTrack(TrackKind.Turn, string.Empty, [new Keyframe(0f, rotation), new Keyframe(ShotGlideSeconds, rotation)], KeyInterpolation.Smooth) { Target = camera, FromCurrent = true });
-            anim.AddState($"Shot_{i}", clip, $"Value == {i}");
+            anim.AddState($"Shot_{i}", shots[i].GlideClip($"Shot_{i}", ShotGlideSeconds, camera), $"Value == {i}");
         }
     }
 }

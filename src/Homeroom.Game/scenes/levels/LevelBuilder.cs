@@ -101,12 +101,12 @@ public sealed partial class LevelBuilder
         CutScene = cut.AddComponent<StartingCutScene>();
         var camera = cut.CreateChild("CutScene_Camera");
         camera.AddComponent<Camera>().Depth = 5f;
-        Pose(camera, shots[0]);
+        shots[0].Apply(camera);
         cut.AddComponent<Animator>().AddState("Opening", CutSceneClip.Glide(camera, shots, seconds));
 
         var still = SceneObjects.CreateChild("Intro_Camera");
         still.AddComponent<Camera>().Depth = 4f;
-        Pose(still, shots[^1]);
+        shots[^1].Apply(still);
         return this;
     }
 
@@ -161,7 +161,7 @@ public sealed partial class LevelBuilder
     {
         var camera = Root.CreateChild(name);
         camera.AddComponent<Camera>().Depth = 5f;
-        Pose(camera, shots[0]);
+        shots[0].Apply(camera);
         camera.AddComponent<Animator>().AddState(name, CutSceneClip.Glide(camera, shots, seconds, endEvent));
         camera.SetActive(false);
         return camera;
@@ -173,11 +173,5 @@ public sealed partial class LevelBuilder
         var girl = Figures.Girl(SceneObjects, "Sleeping_Girl", bed + new Vector3(0f, 0.62f, 0.6f), 0f, Outfit);
         girl.Transform.Rotation = MathUtil.FromEulerDegrees(-90f, 0f, 0f);
         return girl;
-    }
-
-    internal static void Pose(GameObject camera, Shot shot)
-    {
-        camera.Transform.Position = shot.Position;
-        camera.Transform.Rotation = MathUtil.LookRotation(shot.Target - shot.Position, Vector3.UnitY);
     }
 }
