@@ -10,9 +10,9 @@ internal sealed record DesktopOptions
           --scene NAME        start in this scene
           --frames N          run N frames, then exit (0 = until the window closes)
           --screenshot FILE   save the last frame as a PNG (with --frames)
-          --size WxH          window size in pixels (default 1280x720)
+          --size WxH          window size in pixels (default: the last run's, else 1280x720)
           --fps N             frame cap (default 60; 0 = uncapped)
-          --no-vsync          do not wait for the display's refresh
+          --no-vsync          do not wait for the display's refresh (whatever the settings say)
           --msaa              4x multisampling (costs ~5 ms a frame in software GL)
           --silent            do not open the sound device
         """;
@@ -26,6 +26,9 @@ internal sealed record DesktopOptions
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;
+
+    /// <summary>The size came from the command line (it then wins over the stored window size).</summary>
+    public bool SizeGiven { get; init; }
 
     public int Fps { get; init; } = 60;
 
@@ -80,6 +83,6 @@ internal sealed record DesktopOptions
 
         var w = NonNegative(parts[0]);
         var h = NonNegative(parts[1]);
-        return w < 200 || h < 150 ? throw new FormatException("The window must be at least 200x150.") : o with { Width = w, Height = h };
+        return w < 200 || h < 150 ? throw new FormatException("The window must be at least 200x150.") : o with { Width = w, Height = h, SizeGiven = true };
     }
 }

@@ -48,7 +48,11 @@ internal sealed class GameWindow : IDisposable
         painter = new UiPainter(log);
         audio = new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
         Input = new InputReader();
+        Settings = new WindowSettings(options, log);
     }
+
+    /// <summary>Fullscreen, vsync and the remembered size and position.</summary>
+    public WindowSettings Settings { get; }
 
     public InputReader Input { get; }
 
@@ -64,6 +68,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Runs one frame of the given world; the frame time is the window's unless given.</summary>
     public void RunFrame(World world, float? frameSeconds = null)
     {
+        Settings.Update(world);
         world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Input.Read(world);
         world.Step(frameSeconds ?? Raylib.GetFrameTime());
@@ -85,6 +90,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Settings.SaveNow();
         audio.Dispose();
         painter.Dispose();
         renderer.Dispose();

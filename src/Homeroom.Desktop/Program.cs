@@ -48,7 +48,9 @@ internal static class Program
             return 2;
         }
 
+        options = WindowSettings.StartOptions(world, options);
         using var window = new GameWindow(options, text => Console.WriteLine(text));
+        window.Settings.PlaceAtStart(world);
         world.Scenes.LoadSceneNow(scene);
         for (var frame = 1; !window.CloseRequested && !world.Platform.QuitRequested; frame++)
         {

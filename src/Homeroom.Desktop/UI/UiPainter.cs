@@ -41,6 +41,9 @@ internal sealed class UiPainter : IDisposable
                 case Button b:
                     DrawButton(b, rect, scale, alpha);
                     break;
+                case Slider slider:
+                    SliderPainter.Draw(this, slider, rect, scale, alpha);
+                    break;
                 case ProgressBar bar:
                     DrawBar(bar, rect, alpha);
                     break;
@@ -78,20 +81,8 @@ internal sealed class UiPainter : IDisposable
         Outline(face, roundness, 6, Math.Max(1f, (hovered ? 3f : 1.5f) * scale), Shade(color, hovered ? 0.55f : 0.7f));
         if (b.Shortcut != Key.None)
         {
-            var text = KeyNames.Short(b.Shortcut);
-            var size = 14f * scale;
-            var measured = font.Measure(text, size);
-            var pad = 4f * scale;
             // The key sits on the button's top-right corner, half outside, so it covers little of the caption.
-            var badgeWidth = measured.X + (2f * pad);
-            var badgeHeight = measured.Y + pad;
-            var badge = new Rectangle(
-                Math.Min(face.X + face.Width - (badgeWidth * 0.7f), Raylib.GetScreenWidth() - badgeWidth),
-                Math.Max(face.Y - (badgeHeight * 0.45f), 0f),
-                badgeWidth,
-                badgeHeight);
-            Rounded(badge, 0.4f, 4, new Raylib_cs.Color(30, 30, 40, (int)(170 * alpha)));
-            Text(text, new Vector2(badge.X + pad, badge.Y + (pad / 2f)), size, new Raylib_cs.Color(255, 255, 255, (int)(255 * alpha)));
+            KeyBadge.Draw(this, b.Shortcut, new Vector2(face.X + face.Width, face.Y), new Vector2(-0.7f, -0.45f), scale, alpha);
         }
     }
 
@@ -160,31 +151,31 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private void Rounded(Rectangle rect, float roundness, int segments, Raylib_cs.Color color)
+    internal void Rounded(Rectangle rect, float roundness, int segments, Raylib_cs.Color color)
     {
         Raylib.DrawRectangleRounded(rect, roundness, segments, color);
         Recording?.Add(new RecordedDraw(RecordedKind.RoundedRectangle, color, Rect: rect, Roundness: roundness, Segments: segments));
     }
 
-    private void Outline(Rectangle rect, float roundness, int segments, float thickness, Raylib_cs.Color color)
+    internal void Outline(Rectangle rect, float roundness, int segments, float thickness, Raylib_cs.Color color)
     {
         Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, thickness, color);
         Recording?.Add(new RecordedDraw(RecordedKind.RoundedOutline, color, Rect: rect, Size: thickness, Roundness: roundness, Segments: segments));
     }
 
-    private void Fill(Rectangle rect, Raylib_cs.Color color)
+    internal void Fill(Rectangle rect, Raylib_cs.Color color)
     {
         Raylib.DrawRectangleRec(rect, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Rectangle, color, Rect: rect));
     }
 
-    private void Circle(Vector2 center, float radius, Raylib_cs.Color color)
+    internal void Circle(Vector2 center, float radius, Raylib_cs.Color color)
     {
         Raylib.DrawCircleV(center, radius, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Circle, color, A: new Vector3(center, 0f), Size: radius));
     }
 
-    private void Text(string text, Vector2 position, float size, Raylib_cs.Color color)
+    internal void Text(string text, Vector2 position, float size, Raylib_cs.Color color)
     {
         font.Draw(text, position, size, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Text, color, A: new Vector3(position, 0f), Size: size, Text: text));

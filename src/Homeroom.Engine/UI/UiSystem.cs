@@ -20,6 +20,7 @@ public sealed class UiSystem
     private readonly List<UiElement> drawList = new();
     private readonly List<Button> keyPressed = new();
     private readonly List<Button> keyCandidates = new();
+    private readonly SliderInput sliders = new();
     private Button? pressed;
     private bool pointerRaised;
 
@@ -98,6 +99,24 @@ public sealed class UiSystem
     {
         DrawList();
         return Reaches(button);
+    }
+
+    /// <summary>The slider a press at the pointer would grab: the top-most element there, if it is a slider that can be moved.</summary>
+    public Slider? SliderAt(Vector2 pointer) => HitAt(pointer) is Slider { CanBeMoved: true } slider ? slider : null;
+
+    /// <summary>The slider the pointer holds, if any.</summary>
+    public Slider? DraggedSlider => sliders.Dragged;
+
+    /// <summary>Whether a press at the slider's centre would reach it; its keys follow the same rule as a button's.</summary>
+    public bool CanReach(Slider slider)
+    {
+        if (!slider.CanBeMoved || world.Input.Captured || slider.Canvas is not { } canvas)
+        {
+            return false;
+        }
+
+        DrawList();
+        return HitIn(CanvasToPointer(canvas, slider.CanvasRect.Center)) == slider;
     }
 
     private bool Reaches(Button button)
@@ -188,12 +207,14 @@ public sealed class UiSystem
             pointerRaised = true;
         }
 
+        pointerRaised |= sliders.Process(this, input, pointerTaken: hit is not null || pressed is not null);
         ProcessShortcuts(input);
     }
 
     /// <summary>A full-screen overlay (an ad) has the screen: no button stays hovered or held, and none is clicked.</summary>
     private void ReleaseForOverlay()
     {
+        sliders.Release();
         if (HoveredButton is not null)
         {
             HoveredButton.IsHovered = false;

@@ -52,5 +52,6 @@ public static partial class GamePlayScene
         BuildFx(game, blocks);
         BuildSwimControls(game);
         LevelMusic.Build(world, game);
+        BuildSettings(game);
     }
 }

@@ -46,6 +46,7 @@ public static partial class MainMenuScene
         LoadingManagerScreen.Build(world);
         world.Instantiate(BannerTestPanel.Template);
         PlaceMusic.Build(world, MusicPlace.Menu);
+        BuildSettings(menu);
     }
 
     /// <summary>The privacy policy page that ships beside the game, as a file:// address.</summary>

@@ -21,4 +21,13 @@ public static class SettingsKeys
     public static readonly StoredSetting Effects = new(EffectsVolume, 0, 100, 100);
     public static readonly StoredSetting FullscreenOn = new(Fullscreen, 0, 1, 0);
     public static readonly StoredSetting VSyncOn = new(VSync, 0, 1, 1);
+    public static readonly StoredSetting Width = new(WindowWidth, 200, 16384, 1280);
+    public static readonly StoredSetting Height = new(WindowHeight, 150, 16384, 720);
+
+    /// <summary>The window's position: read only when stored; a value off the range leaves the window where the desktop put it.</summary>
+    public static readonly StoredSetting X = new(WindowX, -100000, 100000, Unplaced);
+    public static readonly StoredSetting Y = new(WindowY, -100000, 100000, Unplaced);
+
+    /// <summary>The position read when none (or a bad one) is stored.</summary>
+    public const int Unplaced = int.MinValue;
 }
