@@ -10,7 +10,8 @@ namespace Homeroom.Game.Settings;
 /// <summary>
 /// Builds the settings panel on a canvas: a dimmed cover over the whole screen (nothing under it
 /// takes the mouse or a key) with a card of three volume rows, the two switches and Back; and the
-/// Settings button that opens it. Every button also calls the scene's click sound.
+/// Settings button that opens it. The card keeps clear of the banner's strips at the top and the
+/// bottom of the screen. Every button also calls the scene's click sound.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -33,19 +34,19 @@ public static class SettingsPanelBuilder
         panel.ReturnTo = returnTo;
 
         var card = root.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(Middle, Vector2.Zero, new Vector2(660f, 560f));
-        UiParts.Text(card, "Title", "Settings", Top, new Vector2(0f, 20f), new Vector2(600f, 56f), 42f, UiParts.Pink);
+        card.AddComponent(new Panel { Color = CardColor }).Place(Middle, Vector2.Zero, new Vector2(660f, 490f));
+        UiParts.Text(card, "Title", "Settings", Top, new Vector2(0f, 14f), new Vector2(600f, 56f), 42f, UiParts.Pink);
 
         (panel.Master_Slider, panel.Master_Value) = VolumeRow(card, "Master", "Volume", 0, Key.Alpha1, Key.Alpha2);
         (panel.Music_Slider, panel.Music_Value) = VolumeRow(card, "Music", "Music", 1, Key.Alpha3, Key.Alpha4);
         (panel.Effects_Slider, panel.Effects_Value) = VolumeRow(card, "Effects", "Effects", 2, Key.Alpha5, Key.Alpha6);
         panel.Bind();
 
-        var fullscreen = CardButton(card, "Fullscreen_Button", new Vector2(-150f, 330f), Key.F, panel, nameof(SettingsPanel.Toggle_Fullscreen), clickTarget, clickOperation);
+        var fullscreen = CardButton(card, "Fullscreen_Button", new Vector2(-150f, 276f), Key.F, panel, nameof(SettingsPanel.Toggle_Fullscreen), clickTarget, clickOperation);
         panel.Fullscreen_Text = fullscreen.GetComponentInChildren<Label>();
-        var vsync = CardButton(card, "VSync_Button", new Vector2(150f, 330f), Key.V, panel, nameof(SettingsPanel.Toggle_VSync), clickTarget, clickOperation);
+        var vsync = CardButton(card, "VSync_Button", new Vector2(150f, 276f), Key.V, panel, nameof(SettingsPanel.Toggle_VSync), clickTarget, clickOperation);
         panel.VSync_Text = vsync.GetComponentInChildren<Label>();
-        var back = CardButton(card, "Settings_Back", new Vector2(0f, 420f), Key.Escape, panel, nameof(SettingsPanel.Close_Settings), clickTarget, clickOperation);
+        var back = CardButton(card, "Settings_Back", new Vector2(0f, 352f), Key.Escape, panel, nameof(SettingsPanel.Close_Settings), clickTarget, clickOperation);
         back.GetComponentInChildren<Label>()!.Text = "Back";
 
         UiParts.Text(card, "Controls", "Drag a slider or press its keys   F11: fullscreen anywhere   Esc: back", Bottom, new Vector2(0f, -14f), new Vector2(620f, 30f), 18f)
@@ -66,7 +67,7 @@ public static class SettingsPanelBuilder
 
     private static (Slider, Label) VolumeRow(GameObject card, string name, string caption, int row, Key down, Key up)
     {
-        var y = 110f + (row * 70f);
+        var y = 84f + (row * 62f);
         UiParts.Text(card, name + "_Caption", caption, TopLeft, new Vector2(36f, y), new Vector2(170f, 44f), 26f)
             .Alignment = TextAlignment.MiddleLeft;
         var slider = card.CreateChild(name + "_Slider").AddComponent(new Slider { KeyStep = 0.1f, DecreaseKey = down, IncreaseKey = up });

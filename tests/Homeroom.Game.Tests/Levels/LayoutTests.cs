@@ -1,4 +1,5 @@
 using Homeroom.Engine.UI;
+using Homeroom.Game.Settings;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform.Ads;
 
@@ -16,9 +17,10 @@ public sealed class LayoutTests
         var banner = UiRects.Ad(run.Host.World, AdSize.Banner, position);
 
         // Every piece of every panel, shown or not: the controls, the countdown, pause, the
-        // instructions, the talk, the end panels, basketball and the quiz. The flash fills the screen.
+        // instructions, the talk, the end panels, basketball, the quiz and the settings card. The
+        // flash and the settings panel's dimming cover fill the screen.
         var pieces = run.Host.Find("Canvas").GetComponentsInChildren<UiElement>(includeInactive: true)
-            .Where(e => e.GameObject.Name != "FlashScreen")
+            .Where(e => e.GameObject.Name is not ("FlashScreen" or SettingsPanelBuilder.PanelName))
             .ToList();
         Assert.Contains(pieces, e => e.GameObject.Name == "Walk_Hint");
         Assert.Contains(pieces, e => e.GameObject.Name == "timeText");
