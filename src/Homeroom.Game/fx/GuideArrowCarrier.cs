@@ -6,8 +6,9 @@ using Homeroom.Game.Game.Flow;
 namespace Homeroom.Game.Fx;
 
 /// <summary>
-/// Carries the guide arrow over the girl's head while she walks and over the car's roof while she
-/// drives; the arrow's shape is hidden while neither is out (a talk or a cut scene).
+/// Carries the guide arrow over the car's roof while she drives. On foot the arrow's shape is put
+/// away (it would point through walls at the far drop point and stand in the close camera's view):
+/// the checkpoint marker at her feet guides her then.
 /// </summary>
 public sealed class GuideArrowCarrier : Behaviour
 {
@@ -24,13 +25,14 @@ public sealed class GuideArrowCarrier : Behaviour
         var car = GameManager.instance?.Spawned_Car;
         var driving = car is { ActiveInHierarchy: true } && car.GetComponent<VehicleController>() is { Enabled: true };
         var walking = Girl is { ActiveInHierarchy: true };
-        Shape?.SetActive(driving || walking);
+        Shape?.SetActive(driving);
         if (driving)
         {
             Place(car!, OverCar, CarScale);
         }
         else if (walking)
         {
+            // Hidden, but kept with her, so it comes out over the car from where she got in.
             Place(Girl!, OverGirl, 1f);
         }
     }

@@ -9,8 +9,8 @@ using Homeroom.Game.Scenes.Town;
 namespace Homeroom.Game.Scenes;
 
 /// <summary>
-/// The scene's little helpers for the drive: a guide arrow over the girl (and over the car once
-/// she drives) that points at the car's drop point, a spinning beacon over each drop point, and
+/// The scene's little helpers for finding the way: a guide arrow over the car while she drives that
+/// points at the car's drop point, a marker at her feet towards the next spot while she walks, a spinning beacon over each drop point, and
 /// the car's sounds muted while the game is paused.
 /// </summary>
 public static partial class GamePlayScene
@@ -22,7 +22,7 @@ public static partial class GamePlayScene
     private static readonly Color ArrowTip = Color.FromRgb(255, 140, 50);
     private static readonly Color BeaconColor = Color.FromRgb(90, 230, 150);
 
-    private static void BuildFx(GameManager game, Blocks blocks)
+    private static void BuildFx(World world, GameManager game, Blocks blocks)
     {
         // The arrow belongs to the level's walking guidance, so it comes out when walking starts.
         foreach (var level in DrivingLevels)
@@ -30,6 +30,7 @@ public static partial class GamePlayScene
             GuideArrow(game.level_Manager[level].Directions!, game.Player_Girl!, blocks);
         }
 
+        BuildCheckpointMarker(world, game.Player_Girl!, blocks);
         Beacon(game.Data_Container_!.CarDropSchool_Point!, blocks);
         Beacon(game.Data_Container_!.Car_Drop_House!, blocks);
         MuteCarWhilePaused(game);
@@ -54,6 +55,21 @@ public static partial class GamePlayScene
         carrier.Shape = shape;
         arrow.AddComponent<Look_At>();
         return arrow;
+    }
+
+    /// <summary>A flat arrow on the floor at her feet towards the next spot of her walk (in every level).</summary>
+    private static void BuildCheckpointMarker(World world, GameObject girl, Blocks blocks)
+    {
+        var marker = new GameObject(world, "Checkpoint_Marker");
+        var shape = marker.CreateChild("Marker_Shape");
+        blocks.Shape(shape, "Shaft", PrimitiveKind.Cube, Vector3.Zero, new Vector3(0.26f, 0.06f, 0.7f), ArrowColor).Transform.LocalPosition = new Vector3(0f, 0f, -0.2f);
+        var head = blocks.Shape(shape, "Head", PrimitiveKind.Cone, Vector3.Zero, new Vector3(0.8f, 0.5f, 0.08f), ArrowTip);
+        head.Transform.LocalPosition = new Vector3(0f, 0f, 0.4f);
+        head.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        shape.SetActive(false);
+        var guide = marker.AddComponent<CheckpointMarker>();
+        guide.Girl = girl;
+        guide.Shape = shape;
     }
 
     /// <summary>A tilted cube spinning high over the drop point (over the top of its finish volume), easy to spot from the road.</summary>

@@ -49,7 +49,7 @@ public static partial class GamePlayScene
         }
 
         BuildExerciseGames(world, game);
-        BuildFx(game, blocks);
+        BuildFx(world, game, blocks);
         BuildSwimControls(game);
         LevelMusic.Build(world, game);
         BuildSettings(game);

@@ -56,6 +56,9 @@ public sealed class GuideArrowTests
         Assert.True(point.ActiveSelf);
         AssertNear(run.GirlPosition + new Vector3(0f, GuideArrowCarrier.OverGirl, 0f), arrow.Transform.Position);
         AssertFaces(arrow, point);
+
+        // On foot the far drop point is no guide: the arrow's shape waits for the drive.
+        Assert.False(arrow.Find("Arrow_Shape")!.ActiveInHierarchy, "The drop point's arrow is shown over the walking girl.");
     }
 
     [Fact]
