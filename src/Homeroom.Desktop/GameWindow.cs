@@ -69,6 +69,7 @@ internal sealed class GameWindow : IDisposable
     public void RunFrame(World world, float? frameSeconds = null)
     {
         Settings.Update(world);
+        world.Platform.IsFocused = Raylib.IsWindowFocused();
         world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Input.Read(world);
         world.Step(frameSeconds ?? Raylib.GetFrameTime());

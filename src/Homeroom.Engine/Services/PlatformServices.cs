@@ -25,6 +25,9 @@ public sealed class PlatformServices(Log log)
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether the game's window has the keyboard focus, as the backend last saw it; null when nothing reports it (headless).</summary>
+    public bool? IsFocused { get; set; }
+
     /// <summary>Null in headless runs: addresses are only recorded.</summary>
     public IUrlOpener? UrlOpener { get; set; }
 

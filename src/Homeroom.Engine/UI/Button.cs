@@ -71,6 +71,23 @@ public sealed class Button : UiElement
     /// <summary>The bound operations, as "Type.Operation", for tests and the log.</summary>
     public IReadOnlyList<string> ClickBindings => clickBindings.ConvertAll(b => b.ToString());
 
+    /// <summary>
+    /// Clicks the button on the player's behalf (a press and a release at once) when a press at its
+    /// centre would reach it, as when the game pauses itself; false, and nothing happens, otherwise.
+    /// </summary>
+    public bool ClickIfReachable()
+    {
+        if (IsDestroyed || !World.Ui.CanReach(this))
+        {
+            return false;
+        }
+
+        RaisePressed();
+        RaiseReleased();
+        RaiseClick();
+        return true;
+    }
+
     internal void RaisePressed()
     {
         IsPressed = true;

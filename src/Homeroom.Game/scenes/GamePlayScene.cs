@@ -53,5 +53,6 @@ public static partial class GamePlayScene
         BuildSwimControls(game);
         LevelMusic.Build(world, game);
         BuildSettings(game);
+        FocusPause.Build(world, game);
     }
 }

@@ -47,6 +47,7 @@ public static partial class MainMenuScene
         world.Instantiate(BannerTestPanel.Template);
         PlaceMusic.Build(world, MusicPlace.Menu);
         BuildSettings(menu);
+        FocusPause.Build(world, null);
     }
 
     /// <summary>The privacy policy page that ships beside the game, as a file:// address.</summary>
