@@ -7,6 +7,7 @@ namespace Homeroom.Engine.Timing;
 /// </summary>
 public sealed class GameTime
 {
+    private readonly List<object> holders = new();
     private float timeScale = 1f;
     private double gameSeconds;
     private double unscaledSeconds;
@@ -26,6 +27,23 @@ public sealed class GameTime
         set => timeScale = float.IsFinite(value) && value > 0f ? value : 0f;
     }
 
+    /// <summary>
+    /// True while something that has the whole screen (an ad) holds game time: frames and real time
+    /// run on, no game time passes, and <see cref="TimeScale"/> keeps the value the game set.
+    /// </summary>
+    public bool IsHeld => holders.Count > 0;
+
+    /// <summary>Holds game time until the same holder lets go; holding twice counts once.</summary>
+    public void Hold(object holder)
+    {
+        if (!holders.Contains(holder))
+        {
+            holders.Add(holder);
+        }
+    }
+
+    public void Release(object holder) => holders.Remove(holder);
+
     /// <summary>Game seconds since the world started.</summary>
     public float Time => (float)gameSeconds;
 
@@ -44,7 +62,7 @@ public sealed class GameTime
         var dt = float.IsFinite(unscaledDeltaSeconds) && unscaledDeltaSeconds > 0f ? unscaledDeltaSeconds : 0f;
         dt = MathF.Min(dt, MaximumDeltaTime);
         UnscaledDeltaTime = dt;
-        DeltaTime = dt * timeScale;
+        DeltaTime = IsHeld ? 0f : dt * timeScale;
         unscaledSeconds += dt;
         gameSeconds += DeltaTime;
         FrameCount++;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Controllers;
 
@@ -48,7 +49,8 @@ public sealed class ThirdPersonController : Behaviour
 
     protected override void Update()
     {
-        var input = MoveInput.Read(Input);
+        // Under a pause, end or loading panel (or an ad) what the player holds does not walk her.
+        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(Input) : Vector2.Zero;
         var forward = View is { IsActiveAndEnabled: true } ? View.ViewForward : Flat(Transform.Forward);
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = (forward * input.Y) + (right * input.X);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Controllers;
 
@@ -55,7 +56,7 @@ public sealed class VehicleController : Behaviour
         }
 
         var dt = Time.DeltaTime;
-        var input = MoveInput.Read(Input);
+        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(Input) : Vector2.Zero;
         var forward = ThirdPersonController.Flat(Transform.Forward);
 
         // A wall or a kerb post took speed off the body: the car feels it too.

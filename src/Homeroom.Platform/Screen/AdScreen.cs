@@ -6,7 +6,7 @@ namespace Homeroom.Platform.Screen;
 
 /// <summary>
 /// What the ads show the player: the banners on screen and the full-screen ads, the last
-/// opened on top. While any full-screen ad is up it takes the input from the game.
+/// opened on top. While any full-screen ad is up it takes the input from the game and holds its time.
 /// </summary>
 public sealed class AdScreen
 {
@@ -50,6 +50,9 @@ public sealed class AdScreen
         var ad = new FullScreenAd(this, kind, content, source, world.Time.RealtimeAsDouble, onClose);
         fullScreen.Add(ad);
         world.Input.Captured = true;
+
+        // On a phone the ad takes the screen and the game underneath does not go on.
+        world.Time.Hold(this);
         return ad;
     }
 
@@ -63,6 +66,7 @@ public sealed class AdScreen
         if (fullScreen.Count == 0)
         {
             world.Input.Captured = false;
+            world.Time.Release(this);
         }
 
         return true;

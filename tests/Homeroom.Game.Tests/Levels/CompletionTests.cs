@@ -49,24 +49,41 @@ public sealed class CompletionTests
     }
 
     [Fact]
-    public void Completion_and_failure_do_not_block_each_other_and_completion_leaves_the_countdown_running()
+    public void A_failure_before_the_win_still_lets_the_completion_show_but_a_won_level_cannot_be_lost()
     {
         using var run = new GamePlayRun(0);
         run.StartWalking();
-        run.Game.Level_Complete();
         run.Game.Failed_Level();
+        run.Game.Level_Complete();
         Assert.True(run.Game.Level_Failed_Panel!.ActiveSelf);
+        Assert.False(run.Game.timerIsRunning);
+        var left = run.Game.timeText!.Text;
         run.Host.RunSeconds(2.1f);
         Assert.True(run.Game.Level_Complete_Panel!.ActiveSelf);
-        Assert.True(run.Game.Level_Failed_Panel.ActiveSelf);
-        Assert.True(run.Game.timerIsRunning);
+        Assert.Equal(left, run.Game.timeText.Text);
 
-        // A countdown that runs out after the completion still fails the level.
+        // After the win neither a late failure nor the countdown shows "Oh no!" over "Well done!".
         run.Game.Level_Failed_Panel.SetActive(false);
+        run.Game.Failed_Level();
         run.Game.timeRemaining = 0.5f;
         run.Host.RunSeconds(1f);
-        Assert.True(run.Game.Level_Failed_Panel.ActiveSelf);
+        Assert.False(run.Game.Level_Failed_Panel.ActiveSelf);
+        Assert.False(run.Host.LogContains("Time has run out!"));
         Assert.True(run.Game.Level_Complete_Panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Left_alone_on_the_completion_panel_the_level_stays_won_and_enter_goes_on_to_the_next()
+    {
+        using var run = new GamePlayRun(3, h => h.World.Store.SetInt("Level_Cleared_Count", 3));
+        run.StartWalking();
+        run.Game.Level_Complete();
+        run.Host.RunSeconds(run.Game.timeRemaining + 5f);
+        Assert.False(run.Game.Level_Failed_Panel!.ActiveSelf);
+
+        run.Host.PressKey(Engine.Input.Key.Enter);
+        run.Host.Step();
+        Assert.Equal(4, run.Host.World.Store.GetInt("Selected_Level"));
     }
 
     [Theory]

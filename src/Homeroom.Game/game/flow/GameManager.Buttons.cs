@@ -41,8 +41,16 @@ public sealed partial class GameManager
 
     public void Talking_NextBtn_Press() => CurrentLevel.script?.NextBtn_Press();
 
-    /// <summary>Completes the level: the completion panel follows two seconds of game time later.</summary>
-    public void Level_Complete() => Invoke(nameof(Set_Complete), 2f);
+    /// <summary>
+    /// Completes the level: the completion panel follows two seconds of game time later. A level that
+    /// is won cannot be lost afterwards: the countdown stops here and a later failure shows nothing.
+    /// </summary>
+    public void Level_Complete()
+    {
+        IsWon = true;
+        timerIsRunning = false;
+        Invoke(nameof(Set_Complete), 2f);
+    }
 
     public void Set_Complete()
     {
@@ -60,7 +68,13 @@ public sealed partial class GameManager
         }
     }
 
-    public void Failed_Level() => Level_Failed_Panel?.SetActive(true);
+    public void Failed_Level()
+    {
+        if (!IsWon)
+        {
+            Level_Failed_Panel?.SetActive(true);
+        }
+    }
 
     public void Next_Btn()
     {

@@ -56,6 +56,19 @@ public sealed partial class GameManager : Behaviour
     public List<Level_Manager> level_Manager = new();
     public int selectedLevel;
 
+    /// <summary>
+    /// Whether what the player holds or presses may change the level now: none of the pause,
+    /// completion, failure or loading panels is up and nothing (an ad) holds the game's time.
+    /// The mini-games and the controllers read their input only while this holds.
+    /// </summary>
+    public bool IsPlayInputLive =>
+        !IsUp(Level_Paused_Panel) && !IsUp(Level_Complete_Panel) && !IsUp(Level_Failed_Panel)
+        && !(LoadingManager.instance is { IsDestroyed: false } loading && loading.IsShowing)
+        && !Time.IsHeld;
+
+    /// <summary>True once <see cref="Level_Complete"/> has been called for this level.</summary>
+    public bool IsWon { get; private set; }
+
     /// <summary>The definition of the level being played.</summary>
     public Level_Manager CurrentLevel => level_Manager[selectedLevel];
 
@@ -96,6 +109,17 @@ public sealed partial class GameManager : Behaviour
             Failed_Level();
         }
     }
+
+    /// <summary>
+    /// <see cref="IsPlayInputLive"/> for the level controller of this world; true where there is none
+    /// (a part built on its own), so only a level's own panels ever stop input.
+    /// </summary>
+    public static bool PlayInputLiveIn(World world) => In(world)?.IsPlayInputLive ?? true;
+
+    /// <summary>The level controller of this world, if one is running (the singleton may be an older world's).</summary>
+    public static GameManager? In(World world) => instance is { IsDestroyed: false } game && game.World == world ? game : null;
+
+    private static bool IsUp(GameObject? panel) => panel is { ActiveInHierarchy: true };
 
     /// <summary>Writes the countdown as minutes and seconds, counting the running second as whole.</summary>
     public void DisplayTime(float timeToDisplay)

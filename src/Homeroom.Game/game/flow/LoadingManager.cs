@@ -27,6 +27,9 @@ public sealed class LoadingManager : Behaviour
     /// <summary>The running load, once it has started.</summary>
     public SceneLoad? Operation { get; private set; }
 
+    /// <summary>The loading panel is up: the scene underneath takes no play input.</summary>
+    public bool IsShowing => LoadingPanel is { ActiveInHierarchy: true };
+
     protected override void Start() => instance = this;
 
     /// <summary>Starts the change to the named scene; returns at once.</summary>

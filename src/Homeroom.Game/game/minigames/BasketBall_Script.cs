@@ -63,19 +63,30 @@ public sealed class BasketBall_Script : Behaviour
 
     protected override void Update()
     {
-        // The aim moves by a fixed step each frame, as on the phone.
+        // The aim moves by a fixed step each frame, as on the phone, and only while the court's
+        // controls are shown and no pause, end or loading panel (or ad) lies over the game.
+        var game = GameManager.In(World);
+        var live = game is null || (game.IsPlayInputLive && game.BasketBall_Panel is not { ActiveInHierarchy: false });
         speed = Input.GetPointer(PointerButton.Right) ? 5f : 2f;
-        y = Math.Clamp(y + (Input.GetAxis(InputState.Horizontal) * speed), MinYaw, MaxYaw);
+        if (live)
+        {
+            y = Math.Clamp(y + (Input.GetAxis(InputState.Horizontal) * speed), MinYaw, MaxYaw);
+        }
+
         if (!disactive)
         {
             defaultball?.SetActive(true);
         }
 
-        z = Math.Clamp(z + (Input.GetAxis(InputState.Vertical) * speed), MinTilt, MaxTilt);
+        if (live)
+        {
+            z = Math.Clamp(z + (Input.GetAxis(InputState.Vertical) * speed), MinTilt, MaxTilt);
+        }
+
         Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, y, z);
         animator?.SetBool("Idle", true);
 
-        if (Input.GetKeyDown(Key.Space) && !over)
+        if (live && Input.GetKeyDown(Key.Space) && !over)
         {
             Camera?.SetBool("Move", true);
             animator?.SetBool("Idle", false);

@@ -64,6 +64,12 @@ public sealed class ExcerciseScript : Behaviour
 
     protected override void Update()
     {
+        // A held button fills nothing while a pause, end or loading panel (or an ad) is over the game.
+        if (!GameManager.PlayInputLiveIn(World))
+        {
+            return;
+        }
+
         if (isbtndown_Brush)
         {
             Brush();

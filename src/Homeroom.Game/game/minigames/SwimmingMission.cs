@@ -1,6 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Game.Minigames;
 
@@ -26,7 +27,7 @@ public sealed class SwimmingMission : Behaviour
 
     protected override void Update()
     {
-        if (isSwim && slider is not null)
+        if (isSwim && slider is not null && GameManager.PlayInputLiveIn(World))
         {
             slider.Value += BarPerFrame;
         }

@@ -81,7 +81,7 @@ public sealed class TeacherAI : Behaviour
     {
         // A fixed step per frame, but none while the game stands paused (its frames still run
         // then, and the teacher is frozen: holding the button would fill the bar unwatched).
-        if (isCheating && Time.DeltaTime > 0f)
+        if (isCheating && Time.DeltaTime > 0f && GameManager.PlayInputLiveIn(World))
         {
             Cheat();
         }

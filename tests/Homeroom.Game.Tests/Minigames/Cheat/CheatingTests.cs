@@ -105,14 +105,18 @@ public sealed class CheatingTests
         Assert.Equal(CheatWatchHint.Caught, test.Hint);
 
         // Holding on fills the bar, but the catch stands: no win, and the failure five seconds on.
+        // Under the failure panel the held button fills nothing more.
         test.HoldKey();
         var where = test.Teacher.Transform.Position;
+        var before = test.Bar.Value;
         test.Host.RunSeconds(4.9f);
         Assert.False(test.Failed);
+        Assert.True(test.Bar.Value > before);
         test.Host.RunSeconds(0.2f);
         Assert.True(test.Failed);
+        var atFailure = test.Bar.Value;
         test.Host.RunSeconds(5f);
-        Assert.Equal(100f, test.Bar.Value);
+        Assert.Equal(atFailure, test.Bar.Value);
         Assert.False(test.Teacher.Final_Effect!.ActiveSelf);
         Assert.False(test.Completed);
         Assert.Equal(where, test.Teacher.Transform.Position);

@@ -1,0 +1,44 @@
+using Homeroom.Game.Ads;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
+
+namespace Homeroom.Game.Tests.Levels;
+
+/// <summary>An ad that has the screen holds the level's clock; the time scale stays what the game set.</summary>
+[Collection("Scenes")]
+public sealed class ClockUnderAdsTests
+{
+    [Fact]
+    public void After_resume_the_countdown_waits_for_the_ad_overlay_and_the_interstitial_then_goes_on()
+    {
+        using var run = new GamePlayRun(3, h =>
+        {
+            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
+            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
+        });
+        var screen = OutsideServices.Of(run.Host.World).Screen;
+        run.StartWalking();
+        AdsManager.instance!.admobInterstitial!.RequestInterstitial_hf();
+        Assert.True(run.Host.RunUntil(() => AdsManager.instance.admobInterstitial.adisLoaded_hf, 2f));
+
+        run.Host.Click("Pause_Button");
+        run.Host.RunRealSeconds(2f);
+        var paused = run.Game.timeRemaining;
+        run.Host.Click("Level_Paused_Panel_Resume");
+
+        // The overlay, then the ad over the level: the scale reads 1, and no game time passes.
+        Assert.Equal(1f, run.Host.World.Time.TimeScale);
+        Assert.True(run.Host.Find(AdsObject.OverlayName).ActiveInHierarchy);
+        Assert.True(run.Host.RunUntil(() => screen.IsFullScreenUp, 3f));
+        run.Host.RunRealSeconds(10f);
+        Assert.Equal(paused, run.Game.timeRemaining);
+        Assert.Equal(1f, run.Host.World.Time.TimeScale);
+        Assert.True(run.Host.World.Time.IsHeld);
+
+        Assert.True(screen.CloseTop());
+        Assert.True(run.Host.RunUntil(() => !run.Host.World.Time.IsHeld, 6f));
+        Assert.Equal(paused, run.Game.timeRemaining);
+        run.Host.RunSeconds(1f);
+        Assert.Equal(paused - 1f, run.Game.timeRemaining, 1);
+    }
+}
