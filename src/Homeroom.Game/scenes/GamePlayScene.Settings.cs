@@ -13,6 +13,7 @@ public static partial class GamePlayScene
         var paused = game.Level_Paused_Panel!;
         var panel = SettingsPanelBuilder.Build(paused.Transform.Parent!.GameObject, paused, game, nameof(GameManager.Btn_Click));
         SettingsPanelBuilder.OpenButton(paused, panel, TopRight, new Vector2(-14f, 14f), new Vector2(150f, 48f), ButtonColor, game, nameof(GameManager.Btn_Click));
+        game.Settings_Panel = panel.GameObject;
         return panel;
     }
 }

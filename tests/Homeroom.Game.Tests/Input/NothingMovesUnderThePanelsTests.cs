@@ -1,5 +1,5 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Minigames.Basketball;
 using Homeroom.Game.Tests.Minigames.Exercise;
@@ -13,7 +13,7 @@ namespace Homeroom.Game.Tests.Input;
 [Collection("Scenes")]
 public sealed class NothingMovesUnderThePanelsTests
 {
-    public static TheoryData<string> Panels => new() { "pause", "completion", "failure", "loading" };
+    public static TheoryData<string> Panels => new() { "pause", "settings over the pause", "completion", "failure", "loading" };
 
     private static void Raise(GamePlayRun run, string panel)
     {
@@ -22,6 +22,11 @@ public sealed class NothingMovesUnderThePanelsTests
             case "pause":
                 run.Host.Click("Pause_Button");
                 Assert.Equal(0f, run.Host.World.Time.TimeScale);
+                break;
+            case "settings over the pause":
+                run.Host.Click("Pause_Button");
+                run.Host.Click(Homeroom.Game.Settings.SettingsPanelBuilder.OpenButtonName);
+                Assert.False(run.Game.Level_Paused_Panel!.ActiveInHierarchy);
                 break;
             case "completion":
                 run.Game.Level_Complete();

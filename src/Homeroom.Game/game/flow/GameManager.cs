@@ -56,13 +56,16 @@ public sealed partial class GameManager : Behaviour
     public List<Level_Manager> level_Manager = new();
     public int selectedLevel;
 
+    /// <summary>The settings panel opened from the pause panel (it takes the pause panel's place).</summary>
+    public GameObject? Settings_Panel;
+
     /// <summary>
-    /// Whether what the player holds or presses may change the level now: none of the pause,
-    /// completion, failure or loading panels is up and nothing (an ad) holds the game's time.
-    /// The mini-games and the controllers read their input only while this holds.
+    /// Whether what the player holds or presses may change the level now: none of the pause (or its
+    /// settings), completion, failure or loading panels is up and nothing (an ad) holds the game's
+    /// time. The mini-games and the controllers read their input only while this holds.
     /// </summary>
     public bool IsPlayInputLive =>
-        !IsUp(Level_Paused_Panel) && !IsUp(Level_Complete_Panel) && !IsUp(Level_Failed_Panel)
+        !IsUp(Level_Paused_Panel) && !IsUp(Settings_Panel) && !IsUp(Level_Complete_Panel) && !IsUp(Level_Failed_Panel)
         && !(LoadingManager.instance is { IsDestroyed: false } loading && loading.IsShowing)
         && !Time.IsHeld;
 

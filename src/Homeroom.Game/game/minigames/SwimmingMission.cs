@@ -1,7 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Game.Minigames;
 
