@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Settings;
+using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;
 

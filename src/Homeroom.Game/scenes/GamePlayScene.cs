@@ -1,58 +1,48 @@
 using Homeroom.Engine.Core;
-using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;
 
 /// <summary>
-/// The "GamePlay" scene: the town, the thirteen level trees (only the stored one is shown), the
-/// level controller with its shared holder, panels, buttons and sounds, the girl with her camera
-/// and walking controls, the driving camera and controls, the car template and the loading screen.
+/// The "GamePlay" scene, built by feature: each stage builds its world pieces, its panels and its
+/// wiring from the <see cref="StageContext"/>, and leaves there what the stages after it use.
 /// </summary>
 public static partial class GamePlayScene
 {
     public const string Name = "GamePlay";
 
-    public static readonly Func<LevelBuilder, LevelBuilder>[] LevelContent =
+    /// <summary>
+    /// The stages in build order. The order is the scene's: later stages wire themselves to what
+    /// earlier ones made, and the canvas draws its panels in the order they were made.
+    /// </summary>
+    private static readonly Action<StageContext>[] Stages =
     [
-        Level00.Build, Level01.Build, Level02.Build, Level03.Build, Level04.Build, Level05.Build, Level06.Build,
-        Level07.Build, Level08.Build, Level09.Build, Level10.Build, Level11.Build, Level12.Build,
+        TownAndHouseStage.Build,
+        LevelScreenStage.Build,
+        ClassroomQuizStage.Build,
+        SurpriseTestStage.Build,
+        BasketballCourtStage.Build,
+        stage => LoadingManagerScreen.Build(stage.World),
+        GirlStage.Build,
+        SchoolStage.Build,
+        LevelTreesStage.Build,
+        ExerciseStage.Build,
+        DriveStage.Build,
+        PoolStage.Build,
+        stage => LevelMusic.Build(stage.World, stage.Game),
+        stage => BuildSettings(stage.Game),
+        stage => FocusPause.Build(stage.World, stage.Game),
     ];
 
     public static void Build(World world)
     {
-        var blocks = new Blocks();
-        var town = TownMap.Build(world, blocks);
-
-        var controller = new GameObject(world, "GameManager");
-        var game = controller.AddComponent<GameManager>();
-        AddSounds(game, controller);
-        game.Data_Container_ = BuildDataContainer(world, blocks);
-        BuildUi(world, game);
-        BuildQuiz(game, blocks);
-        BuildSurpriseTest(game, blocks);
-        BuildBasketballControls(world, game);
-        LoadingManagerScreen.Build(world);
-        BuildPlayer(world, game);
-        SchoolDoors.Build(town, blocks, game.Player_Girl!);
-        game.Player_Car = CarTemplate.Create(blocks);
-
-        var levels = new GameObject(world, "Levels");
-        for (var i = 0; i < LevelContent.Length; i++)
+        var stage = new StageContext(world);
+        foreach (var build in Stages)
         {
-            var level = LevelContent[i](new LevelBuilder(levels, i, blocks, game));
-            game.Levels.Add(level.Root);
-            game.level_Manager.Add(level.Definition);
+            build(stage);
         }
-
-        BuildExerciseGames(world, game);
-        BuildFx(world, game, blocks);
-        BuildSwimControls(game);
-        LevelMusic.Build(world, game);
-        BuildSettings(game);
-        FocusPause.Build(world, game);
     }
 }

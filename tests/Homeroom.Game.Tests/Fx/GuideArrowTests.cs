@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Fx;
@@ -10,7 +11,7 @@ namespace Homeroom.Game.Tests.Fx;
 [Collection("Scenes")]
 public sealed class GuideArrowTests
 {
-    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, GamePlayScene.LevelContent.Length));
+    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, LevelTreesStage.LevelContent.Length));
 
     [Theory]
     [InlineData(0, "CarDropSchool_Point")]

@@ -8,10 +8,12 @@ using Homeroom.Game.Game.Minigames;
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>
-/// Sets up a level's animated girl for the hold-a-button mini-games: her moves follow her "Value",
-/// a camera of her own shows her while she is on, and for the sink a toothbrush and foam.
+/// The first morning's hold-a-button games, the exercises (level 0) and the tooth brushing
+/// (level 1). Here the level's animated girl is set up for them: her moves follow her "Value", a
+/// camera of her own shows her while she is on, and for the sink a toothbrush and foam. Their
+/// panels are in <see cref="Build(StageContext)"/>.
 /// </summary>
-public static class ExerciseStage
+public static partial class ExerciseStage
 {
     /// <summary>Above the walking camera, below the talk and cut-scene cameras.</summary>
     public const float CameraDepth = 3f;

@@ -28,7 +28,7 @@ public static class Level09
 
         // The pool edge brings out the swimming girl; the far end of the pool completes the level.
         var swim = level.Group("Swimming");
-        GamePlayScene.SwimmingGirl(level, swim, Edge, yawDegrees: 90f, Reach);
+        PoolStage.SwimmingGirl(level, swim, Edge, yawDegrees: 90f, Reach);
         level.FinishOnFoot(swim, FarEnd).GameObject.SetActive(true);
         level.Walk(swim, Places.PoolNear);
         return level;

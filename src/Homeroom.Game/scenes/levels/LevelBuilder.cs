@@ -129,26 +129,6 @@ public sealed partial class LevelBuilder
         return this;
     }
 
-    /// <summary>The quiz teacher at the board; the opening's end starts her talk.</summary>
-    public LevelBuilder QuizTeacherAt(Vector3 ground)
-    {
-        var teacher = Figures.Person(Root, blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
-        // Her walk comes first among her behaviours: the end of the instructions stops it for her talk.
-        teacher.AddComponent<NavAgent>();
-        teacher.AddComponent<Animator>().AddBool("Talk");
-        Definition.teacher__ = teacher;
-
-        var talk = Root.CreateChild("Quiz_TalkScene");
-        talk.SetActive(false);
-        if (CutScene is not null)
-        {
-            CutScene.Lvl_Quiz = true;
-            CutScene.For_Quiz_talkscript = talk;
-        }
-
-        return this;
-    }
-
     /// <summary>Someone the girl meets in this level, standing in the opening and the walk.</summary>
     public GameObject Person(string name, Vector3 ground, float yawDegrees, Color clothes, Color hair, GameObject? group = null) =>
         Figures.Person(group ?? Root, blocks, name, ground, yawDegrees, clothes, hair);

@@ -65,8 +65,8 @@ public sealed class BasketballBot(GamePlayRun run)
         }
 
         var crossing = RimCrossing(game.GetComponent<LineRenderer>()!);
-        var side = crossing.X - Level07.Rim.X;
-        var depth = crossing.Z - Level07.Rim.Z;
+        var side = crossing.X - BasketballCourtStage.Rim.X;
+        var depth = crossing.Z - BasketballCourtStage.Rim.Z;
         if (MathF.Abs(side) < 0.08f && MathF.Abs(depth) < 0.12f)
         {
             Shots++;
@@ -101,9 +101,9 @@ public sealed class BasketballBot(GamePlayRun run)
         for (var i = 1; i < points.Count; i++)
         {
             var (a, b) = (points[i - 1], points[i]);
-            if (a.Y >= Level07.Rim.Y && b.Y < Level07.Rim.Y && b.Y < a.Y)
+            if (a.Y >= BasketballCourtStage.Rim.Y && b.Y < BasketballCourtStage.Rim.Y && b.Y < a.Y)
             {
-                return Vector3.Lerp(a, b, (a.Y - Level07.Rim.Y) / (a.Y - b.Y));
+                return Vector3.Lerp(a, b, (a.Y - BasketballCourtStage.Rim.Y) / (a.Y - b.Y));
             }
         }
 

@@ -2,6 +2,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Basketball;
 
@@ -13,7 +14,7 @@ public sealed class BasketballTests
     public void Five_well_aimed_shots_win_with_the_dance_the_fireworks_and_the_completion_three_seconds_later()
     {
         using var court = new Court();
-        Assert.True(court.Run.Host.Find(GamePlayScene.ShootButtonName).ActiveInHierarchy);
+        Assert.True(court.Run.Host.Find(BasketballCourtStage.ShootButtonName).ActiveInHierarchy);
         Assert.False(court.Run.Host.Find("Walk_Hint").ActiveSelf);
         Assert.Equal("Total Score:0/5", court.Run.Game.BasketBall_Results!.Text);
 
@@ -159,7 +160,7 @@ public sealed class BasketballTests
         court.Run.Host.Step();
         var line = court.Game.GetComponent<LineRenderer>()!;
         Assert.Equal(court.Game.ShotPoint!.Position, line.Positions[0]);
-        var nearest = line.Positions.Min(p => System.Numerics.Vector3.Distance(p, Scenes.Levels.Level07.Rim));
+        var nearest = line.Positions.Min(p => System.Numerics.Vector3.Distance(p, Scenes.Levels.BasketballCourtStage.Rim));
         Assert.True(nearest < 0.2f, $"The line passes {nearest:0.00} m from the ring.");
 
         // Launched from close above the court's floor mark, the line stops at its first point.
@@ -172,7 +173,7 @@ public sealed class BasketballTests
     public void The_on_screen_shoot_button_is_a_space_press()
     {
         using var court = new Court();
-        court.Run.Host.Click(GamePlayScene.ShootButtonName);
+        court.Run.Host.Click(BasketballCourtStage.ShootButtonName);
         Assert.Equal(1, court.Game.shotBalls);
         Assert.True(court.Game.disactive);
         Assert.False(court.Run.Game.ThirdpersonCanvas!.ActiveSelf);

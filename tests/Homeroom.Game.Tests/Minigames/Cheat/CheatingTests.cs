@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Tests.Minigames.Cheat;
@@ -159,7 +160,7 @@ public sealed class CheatingTests
         Assert.Equal(CheatWatchHint.Turning, test.Hint);
         test.LetGoKey();
         Assert.True(test.WaitForWatch());
-        test.Host.RunSeconds(GamePlayScene.WatchSeconds + 0.2f);
+        test.Host.RunSeconds(SurpriseTestStage.WatchSeconds + 0.2f);
 
         Assert.False(test.Caught);
         Assert.False(test.Watching);

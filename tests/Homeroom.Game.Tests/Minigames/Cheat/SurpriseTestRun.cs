@@ -5,6 +5,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 
@@ -49,9 +50,9 @@ public sealed class SurpriseTestRun : IDisposable
 
     public bool Failed => Run.Game.Level_Failed_Panel!.ActiveSelf;
 
-    public void HoldKey() => Host.HoldKey(GamePlayScene.CheatKey);
+    public void HoldKey() => Host.HoldKey(SurpriseTestStage.CheatKey);
 
-    public void LetGoKey() => Host.ReleaseKey(GamePlayScene.CheatKey);
+    public void LetGoKey() => Host.ReleaseKey(SurpriseTestStage.CheatKey);
 
     /// <summary>Steps until she has turned round to watch; false if she did not within the time.</summary>
     public bool WaitForWatch(float maxSeconds = 20f) => Host.RunUntil(() => Watching, maxSeconds);

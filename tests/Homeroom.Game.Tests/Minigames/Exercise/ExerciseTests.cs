@@ -2,6 +2,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;
 
@@ -85,7 +86,7 @@ public sealed class ExerciseTests
     {
         using var morning = new MorningRun(0).ReachGame();
         var host = morning.Run.Host;
-        host.HoldKey(GamePlayScene.HoldKey);
+        host.HoldKey(ExerciseStage.HoldKey);
         host.Step(MorningRun.FramesToFill);
         Assert.True(host.Find("Cycling_Btn").ActiveSelf);
 
@@ -93,9 +94,9 @@ public sealed class ExerciseTests
         Assert.Equal(0f, morning.Bar.Value);
         Assert.Equal(ExcerciseScript.Standing, morning.Value);
 
-        host.ReleaseKey(GamePlayScene.HoldKey);
+        host.ReleaseKey(ExerciseStage.HoldKey);
         host.Step();
-        host.HoldKey(GamePlayScene.HoldKey);
+        host.HoldKey(ExerciseStage.HoldKey);
         host.Step(10);
         Assert.Equal(ExcerciseScript.Cycling, morning.Value);
         Assert.Equal(3.5f, morning.Bar.Value, 2);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform.Ads;
 
@@ -62,7 +63,7 @@ public sealed class MorningPlaythroughTests
         var banner = UiRects.Ad(host.World, AdSize.Banner, position);
         var pieces = host.Find("Exercise_Canvas").GetComponentsInChildren<UiElement>(includeInactive: true);
         Assert.Contains(pieces, e => e.GameObject.Name == "Brush_Btn");
-        Assert.Contains(pieces, e => e.GameObject.Name == GamePlayScene.Exercises[^1].Button);
+        Assert.Contains(pieces, e => e.GameObject.Name == ExerciseStage.Exercises[^1].Button);
         Assert.All(pieces, e => Assert.True(UiRects.Apart(e.ScreenRect, banner), $"{e.GameObject.Name} at {e.ScreenRect} is under the banner"));
     }
 }

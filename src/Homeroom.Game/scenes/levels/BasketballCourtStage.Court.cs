@@ -14,8 +14,14 @@ using Homeroom.Game.Scenes.Town;
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>The court's game pieces: the shooting girl with her aim, the ball, the hoop's volume, the effects.</summary>
-public static partial class Level07
+public static partial class BasketballCourtStage
 {
+    /// <summary>Where she shoots from: the free-throw line in front of the hoop.</summary>
+    public static readonly Vector3 ShootingSpot = Places.Hoop + new Vector3(0f, 0f, 4.8f);
+
+    /// <summary>The middle of the ring.</summary>
+    public static readonly Vector3 Rim = Places.Hoop + new Vector3(0f, 3.05f, 0f);
+
     /// <summary>Launch speed of a shot (metres a second): with the line through the ring, the ball drops in.</summary>
     public const float ShotPower = 7.8f;
 
@@ -29,7 +35,7 @@ public static partial class Level07
     private static readonly Color LineColor = Color.FromRgb(255, 245, 160);
     private static readonly Color NetColor = new(1f, 1f, 1f, 0.6f);
 
-    private static (GameObject Camera, BasketBall_Script Game) BuildCourt(LevelBuilder level)
+    internal static (GameObject Camera, BasketBall_Script Game) BuildCourt(LevelBuilder level)
     {
         // The level's animated girl stays shown; her first child, the shooting girl, comes out when the cut scene ends.
         var animated = level.Root.CreateChild("Animated_Girl");
@@ -70,7 +76,7 @@ public static partial class Level07
 
         // The on-screen shoot button joins the walking controls; the walking hint makes way for it.
         var controls = level.Game.ThirdpersonCanvas!;
-        game.ShootBtn = controls.Find(GamePlayScene.ShootButtonName);
+        game.ShootBtn = controls.Find(ShootButtonName);
         game.Jump_Btn = controls.Find("Walk_Hint");
 
         var camera = BuildCamera(level);
@@ -190,5 +196,27 @@ public static partial class Level07
         var box = mark.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(26f, 0.1f, 24f);
+    }
+
+    /// <summary>The game's camera while she aims: above and behind her, the hoop and the whole line in view.</summary>
+    public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -0.9f, 1.2f));
+
+    private const string GlideName = "To BasketBall_Camera";
+
+    private static Animator BuildCamera(LevelBuilder level)
+    {
+        var camera = level.Root.CreateChild("BasketBall_Camera");
+        camera.AddComponent<Camera>().Depth = 6f;
+        AimShot.Apply(camera);
+        var anim = camera.AddComponent<Animator>();
+        anim.AddBool("Move");
+        anim.AddBool("Final");
+
+        // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
+        anim.AddState("Final", new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)).GlideClip(GlideName, 1.5f), "Final == true");
+        anim.AddState("Follow", new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)).GlideClip(GlideName, 1.2f), "Move == true");
+        anim.DefaultState = anim.AddState("Aim", AimShot.GlideClip(GlideName, 0.8f));
+        camera.SetActive(false);
+        return anim;
     }
 }

@@ -8,17 +8,18 @@ using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>
 /// The classroom quiz's shared pieces: the answer display with its two choice buttons, the seated
 /// girl who turns to the answer sheets behind her, the class camera's three shots, the sheets and
-/// the sparkle shown with a verdict. Each quiz level brings its own questions and choices.
+/// the sparkle shown with a verdict. Each quiz level brings its own teacher, talk, questions and
+/// choices (<see cref="Quiz"/>).
 /// </summary>
-public static partial class GamePlayScene
+public static partial class ClassroomQuizStage
 {
     /// <summary>How long the seated girl takes to turn.</summary>
     private const float QuizTurnSeconds = 0.6f;
@@ -26,8 +27,10 @@ public static partial class GamePlayScene
     /// <summary>Where the two answer sheets lie: on the desk behind her seat.</summary>
     private static readonly Vector3 SheetsDesk = new(Places.GirlSeat.X, 0.78f, -25f);
 
-    private static void BuildQuiz(GameManager game, Blocks blocks)
+    public static void Build(StageContext stage)
     {
+        var game = stage.Game;
+        var blocks = stage.Blocks;
         var data = game.Data_Container_!;
         var canvas = data.TurnBackBtn!.Transform.Parent!.GameObject;
         data.DisplayScript = BuildAnswerDisplay(canvas);
@@ -43,6 +46,21 @@ public static partial class GamePlayScene
         sparkle.Kind = ParticleKind.Sparkles;
         sparkle.Duration = 1f;
     }
+
+    /// <summary>The quiz's labels and buttons, on the level screen's canvas; the surprise test's panel comes after them.</summary>
+    internal static void BuildPanels(GameObject canvas, Data_Container data)
+    {
+        // At the top left, under the countdown's place (a quiz runs none) and beside the question board.
+        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 150f));
+        data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 44f), 24f);
+        data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(275f, 44f), 34f);
+        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", BottomMiddle, new Vector2(0f, -8f), new Vector2(275f, 40f), 24f);
+        var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
+        turn.GameObject.SetActive(false);
+        data.TurnBackBtn = turn.GameObject;
+        SurpriseTestStage.BuildPanel(canvas, data);
+    }
+
 
     /// <summary>The display at the bottom of the screen; its first child holds the two choice buttons, one per sheet.</summary>
     private static Display_Answers BuildAnswerDisplay(GameObject canvas)

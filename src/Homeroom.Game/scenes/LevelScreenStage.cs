@@ -7,23 +7,26 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Levels;
+using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;
 
-/// <summary>The gameplay scene's screen: countdown, pause, opening instructions, talk, end panels and the flash.</summary>
-public static partial class GamePlayScene
+/// <summary>
+/// The level screen: the level controller with its sounds and shared holder, and its canvas with
+/// the countdown, pause, opening instructions, talk, end panels, the walking and driving controls
+/// and the flash. Every later stage builds on it.
+/// </summary>
+public static partial class LevelScreenStage
 {
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
-    private static readonly Vector2 TopMiddle = new(0.5f, 0f);
-    private static readonly Vector2 TopLeft = new(0f, 0f);
-    private static readonly Vector2 TopRight = new(1f, 0f);
-
-    /// <summary>
-    /// How far a shown piece stays from the top or bottom edge in the middle of the screen: the
-    /// standard banner (320 x 50 points, 640 x 100 canvas units on a landscape phone) sits there.
-    /// </summary>
-    private const float BannerClearance = 110f;
-    private static readonly Vector2 BottomMiddle = new(0.5f, 1f);
+    public static void Build(StageContext stage)
+    {
+        var controller = new GameObject(stage.World, "GameManager");
+        var game = controller.AddComponent<GameManager>();
+        stage.Game = game;
+        AddSounds(game, controller);
+        game.Data_Container_ = BuildDataContainer(stage.World, stage.Blocks);
+        BuildUi(stage.World, game);
+    }
 
     private static void BuildUi(World world, GameManager game)
     {
@@ -62,11 +65,9 @@ public static partial class GamePlayScene
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
 
-        var basketball = AddPanel(canvasObject, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 56f));
-        game.BasketBall_Panel = basketball.GameObject;
-        game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", Middle, Vector2.Zero, new Vector2(250f, 50f), 30f);
-
-        BuildQuizUi(canvasObject, game.Data_Container_!);
+        // The mini-games' panels lie over the end panels and under the flash.
+        BasketballCourtStage.BuildScorePanel(canvasObject, game);
+        ClassroomQuizStage.BuildPanels(canvasObject, game.Data_Container_!);
         game.FlashScreen = BuildFlash(canvasObject);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
@@ -9,25 +11,45 @@ using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
 
-/// <summary>A quiz level's class: its questions on a board of their own, its choices and answers, and its win effect.</summary>
-public sealed partial class LevelBuilder
+/// <summary>A quiz level's class: its teacher, its questions on a board of their own, its choices and answers, and its win effect.</summary>
+public static partial class ClassroomQuizStage
 {
+    /// <summary>The quiz teacher at the board; the opening's end starts her talk.</summary>
+    public static LevelBuilder QuizTeacherAt(this LevelBuilder level, Vector3 ground)
+    {
+        var teacher = Figures.Person(level.Root, level.Blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
+        // Her walk comes first among her behaviours: the end of the instructions stops it for her talk.
+        teacher.AddComponent<NavAgent>();
+        teacher.AddComponent<Animator>().AddBool("Talk");
+        level.Definition.teacher__ = teacher;
+
+        var talk = level.Root.CreateChild("Quiz_TalkScene");
+        talk.SetActive(false);
+        if (level.CutScene is not null)
+        {
+            level.CutScene.Lvl_Quiz = true;
+            level.CutScene.For_Quiz_talkscript = talk;
+        }
+
+        return level;
+    }
+
     /// <summary>
     /// The level's quiz, under its guidance so that it comes up when the teacher's talk ends: one
     /// board per question (the first shown), the sheets' texts for the shared answer display, the
     /// answers, and fireworks over the class for a pass.
     /// </summary>
-    public LevelBuilder Quiz(params QuizQuestion[] questions)
+    public static LevelBuilder Quiz(this LevelBuilder level, params QuizQuestion[] questions)
     {
         if (questions.Length != Level_Manager.QuizLength)
         {
             throw new ArgumentException($"A quiz has {Level_Manager.QuizLength} questions.", nameof(questions));
         }
 
-        var quiz = Directions.CreateChild("Quiz");
+        var quiz = level.Directions.CreateChild("Quiz");
         quiz.AddComponent<Canvas>();
         var stage = quiz.AddComponent<QuizClass>();
-        stage.level = Definition;
+        stage.level = level.Definition;
         for (var i = 0; i < questions.Length; i++)
         {
             var q = questions[i];
@@ -42,17 +64,17 @@ public sealed partial class LevelBuilder
             panel.Color = Palette.Board;
             UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(610f, 90f), 26f, Color.White);
             board.SetActive(i == 0);
-            Definition.QuizQuestions.Add(board);
+            level.Definition.QuizQuestions.Add(board);
             stage.leftTexts.Add(q.Left);
             stage.RightTexts.Add(q.Right);
-            Definition.Answers.Add(q.Answer);
+            level.Definition.Answers.Add(q.Answer);
         }
 
-        var fireworks = Root.CreateChild("Quiz_Fireworks");
+        var fireworks = level.Root.CreateChild("Quiz_Fireworks");
         fireworks.Transform.Position = Places.GirlSeat + new Vector3(0f, 3f, -3f);
         fireworks.AddComponent<ParticleSystem>().Kind = ParticleKind.Fireworks;
         fireworks.SetActive(false);
-        Definition.effect = fireworks;
-        return this;
+        level.Definition.effect = fireworks;
+        return level;
     }
 }

@@ -5,7 +5,7 @@ using Homeroom.Game.Game.Flow;
 namespace Homeroom.Game.Scenes;
 
 /// <summary>The shared sound source and its clips, made from tones and noise.</summary>
-public static partial class GamePlayScene
+public static partial class LevelScreenStage
 {
     private static void AddSounds(GameManager game, GameObject controller)
     {

@@ -10,17 +10,17 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>
 /// The surprise test in the classroom: the patrolling teacher with her stop marker and her watch
 /// over the girl's desk, the seated girl with her notes, the class camera's shots, the win scene,
 /// and the cheat button with its bar and the line that says whether it is safe to cheat.
 /// </summary>
-public static partial class GamePlayScene
+public static class SurpriseTestStage
 {
     /// <summary>The key that holds the cheat button.</summary>
     public const Key CheatKey = Key.Space;
@@ -33,14 +33,16 @@ public static partial class GamePlayScene
     private static readonly Color SightColor = Color.FromRgb(255, 240, 150, 90);
     private static readonly Color Ink = Color.FromRgb(40, 36, 50);
 
-    private static void BuildSurpriseTest(GameManager game, Blocks blocks)
+    public static void Build(StageContext stage)
     {
+        var game = stage.Game;
+        var blocks = stage.Blocks;
         var data = game.Data_Container_!;
         var scene = data.Surprise_Object!;
         AtWorldOrigin(scene);
         var teacher = BuildPatrolTeacher(data, blocks);
-        teacher.W1 = Point(scene, "W1", Places.PatrolWest);
-        teacher.W2 = Point(scene, "W2", Places.PatrolEast);
+        teacher.W1 = LevelScreenStage.Point(scene, "W1", Places.PatrolWest);
+        teacher.W2 = LevelScreenStage.Point(scene, "W2", Places.PatrolEast);
         teacher.Stop_Object = BuildStopMarker(scene, blocks, teacher);
         teacher.girl = BuildSeatedGirl(scene);
         teacher.Cheated_Object = BuildNotes(scene, blocks);
@@ -60,6 +62,10 @@ public static partial class GamePlayScene
         teacher.slider = BuildCheatPanel(data, teacher);
         KeepOnTop(game.Level_Paused_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.FlashScreen);
     }
+
+    /// <summary>The cheat panel's place on the level screen, after the quiz's pieces; the test fills it.</summary>
+    internal static void BuildPanel(GameObject canvas, Data_Container data) =>
+        data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(420f, 120f)).GameObject;
 
     /// <summary>
     /// Moves the pause and end panels (and the flash) after the cheat panel on the canvas, so they

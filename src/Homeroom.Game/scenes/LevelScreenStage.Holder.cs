@@ -13,7 +13,7 @@ namespace Homeroom.Game.Scenes;
 /// The shared holder: the car's spawn and drop points, and the classroom pieces that the quiz and
 /// the surprise test use (their cameras, animators, labels and panels start hidden, ready for them).
 /// </summary>
-public static partial class GamePlayScene
+public static partial class LevelScreenStage
 {
     private static Data_Container BuildDataContainer(World world, Blocks blocks)
     {
@@ -40,20 +40,6 @@ public static partial class GamePlayScene
         return data;
     }
 
-    /// <summary>The quiz's labels and buttons, on the gameplay canvas.</summary>
-    private static void BuildQuizUi(GameObject canvas, Data_Container data)
-    {
-        // At the top left, under the countdown's place (a quiz runs none) and beside the question board.
-        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 150f));
-        data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 44f), 24f);
-        data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(275f, 44f), 34f);
-        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", BottomMiddle, new Vector2(0f, -8f), new Vector2(275f, 40f), 24f);
-        var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
-        turn.GameObject.SetActive(false);
-        data.TurnBackBtn = turn.GameObject;
-        data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(420f, 120f)).GameObject;
-    }
-
     /// <summary>An animator whose integer "Value" picks its pose or shot.</summary>
     private static Animator ValueAnimator(GameObject obj)
     {
@@ -62,7 +48,7 @@ public static partial class GamePlayScene
         return anim;
     }
 
-    private static GameObject Point(GameObject parent, string name, Vector3 at)
+    internal static GameObject Point(GameObject parent, string name, Vector3 at)
     {
         var point = parent.CreateChild(name);
         point.Transform.Position = at;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Town;
@@ -9,11 +10,12 @@ using Homeroom.Game.Scenes.Town;
 namespace Homeroom.Game.Scenes;
 
 /// <summary>
-/// The scene's little helpers for finding the way: a guide arrow over the car while she drives that
-/// points at the car's drop point, a marker at her feet towards the next spot while she walks, a spinning beacon over each drop point, and
+/// The drive and the way: the car the driving levels park for her, a guide arrow over the car while
+/// she drives that points at the car's drop point, a marker at her feet towards the next spot while
+/// she walks, a spinning beacon over each drop point, and
 /// the car's sounds muted while the game is paused.
 /// </summary>
-public static partial class GamePlayScene
+public static class DriveStage
 {
     /// <summary>The levels with a car parked for her: the drives to school and the drive home.</summary>
     public static readonly int[] DrivingLevels = [1, 2, 3, GameManager.LastLevel];
@@ -22,8 +24,13 @@ public static partial class GamePlayScene
     private static readonly Color ArrowTip = Color.FromRgb(255, 140, 50);
     private static readonly Color BeaconColor = Color.FromRgb(90, 230, 150);
 
-    private static void BuildFx(World world, GameManager game, Blocks blocks)
+    public static void Build(StageContext stage)
     {
+        var world = stage.World;
+        var game = stage.Game;
+        var blocks = stage.Blocks;
+        game.Player_Car = CarTemplate.Create(blocks);
+
         // The arrow belongs to the level's walking guidance, so it comes out when walking starts.
         foreach (var level in DrivingLevels)
         {

@@ -4,16 +4,23 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Levels;
 
-/// <summary>The basketball game's on-screen controls: the shoot button (Space) and the aiming hint, among the walking controls.</summary>
-public static partial class GamePlayScene
+/// <summary>
+/// Basketball on the court behind the school: the score panel, the shoot button (Space) with the
+/// aiming hint among the walking controls, and level 7's court with its shooting girl, ball, hoop
+/// and camera (<see cref="BuildCourt"/>).
+/// </summary>
+public static partial class BasketballCourtStage
 {
     public const string ShootButtonName = "ShootBtn";
 
-    private static void BuildBasketballControls(World world, GameManager game)
+    public static void Build(StageContext stage)
     {
+        var world = stage.World;
+        var game = stage.Game;
         var controls = game.ThirdpersonCanvas!;
         var shoot = AddButton(controls, ShootButtonName, "Shoot", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
 
@@ -32,5 +39,13 @@ public static partial class GamePlayScene
         {
             results.Text = "Total Score:0/5";
         }
+    }
+
+    /// <summary>The score at the top left, under the countdown's place.</summary>
+    internal static void BuildScorePanel(GameObject canvas, GameManager game)
+    {
+        var basketball = AddPanel(canvas, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 56f));
+        game.BasketBall_Panel = basketball.GameObject;
+        game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", Middle, Vector2.Zero, new Vector2(250f, 50f), 30f);
     }
 }

@@ -8,10 +8,12 @@ using Homeroom.Game.Characters;
 namespace Homeroom.Game.Scenes;
 
 /// <summary>The girl the player walks with, her following camera and the car's camera; all start hidden.</summary>
-public static partial class GamePlayScene
+public static class GirlStage
 {
-    private static void BuildPlayer(World world, GameManager game)
+    public static void Build(StageContext stage)
     {
+        var world = stage.World;
+        var game = stage.Game;
         var girl = new GameObject(world, "Player_Girl") { Tag = "Player", Layer = Layers.Player };
         var body = girl.AddComponent<CharacterBody>();
         body.Radius = 0.3f;

@@ -4,15 +4,13 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Menu;
+using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;
 
 /// <summary>The on-screen walking stick and driving buttons; both start hidden.</summary>
-public static partial class GamePlayScene
+public static partial class LevelScreenStage
 {
-    private static readonly Vector2 BottomLeft = new(0f, 1f);
-    private static readonly Vector2 BottomRight = new(1f, 1f);
-
     private static GameObject BuildWalkingControls(GameObject canvas)
     {
         var controls = canvas.CreateChild("ThirdpersonCanvas");

@@ -10,16 +10,18 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>
-/// The swim: the swimming girl on the pool edge with her own camera and splashes, and the swim's
-/// controls (jump, then hold swim; a bar of how long she has swum) at the bottom right.
+/// The pool: the swimming girl on the pool edge with her own camera and splashes (built by the
+/// swimming level, <see cref="SwimmingGirl"/>), and the swim's controls (jump, then hold swim; a
+/// bar of how long she has swum) at the bottom right, bound to every swimming girl after the
+/// level trees.
 /// </summary>
-public static partial class GamePlayScene
+public static class PoolStage
 {
     public const float SwimSpeed = 2.2f;
 
@@ -82,8 +84,9 @@ public static partial class GamePlayScene
     }
 
     /// <summary>The swim's controls, bound to every swimming girl of the levels.</summary>
-    private static void BuildSwimControls(GameManager game)
+    public static void Build(StageContext stage)
     {
+        var game = stage.Game;
         var canvas = game.Timer_Panel!.Transform.Parent!.GameObject;
 
         // A plain holder: it draws nothing and takes no room, so nothing of it lies under the banner.

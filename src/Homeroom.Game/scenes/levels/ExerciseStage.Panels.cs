@@ -5,15 +5,16 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>
-/// The panels of the first morning's hold-a-button games: the exercises (level 0) and the tooth
-/// brushing (level 1). They sit at the right edge, clear of the banner, on a canvas below the main
-/// one, so the flash and the end panels cover them.
+/// The panels of the exercises and the tooth brushing. They sit at the right edge, clear of the
+/// banner, on a canvas below the main one, so the flash and the end panels cover them; they come
+/// after the level trees, whose animated girls and outfit trigger they carry.
 /// </summary>
-public static partial class GamePlayScene
+public static partial class ExerciseStage
 {
     /// <summary>The exercises in order: button name, caption, the operation its press calls.</summary>
     public static readonly (string Button, string Caption, string Press)[] Exercises =
@@ -28,10 +29,10 @@ public static partial class GamePlayScene
     /// <summary>The key that holds the shown button, for a player at the keyboard.</summary>
     public const Key HoldKey = Key.Space;
 
-    private static readonly Vector2 RightMiddle = new(1f, 0.5f);
-
-    private static void BuildExerciseGames(World world, GameManager game)
+    public static void Build(StageContext stage)
     {
+        var world = stage.World;
+        var game = stage.Game;
         var canvas = UiParts.Canvas(world, "Exercise_Canvas", sortOrder: -1);
 
         var exercises = BuildHoldPanel(canvas, "Excercise_Panel", "Morning exercise", game.level_Manager[0]);

@@ -1,0 +1,41 @@
+using Homeroom.Engine.Core;
+using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Scenes.Town;
+
+namespace Homeroom.Game.Scenes;
+
+/// <summary>
+/// What the stages of the "GamePlay" scene build from and leave for the stages after them: the
+/// world, the shared shapes and materials, the town, and the level controller with its holder,
+/// panels and canvas. A stage that asks for a piece before the stage that makes it has run is a
+/// mistake in the scene's order, and says so.
+/// </summary>
+public sealed class StageContext(World world)
+{
+    private GameObject? town;
+    private GameManager? game;
+
+    public World World { get; } = world;
+
+    public Blocks Blocks { get; } = new();
+
+    /// <summary>The town's root: the ground, the house, the road and the school.</summary>
+    public GameObject Town
+    {
+        get => town ?? throw new InvalidOperationException("The town and house stage comes first.");
+        set => town = value;
+    }
+
+    /// <summary>The level controller, with the shared holder, panels, sounds and cameras.</summary>
+    public GameManager Game
+    {
+        get => game ?? throw new InvalidOperationException("The level screen stage comes before this one.");
+        set => game = value;
+    }
+
+    /// <summary>The shared holder: the car's points and the classroom's pieces.</summary>
+    public Data_Container Data => Game.Data_Container_ ?? throw new InvalidOperationException("The level screen has no holder yet.");
+
+    /// <summary>The level screen's canvas, under which the mini-games' panels lie.</summary>
+    public GameObject Canvas => Game.Timer_Panel?.Transform.Parent?.GameObject ?? throw new InvalidOperationException("The level screen has no canvas yet.");
+}
