@@ -1,13 +1,13 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
-using Homeroom.Engine.Timing;
 
 namespace Homeroom.Game.Fx;
 
 /// <summary>
 /// Holds its object at its first-frame position plus a random offset as large as the shared
 /// <see cref="ShakeAmount"/>, which fades by itself: set the amount to a radius and everything
-/// with this component shakes and settles together.
+/// with this component shakes and settles. Each shaking object fades the one shared amount by 2 %
+/// on its own frame step, so with n of them it shrinks by 0.98 to the power n per frame.
 /// </summary>
 public sealed class Screenshake : Behaviour
 {
@@ -16,29 +16,12 @@ public sealed class Screenshake : Behaviour
 
     public Vector3 StartingPosition;
 
-    // The clock and frame of the last fade, so that the shared amount fades once a frame however
-    // many objects shake (otherwise a shake would die out faster the more objects it moves).
-    private static GameTime? fadedClock;
-    private static int fadedFrame;
-
     protected override void Start() => StartingPosition = Transform.Position;
 
     protected override void Update()
     {
-        FadeOnce(Time);
-        Transform.Position = StartingPosition + (OnUnitSphere() * ShakeAmount);
-    }
-
-    private static void FadeOnce(GameTime clock)
-    {
-        if (ReferenceEquals(fadedClock, clock) && fadedFrame == clock.FrameCount)
-        {
-            return;
-        }
-
-        fadedClock = clock;
-        fadedFrame = clock.FrameCount;
         ShakeAmount = MathUtil.Lerp(ShakeAmount, 0f, 0.02f);
+        Transform.Position = StartingPosition + (OnUnitSphere() * ShakeAmount);
     }
 
     private static Vector3 OnUnitSphere()

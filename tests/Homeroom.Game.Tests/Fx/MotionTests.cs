@@ -11,24 +11,35 @@ public sealed class MotionTests : IDisposable
 
     public MotionTests() => Screenshake.ShakeAmount = 0f;
 
-    [Fact]
-    public void A_shake_moves_its_objects_by_the_shared_radius_fades_by_two_percent_a_frame_and_comes_to_rest()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_shaken_object_fades_the_one_shared_shake_by_two_percent_a_frame_and_it_comes_to_rest(int objects)
     {
         var start = new Vector3(4f, 2f, -3f);
-        var shaken = new[] { stage.Add<Screenshake>("Lamp", start), stage.Add<Screenshake>("Sign", start + Vector3.UnitX) };
+        var shaken = Enumerable.Range(0, objects).Select(i => stage.Add<Screenshake>("Shaken" + i, start + (Vector3.UnitX * i))).ToArray();
         stage.Host.Step();
         Screenshake.ShakeAmount = 1f;
 
         stage.Host.Step();
-        Assert.Equal(0.98f, Screenshake.ShakeAmount, 1e-5f);
-        foreach (var s in shaken)
+        Assert.Equal(MathF.Pow(0.98f, objects), Screenshake.ShakeAmount, 1e-5f);
+
+        // Each object stands off by the amount as it was after its own fade: the last one by today's.
+        for (var i = 0; i < objects; i++)
         {
-            Assert.Equal(Screenshake.ShakeAmount, Vector3.Distance(s.StartingPosition, s.Transform.Position), 1e-4f);
+            Assert.Equal(MathF.Pow(0.98f, i + 1), Vector3.Distance(shaken[i].StartingPosition, shaken[i].Transform.Position), 1e-4f);
         }
 
-        // Two shaken objects fade the one shake once a frame, not twice.
-        stage.Host.Step(34);
-        Assert.InRange(Screenshake.ShakeAmount, 0.45f, 0.5f);
+        // One object: below half the radius after 35 frames, not yet after 34.
+        stage.Host.Step(33);
+        Assert.Equal(MathF.Pow(0.98f, 34 * objects), Screenshake.ShakeAmount, 1e-4f);
+        if (objects == 1)
+        {
+            Assert.True(Screenshake.ShakeAmount > 0.5f);
+            stage.Host.Step();
+            Assert.True(Screenshake.ShakeAmount < 0.5f);
+        }
 
         stage.Host.Step(900);
         Assert.True(Screenshake.ShakeAmount < 1e-6f);
