@@ -4,6 +4,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
+using Homeroom.Platform;
 
 namespace Homeroom.Bench;
 
@@ -23,21 +24,41 @@ internal static class GameMoments
         ("pool", Pool),
     ];
 
-    public static HeadlessHost Menu()
+    public const int LastLevel = GameManager.LastLevel;
+
+    public static HeadlessHost Menu() => Menu(null);
+
+    /// <summary>The menu a few seconds after it opened; the outside services may be set up first.</summary>
+    public static HeadlessHost Menu(Action<OutsideServices>? services)
     {
-        var host = new HeadlessHost(GameScenes.Register);
-        host.Start(MainMenuScene.Name);
+        var host = Boot(services);
         host.RunRealSeconds(3f);
         return host;
     }
 
-    /// <summary>A level with its opening watched and its instructions paged: she stands at the start of her walk.</summary>
-    public static HeadlessHost LevelStarted(int level)
+    /// <summary>The game from its splash to the menu, as it starts for a player (the splash makes the ads object that every scene keeps).</summary>
+    private static HeadlessHost Boot(Action<OutsideServices>? services)
     {
         var host = new HeadlessHost(GameScenes.Register);
+        services?.Invoke(OutsideServices.Of(host.World));
+        host.Start(GameScenes.First);
+        if (!host.RunUntil(() => host.ActiveScene.Name == MainMenuScene.Name, 30f))
+        {
+            throw new InvalidOperationException("The splash did not reach the menu.");
+        }
+
+        return host;
+    }
+
+    /// <summary>A level with its opening watched and its instructions paged: she stands at the start of her walk.</summary>
+    public static HeadlessHost LevelStarted(int level) => LevelStarted(level, null);
+
+    public static HeadlessHost LevelStarted(int level, Action<OutsideServices>? services)
+    {
+        var host = Boot(services);
         host.World.Store.SetInt("Selected_Level", level);
         host.World.Store.SetInt("Level_Cleared_Count", level);
-        host.Start(GamePlayScene.Name);
+        host.World.Scenes.LoadSceneNow(GamePlayScene.Name);
         host.Step();
         var game = Game();
         if (!host.RunUntil(() => game.StartingInstrutionPanel!.ActiveInHierarchy, 20f))
@@ -75,14 +96,22 @@ internal static class GameMoments
         return host;
     }
 
-    /// <summary>Level 7: five baskets on the court, then the fireworks over her dance.</summary>
-    public static HeadlessHost Court()
+    /// <summary>Level 7: she stands on the court, ball in hand, the game's first frame.</summary>
+    public static HeadlessHost CourtReady()
     {
         var host = LevelStarted(7);
         Enter(host, Game().Player_Girl!, LastCheckpoint(host));
-        var aim = host.Get<BasketBall_Script>("Level07/Animated_Girl/Shooting_Girl/Aim");
+        var aim = Aim(host);
         host.RunUntil(() => aim.GameObject.ActiveInHierarchy && aim.Camera!.GameObject.ActiveInHierarchy, 10f);
         host.Step();
+        return host;
+    }
+
+    /// <summary>Level 7: five baskets on the court, then the fireworks over her dance.</summary>
+    public static HeadlessHost Court()
+    {
+        var host = CourtReady();
+        var aim = Aim(host);
         for (var shot = 0; shot < 5 && aim.counter_B < 5; shot++)
         {
             aim.y = 92.5f;
@@ -107,6 +136,8 @@ internal static class GameMoments
         host.Step(90);
         return host;
     }
+
+    private static BasketBall_Script Aim(HeadlessHost host) => host.Get<BasketBall_Script>("Level07/Animated_Girl/Shooting_Girl/Aim");
 
     public static GameManager Game() => GameManager.instance ?? throw new InvalidOperationException("No level controller.");
 

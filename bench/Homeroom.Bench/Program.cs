@@ -2,7 +2,7 @@ namespace Homeroom.Bench;
 
 /// <summary>
 /// Frame-cost figures, printed as ratios measured in one run. Usage: <c>Homeroom.Bench [mode] [frames]</c>;
-/// modes: <c>engine</c> (default). Another mode is added in its own file by implementing
+/// modes: <c>engine</c> (default), <c>broadphase</c>, <c>garbage</c>. Another mode is added in its own file by implementing
 /// <see cref="AddModes"/>.
 /// </summary>
 internal static partial class Program
@@ -13,6 +13,7 @@ internal static partial class Program
         {
             ["engine"] = EngineBench.Run,
             ["broadphase"] = BroadPhaseBench.Run,
+            ["garbage"] = GarbageBench.Run,
         };
         AddModes(modes);
         var mode = args.Length > 0 ? args[0] : "engine";

@@ -11,6 +11,7 @@ namespace Homeroom.Platform;
 public sealed class CallbackQueue(GameTime time, Log log)
 {
     private readonly List<Pending> pending = new();
+    private List<Pending>? spare;
 
     private readonly record struct Pending(double DueAt, int PostedFrame, Action Callback);
 
@@ -26,26 +27,46 @@ public sealed class CallbackQueue(GameTime time, Log log)
             return;
         }
 
+        // Runs every frame while a callback waits, so it sorts the due ones out without garbage:
+        // into a kept list (taken while in use, should a callback ever deliver again), the rest kept in order.
         var now = time.RealtimeAsDouble + 1e-9;
         var frame = time.FrameCount;
-        var due = pending.FindAll(p => p.DueAt <= now && p.PostedFrame < frame);
-        if (due.Count == 0)
+        var due = spare ?? new List<Pending>();
+        spare = null;
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
         {
-            return;
+            var p = pending[i];
+            if (p.DueAt <= now && p.PostedFrame < frame)
+            {
+                due.Add(p);
+            }
+            else
+            {
+                pending[kept++] = p;
+            }
         }
 
-        pending.RemoveAll(p => p.DueAt <= now && p.PostedFrame < frame);
-        foreach (var p in due)
+        pending.RemoveRange(kept, pending.Count - kept);
+        try
         {
-            try
+            foreach (var p in due)
             {
-                p.Callback();
+                try
+                {
+                    p.Callback();
+                }
+                catch (Exception e)
+                {
+                    // A faulty handler must not swallow the other services' answers.
+                    log.Error($"{e.GetType().Name} in an outside service callback: {e.Message}");
+                }
             }
-            catch (Exception e)
-            {
-                // A faulty handler must not swallow the other services' answers.
-                log.Error($"{e.GetType().Name} in an outside service callback: {e.Message}");
-            }
+        }
+        finally
+        {
+            due.Clear();
+            spare = due;
         }
     }
 }

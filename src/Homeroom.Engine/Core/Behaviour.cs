@@ -111,7 +111,7 @@ public abstract class Behaviour : Component
         }
 
         World.RegisterTimerOwner(this);
-        return Work.Start(body, Time, World.ReportException);
+        return Work.Start(body, Time, World.ExceptionReporter);
     }
 
     public void StopCoroutine(Routine? routine) => routine?.Stop();

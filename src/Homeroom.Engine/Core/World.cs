@@ -19,6 +19,7 @@ namespace Homeroom.Engine.Core;
 /// </summary>
 public sealed class World
 {
+    private Action<Exception>? exceptionReporter;
     private readonly BehaviourScheduler scheduler;
     private readonly List<GameObject> pendingDestroy = new();
     private readonly List<GameObject> builtObjects = new();
@@ -194,6 +195,9 @@ public sealed class World
 
     /// <summary>An exception in one behaviour is logged and the frame goes on, as the player would want.</summary>
     internal void ReportException(Exception e) => Log.Error($"{e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    /// <summary><see cref="ReportException"/> as one delegate, made once: routines are resumed with it every frame.</summary>
+    internal Action<Exception> ExceptionReporter => exceptionReporter ??= ReportException;
 
     /// <summary>Destroys an object now: used by scene unloads and the end-of-frame flush.</summary>
     internal void DestroyNow(GameObject obj)

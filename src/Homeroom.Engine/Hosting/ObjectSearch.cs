@@ -41,8 +41,9 @@ public static class ObjectSearch
             return obj;
         }
 
-        foreach (var child in obj.Transform.Children)
+        for (var i = 0; i < obj.Transform.ChildCount; i++)
         {
+            var child = obj.Transform.GetChild(i);
             var found = FindByName(child.GameObject, name);
             if (found is not null)
             {
@@ -62,8 +63,9 @@ public static class ObjectSearch
             return hit;
         }
 
-        foreach (var child in obj.Transform.Children)
+        for (var i = 0; i < obj.Transform.ChildCount; i++)
         {
+            var child = obj.Transform.GetChild(i);
             var found = FindByPathBelow(child.GameObject, path);
             if (found is not null)
             {

@@ -92,7 +92,7 @@ internal sealed class TimedWork
         count = routines.Count;
         for (var i = 0; i < count && i < routines.Count; i++)
         {
-            routines[i].Tick(world.Time, world.ReportException);
+            routines[i].Tick(world.Time, world.ExceptionReporter);
         }
 
         routines.RemoveAll(static r => r.IsDone);

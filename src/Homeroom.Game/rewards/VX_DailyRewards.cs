@@ -81,6 +81,9 @@ public sealed partial class VX_DailyRewards : Behaviour
     }
 
     /// <summary>The countdown to the next reward, in hours within the day, minutes and seconds.</summary>
+    private string? shownTimer;
+    private long shownTimerSeconds;
+
     public void ScheduleTime()
     {
         if (World.Store.GetString(StoreKeys.NextRewardDatetime).Length == 0 || !hasNextRewardTime || Timer is null)
@@ -88,12 +91,22 @@ public sealed partial class VX_DailyRewards : Behaviour
             return;
         }
 
+        // Every frame, but the clock shows whole seconds: the text is only written anew when they change.
         var remaining = (NextRewardTime - Now).Duration();
-        Timer.Text = "Next Reward: " + remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        var wholeSeconds = remaining.Ticks / TimeSpan.TicksPerSecond;
+        if (shownTimer is null || wholeSeconds != shownTimerSeconds)
+        {
+            shownTimerSeconds = wholeSeconds;
+            shownTimer = "Next Reward: " + remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        }
+
+        Timer.Text = shownTimer;
     }
 
     public IEnumerator CheckForRewards()
     {
+        // One wait, yielded on every pass (the menu sits idle for a long time), made anew only if the delay changes.
+        var wait = new WaitForSeconds(checkForRewardDelay);
         while (true)
         {
             if (World.Store.HasKey(StoreKeys.RewardClaimDatetime) && LastClaim() is { } claimed)
@@ -112,7 +125,12 @@ public sealed partial class VX_DailyRewards : Behaviour
                 ActivateReward();
             }
 
-            yield return new WaitForSeconds(checkForRewardDelay);
+            if (wait.Seconds != checkForRewardDelay)
+            {
+                wait = new WaitForSeconds(checkForRewardDelay);
+            }
+
+            yield return wait;
         }
     }
 

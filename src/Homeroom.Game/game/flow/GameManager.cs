@@ -86,6 +86,7 @@ public sealed partial class GameManager : Behaviour
         instance = this;
         Levels[selectedLevel].SetActive(true);
         timeRemaining = CurrentLevel.Timer;
+        CountdownText.Prepare(timeRemaining);
         PlaceCarForLevel();
         AdsManager.instance?._ShowBannerAd();
     }
