@@ -21,9 +21,15 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
         }
 
         var shader = renderer.Shader;
-        shader.SetLight(scene.LightDirection, scene.LightColor, scene.Ambient);
+        if (scene.HasShadow)
+        {
+            renderer.Shadows.Render(scene.ShadowDirection, scene.ShadowFocus, depth => DrawCasters(scene, depth), 0);
+        }
+
+        shader.SetFrame(scene.Light, scene.Seconds);
         Rlgl.SetClipPlanes(scene.Near, scene.Far);
         Raylib.BeginMode3D(scene.Camera);
+        shader.SetShadow(scene.HasShadow ? renderer.Shadows : null);
         var draws = scene.Draws;
         for (var i = 0; i < draws.Count; i++)
         {
@@ -31,8 +37,11 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
             switch (d.Kind)
             {
                 case RecordedKind.Mesh:
-                    shader.SetColor(d.Color);
-                    Raylib.DrawMesh(renderer.Meshes[d.Primitive], shader.Material, d.Model);
+                    shader.SetLook(d.Color, d.Look!);
+                    Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], shader.Material, d.Model);
+                    break;
+                case RecordedKind.Sky:
+                    renderer.Sky.Paint(d.Sky, scene.Seconds);
                     break;
                 case RecordedKind.Cube:
                     Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
@@ -70,6 +79,15 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
                     Raylib.DrawTextEx(font.Font, d.Text!, new Vector2(d.A.X, d.A.Y), d.Size, font.Spacing(d.Size), d.Color);
                     break;
             }
+        }
+    }
+
+    private void DrawCasters(DrawRecording scene, Raylib_cs.Material depth)
+    {
+        var casters = scene.Casters;
+        for (var i = 0; i < casters.Count; i++)
+        {
+            Raylib.DrawMesh(renderer.Meshes[casters[i].MeshSlot], depth, casters[i].Model);
         }
     }
 }

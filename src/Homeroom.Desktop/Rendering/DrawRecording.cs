@@ -15,17 +15,24 @@ internal sealed class DrawRecording
     public Raylib_cs.Color Clear;
     public float Near;
     public float Far;
-    public Vector3 LightDirection;
-    public Vector3 LightColor;
-    public Vector3 Ambient;
+    public FrameLight Light;
     public bool HasCamera;
+    public bool HasShadow;
+    public Vector3 ShadowDirection;
+    public Vector3 ShadowFocus;
+    public float Seconds;
 
     public List<RecordedDraw> Draws { get; } = new();
+
+    /// <summary>The meshes drawn into the sun's shadow map, before the scene.</summary>
+    public List<RecordedDraw> Casters { get; } = new();
 
     public void Reset()
     {
         HasCamera = false;
+        HasShadow = false;
         Draws.Clear();
+        Casters.Clear();
     }
 
     public void Add(in RecordedDraw draw) => Draws.Add(draw);
@@ -34,6 +41,7 @@ internal sealed class DrawRecording
 internal enum RecordedKind
 {
     Mesh,
+    Sky,
     Cube,
     Cylinder,
     Rectangle,
@@ -47,7 +55,9 @@ internal enum RecordedKind
 internal readonly record struct RecordedDraw(
     RecordedKind Kind,
     Raylib_cs.Color Color,
-    PrimitiveKind Primitive = default,
+    int MeshSlot = 0,
+    Homeroom.Engine.Rendering.Material? Look = null,
+    SkyView Sky = default,
     Matrix4x4 Model = default,
     Vector3 A = default,
     Vector3 B = default,

@@ -3,30 +3,59 @@ using Raylib_cs;
 
 namespace Homeroom.Desktop.Rendering;
 
-/// <summary>One uploaded mesh per primitive kind, built when the window opens and reused every frame.</summary>
+/// <summary>
+/// Uploaded meshes: one per primitive kind, built when the window opens and reused every frame
+/// (slot = the kind's number), then the merged meshes of static groups in the slots after them.
+/// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
-    private readonly Mesh[] meshes;
+    private readonly List<Mesh> meshes = new();
+    private readonly Stack<int> free = new();
 
     public GpuMeshes()
     {
-        var kinds = Enum.GetValues<PrimitiveKind>();
-        meshes = new Mesh[kinds.Length];
-        foreach (var kind in kinds)
+        foreach (var kind in Enum.GetValues<PrimitiveKind>())
         {
-            meshes[(int)kind] = Upload(PrimitiveMeshes.Build(kind));
+            meshes.Add(Upload(PrimitiveMeshes.Shared(kind)));
         }
     }
 
     public Mesh this[PrimitiveKind kind] => meshes[(int)kind];
 
+    public Mesh this[int slot] => meshes[slot];
+
     public int TriangleCount(PrimitiveKind kind) => meshes[(int)kind].TriangleCount;
+
+    /// <summary>Uploads a mesh and gives its slot.</summary>
+    public int Add(MeshData data)
+    {
+        var mesh = Upload(data);
+        if (free.TryPop(out var slot))
+        {
+            meshes[slot] = mesh;
+            return slot;
+        }
+
+        meshes.Add(mesh);
+        return meshes.Count - 1;
+    }
+
+    /// <summary>Frees a mesh made by <see cref="Add"/>.</summary>
+    public void Release(int slot)
+    {
+        Raylib.UnloadMesh(meshes[slot]);
+        meshes[slot] = default;
+        free.Push(slot);
+    }
 
     public void Dispose()
     {
         foreach (var mesh in meshes)
         {
-            Raylib.UnloadMesh(mesh);
+            if (mesh.VaoId != 0)
+            {
+                Raylib.UnloadMesh(mesh);
+            }
         }
     }
 

@@ -34,6 +34,35 @@ internal sealed class MeshData
         Triangle(a, c, d);
     }
 
+    /// <summary>Adds another mesh's triangles moved by a row-vector matrix (normals kept at right angles to the moved surface).</summary>
+    public void Append(MeshData other, Matrix4x4 transform)
+    {
+        Matrix4x4.Invert(transform, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var first = Positions.Count;
+        for (var i = 0; i < other.Positions.Count; i++)
+        {
+            Positions.Add(Vector3.Transform(other.Positions[i], transform));
+            Normals.Add(Vector3.Normalize(Vector3.TransformNormal(other.Normals[i], normalMatrix)));
+        }
+
+        var mirrored = transform.GetDeterminant() < 0f;
+        for (var i = 0; i < other.Indices.Count; i += 3)
+        {
+            var a = (ushort)(first + other.Indices[i]);
+            var b = (ushort)(first + other.Indices[i + 1]);
+            var c = (ushort)(first + other.Indices[i + 2]);
+            if (mirrored)
+            {
+                Triangle(a, c, b);
+            }
+            else
+            {
+                Triangle(a, b, c);
+            }
+        }
+    }
+
     /// <summary>Turns every triangle so it faces away from the shape's centre axis (used after generating).</summary>
     public void FaceOutwards(Func<Vector3, Vector3> outwardAt)
     {

@@ -12,6 +12,11 @@ internal static class PrimitiveMeshes
 {
     public const int Segments = 10;
 
+    private static readonly MeshData[] Cache = Enum.GetValues<PrimitiveKind>().Select(Build).ToArray();
+
+    /// <summary>The kind's shape, built once (do not change it).</summary>
+    public static MeshData Shared(PrimitiveKind kind) => Cache[(int)kind];
+
     public static MeshData Build(PrimitiveKind kind) => kind switch
     {
         PrimitiveKind.Cube => Cube(),

@@ -7,43 +7,69 @@ using EngineCamera = Homeroom.Engine.Rendering.Camera;
 namespace Homeroom.Desktop.Rendering;
 
 /// <summary>
-/// Draws the active camera's view of the scene graph: lit primitive meshes (faded ones after the
-/// opaque ones, far to near), line renderers and particles. Meshes are uploaded once; a frame only
-/// walks the objects and issues draw calls.
+/// Draws the active camera's view of the scene graph: the sky, the sun's shadow map, lit meshes
+/// (faded ones after the opaque ones, far to near), line renderers and particles. Meshes are
+/// uploaded once, static groups merged the first time they are seen; a frame only walks the
+/// objects and issues draw calls.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GpuMeshes meshes = new();
-    private readonly LitShader shader = new();
+    private readonly LookShader shader = new();
+    private readonly SkyPainter sky = new();
+    private readonly ShadowMap shadows = new();
+    private readonly StaticBatches batches;
     private readonly List<DrawItem> opaque = new();
     private readonly List<DrawItem> faded = new();
+    private readonly List<DrawItem> casters = new();
     private readonly List<LineRenderer> lines = new();
     private readonly List<ParticleSystem> particles = new();
     private Vector3 cameraPosition;
     private ViewFrustum frustum;
     private Light? mainLight;
     private RenderSettings? settings;
+    private Vector3 shadowFocus;
+    private int frame;
 
     public SceneRenderer(Action<string> log)
     {
+        batches = new StaticBatches(meshes);
         if (!shader.IsValid)
         {
             log("The lighting shader did not compile; shapes are drawn unlit.");
         }
+
+        if (!shadows.IsValid)
+        {
+            log("The shadow map could not be made; shapes are drawn without shadows.");
+        }
     }
-
-    /// <summary>Draw calls issued by the last frame (meshes only).</summary>
-    public int LastDrawCalls { get; private set; }
-
-    /// <summary>Shapes of the last frame skipped because they lay outside the view.</summary>
-    public int LastCulled { get; private set; }
 
     /// <summary>When set, the next frames note each draw here (the benchmark replays them).</summary>
     public DrawRecording? Recording { get; set; }
 
     internal GpuMeshes Meshes => meshes;
 
-    internal LitShader Shader => shader;
+    internal LookShader Shader => shader;
+
+    internal ShadowMap Shadows => shadows;
+
+    internal SkyPainter Sky => sky;
+
+    /// <summary>Whether the sun's shadow pass ran for the last frame, before its scene was drawn.</summary>
+    public bool LastShadowPass { get; private set; }
+
+    /// <summary>Shapes drawn into the shadow map in the last frame.</summary>
+    public int LastShadowCasters => LastShadowPass ? shadows.LastCasters : 0;
+
+    /// <summary>Static groups merged so far.</summary>
+    public int MergedGroups => batches.GroupCount;
+
+    /// <summary>Draw calls issued by the last frame (meshes only).</summary>
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>Shapes of the last frame skipped because they lay outside the view.</summary>
+    public int LastCulled { get; private set; }
 
     /// <summary>The raylib camera for the engine camera (also used by tests to find where things land on screen).</summary>
     public static Camera3D ToRaylibCamera(EngineCamera camera)
@@ -55,6 +81,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(World world)
     {
+        frame++;
+        LastShadowPass = false;
+        batches.ForgetDestroyed();
         var camera = EngineCamera.FindActive(world);
         if (camera is null)
         {
@@ -65,26 +94,52 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
         cameraPosition = camera.Transform.Position;
+        var t = camera.Transform;
+        shadowFocus = cameraPosition + (t.Forward * (ShadowMap.Extent * 0.3f));
         var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
-        frustum = new ViewFrustum(cameraPosition, camera.Transform.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
+        frustum = new ViewFrustum(cameraPosition, t.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
         Collect(world);
-        SetLight();
+        var seconds = world.Time.RealtimeSinceStartup;
+        var look = settings ?? DefaultLook;
+        var sunShadow = mainLight is not null && shadows.IsValid && shader.IsValid;
+        var recording = Recording;
+        if (sunShadow)
+        {
+            shadows.Render(Space.ToRaylib(mainLight!.Transform.Forward), Space.ToRaylib(shadowFocus), DrawCasters, frame);
+            LastShadowPass = true;
+        }
 
+        SetLight(look, Space.ToRaylib(cameraPosition), seconds);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         var view = ToRaylibCamera(camera);
-        if (Recording is { } recording)
+        if (recording is not null)
         {
             recording.HasCamera = true;
             recording.Camera = view;
             recording.Clear = Space.ToRaylib(camera.ClearColor);
             recording.Near = camera.Near;
             recording.Far = camera.Far;
+            recording.HasShadow = sunShadow;
+            recording.ShadowDirection = sunShadow ? Space.ToRaylib(mainLight!.Transform.Forward) : default;
+            recording.ShadowFocus = Space.ToRaylib(shadowFocus);
+            recording.Seconds = seconds;
         }
 
         Raylib.BeginMode3D(view);
+        shader.SetShadow(sunShadow ? shadows : null);
+
+        // Near to far, so hidden pixels fail the depth test before the shader runs for them.
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var item in opaque)
         {
             DrawMesh(item);
+        }
+
+        if (settings is { DrawSky: true } && sky.IsValid)
+        {
+            var skyView = new SkyView(Space.ToRaylib(t.Forward), Space.ToRaylib(t.Right), Space.ToRaylib(t.Up), camera.FieldOfViewDegrees, Space.Rgb(look.SkyTop), Space.Rgb(look.SkyHorizon), look.Clouds);
+            sky.Paint(skyView, seconds);
+            recording?.Add(new RecordedDraw(RecordedKind.Sky, default, Sky: skyView));
         }
 
         faded.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -103,33 +158,54 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         shader.Dispose();
+        sky.Dispose();
+        shadows.Dispose();
     }
+
+    private static readonly RenderSettings DefaultLook = new();
 
     private void DrawMesh(in DrawItem item)
     {
-        shader.SetColor(item.Color);
-        Raylib.DrawMesh(meshes[item.Kind], shader.Material, item.Model);
-        Recording?.Add(new RecordedDraw(RecordedKind.Mesh, item.Color, item.Kind, item.Model));
+        shader.SetLook(item.Color, item.Look);
+        Raylib.DrawMesh(meshes[item.Mesh], shader.Material, item.Model);
+        Recording?.Add(new RecordedDraw(RecordedKind.Mesh, item.Color, Model: item.Model, MeshSlot: item.Mesh, Look: item.Look));
     }
 
-    /// <summary>The first enabled light and the first render settings met by the walk (as Light.FindMain and RenderSettings.AmbientOf choose).</summary>
-    private void SetLight()
+    /// <summary>The shadow pass: every opaque shape near the shadowed square, depth only.</summary>
+    private void DrawCasters(Raylib_cs.Material depth)
     {
-        var ambient = Space.Rgb(settings?.AmbientColor ?? RenderSettings.DefaultAmbient);
-        var (direction, color) = mainLight is null
-            ? (new Vector3(0f, -1f, 0f), Vector3.Zero)
-            : (Space.ToRaylib(mainLight.Transform.Forward), Space.Rgb(mainLight.Color, mainLight.Intensity));
-        if (mainLight is null)
+        foreach (var item in casters)
         {
-            ambient += new Vector3(0.3f);
+            Raylib.DrawMesh(meshes[item.Mesh], depth, item.Model);
+            Recording?.Casters.Add(new RecordedDraw(RecordedKind.Mesh, item.Color, Model: item.Model, MeshSlot: item.Mesh));
         }
 
-        shader.SetLight(direction, color, ambient);
+        shadows.CountCasters(casters.Count);
+    }
+
+    /// <summary>The first enabled light met by the walk (as Light.FindMain chooses) and the settings RenderSettings.Find would choose.</summary>
+    private void SetLight(RenderSettings look, Vector3 eye, float seconds)
+    {
+        var ambient = Space.Rgb(look.AmbientColor);
+        var fog = Space.Rgb(look.SkyHorizon);
+        if (mainLight is null)
+        {
+            var flat = new FrameLight(new Vector3(0f, -1f, 0f), Vector3.Zero, ambient + new Vector3(0.3f), eye, fog, look.FogDensity);
+            shader.SetFrame(flat, seconds);
+            if (Recording is { } r)
+            {
+                r.Light = flat;
+            }
+
+            return;
+        }
+
+        var sun = look.SunColor ?? mainLight.Color;
+        var frameLight = new FrameLight(Space.ToRaylib(mainLight.Transform.Forward), Space.Rgb(sun, mainLight.Intensity), ambient, eye, fog, look.FogDensity);
+        shader.SetFrame(frameLight, seconds);
         if (Recording is { } recording)
         {
-            recording.LightDirection = direction;
-            recording.LightColor = color;
-            recording.Ambient = ambient;
+            recording.Light = frameLight;
         }
     }
 
@@ -137,6 +213,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         opaque.Clear();
         faded.Clear();
+        casters.Clear();
         LastCulled = 0;
         mainLight = null;
         settings = null;
@@ -179,9 +256,12 @@ internal sealed class SceneRenderer : IDisposable
                 case Light l when l.Enabled && mainLight is null:
                     mainLight = l;
                     break;
-                case RenderSettings r when settings is null:
+                case RenderSettings r when settings is null || r.Priority > settings.Priority:
                     settings = r;
                     break;
+                case StaticBatch b when b.GameObject == obj:
+                    AddMerged(batches.For(b, world));
+                    return;
             }
         }
 
@@ -201,15 +281,88 @@ internal sealed class SceneRenderer : IDisposable
 
         var position = world.Translation;
         var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-        if (!frustum.MayShow(position, PrimitiveMeshes.BoundingRadius(r.Primitive) * scale))
+        var radius = PrimitiveMeshes.BoundingRadius(r.Primitive) * scale;
+        var see = frustum.MayShow(position, radius);
+        var solid = color.A >= 0.999f;
+        var casts = solid && CastsIntoView(position, radius) && StandsUp(world, r.Primitive);
+        if (!see && !casts)
         {
             LastCulled++;
             return;
         }
 
-        var toObject = position - cameraPosition;
-        var item = new DrawItem(r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), toObject.Length());
-        (color.A < 0.999f ? faded : opaque).Add(item);
+        var item = new DrawItem((int)r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, Vector3.Distance(position, cameraPosition));
+        if (casts)
+        {
+            casters.Add(item);
+        }
+
+        if (see)
+        {
+            (solid ? opaque : faded).Add(item);
+        }
+        else
+        {
+            LastCulled++;
+        }
+    }
+
+    /// <summary>A static group: its merged chunks in view (or near enough to cast a shadow into it), then its single shapes.</summary>
+    private void AddMerged(MergedGroup group)
+    {
+        foreach (var chunk in group.Chunks)
+        {
+            var see = frustum.MayShow(chunk.Centre, chunk.Radius);
+            var casts = chunk.Top > FlatTop && CastsIntoView(chunk.Centre, chunk.Radius);
+            if (!see && !casts)
+            {
+                LastCulled++;
+                continue;
+            }
+
+            var item = new DrawItem(chunk.Mesh, Matrix4x4.Identity, Space.ToRaylib(chunk.Material.Color), chunk.Material, chunk.Centre, chunk.Radius, Vector3.Distance(chunk.Centre, cameraPosition));
+            if (casts)
+            {
+                casters.Add(item);
+            }
+
+            if (see)
+            {
+                opaque.Add(item);
+            }
+        }
+
+        foreach (var (renderer, world) in group.Single)
+        {
+            if (renderer.Enabled && !renderer.IsDestroyed)
+            {
+                AddMesh(renderer, world);
+            }
+        }
+    }
+
+    /// <summary>Shapes lower than this (floors, rugs, road lines) only take shadows; drawing them into the map would cost much and show nothing.</summary>
+    private const float FlatTop = 0.12f;
+
+    private static bool StandsUp(Matrix4x4 world, PrimitiveKind kind)
+    {
+        // The unit shapes reach 0.5 (sphere, cube) or 1 (the tall ones) up their own Y axis; plane: none.
+        var reach = kind switch
+        {
+            PrimitiveKind.Plane => 0f,
+            PrimitiveKind.Cube or PrimitiveKind.Sphere => 0.5f,
+            _ => 1f,
+        };
+        var halfHeight = (MathF.Abs(world.M12) * 0.5f) + (MathF.Abs(world.M22) * reach) + (MathF.Abs(world.M32) * 0.5f);
+        return world.M42 + halfHeight > FlatTop;
+    }
+
+    /// <summary>Whether a shape lies within the sun's shadowed square (its shadow may fall in view).</summary>
+    private bool CastsIntoView(Vector3 position, float radius)
+    {
+        var d = new Vector2(position.X - shadowFocus.X, position.Z - shadowFocus.Z);
+        var reach = (ShadowMap.Extent * 0.72f) + radius;
+        return d.LengthSquared() < reach * reach;
     }
 
     private void DrawLines()

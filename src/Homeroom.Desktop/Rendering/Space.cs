@@ -16,6 +16,9 @@ internal static class Space
     public static Matrix4x4 ToRaylibModel(Matrix4x4 engineLocalToWorld) =>
         Matrix4x4.Transpose(FlipZ * engineLocalToWorld * FlipZ);
 
+    /// <summary>An engine local-to-world matrix as a row-vector matrix in raylib's space (for baking vertices).</summary>
+    public static Matrix4x4 ToRaylibRowMatrix(Matrix4x4 engineLocalToWorld) => FlipZ * engineLocalToWorld * FlipZ;
+
     public static Raylib_cs.Color ToRaylib(Homeroom.Engine.Rendering.Color c, float alpha = 1f) => new(
         (byte)(Math.Clamp(c.R, 0f, 1f) * 255f + 0.5f),
         (byte)(Math.Clamp(c.G, 0f, 1f) * 255f + 0.5f),

@@ -26,6 +26,15 @@ public sealed class Material
 
     public Color Color { get; set; }
 
+    /// <summary>The pattern laid over the colour (tiles, wood, grass...); plain by default.</summary>
+    public SurfaceKind Surface { get; set; }
+
+    /// <summary>How much the surface shines by itself, 0 to 1: lit windows, lamps, screens.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>A light edge round the shape, 0 to 1, so people read against any background.</summary>
+    public float Rim { get; set; }
+
     public void SetColor(string property, Color value)
     {
         if (property == ColorProperty)

@@ -17,7 +17,7 @@ public sealed class Blocks
     {
         if (!materials.TryGetValue(color, out var m))
         {
-            m = new Material($"Town {color}", color);
+            m = new Material($"Town {color}", color) { Surface = Surfaces.Of(color), Glow = Surfaces.GlowOf(color) };
             materials[color] = m;
         }
 

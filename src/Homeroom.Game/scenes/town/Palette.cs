@@ -23,6 +23,8 @@ public static class Palette
     public static readonly Color Leaves = Color.FromRgb(70, 160, 86);
     public static readonly Color LampPost = Color.FromRgb(70, 74, 84);
     public static readonly Color LampGlow = Color.FromRgb(255, 236, 160);
+    public static readonly Color WindowGlow = Color.FromRgb(255, 238, 190);
+    public static readonly Color WindowFrame = Color.FromRgb(250, 250, 246);
     public static readonly Color Water = Color.FromRgb(90, 180, 230, 220);
     public static readonly Color Court = Color.FromRgb(220, 120, 80);
     public static readonly Color Board = Color.FromRgb(50, 92, 70);

@@ -14,15 +14,22 @@ public static class TownMap
         // A high sun from the north-east and a generous sky light, so no wall turns gloomy.
         sun.Transform.Rotation = MathUtil.FromEulerDegrees(58f, 215f, 0f);
         sun.AddComponent<Light>().Intensity = 0.5f;
-        town.AddComponent<RenderSettings>().AmbientColor = new Color(0.68f, 0.68f, 0.72f);
+        town.AddComponent(new RenderSettings
+        {
+            AmbientColor = new Color(0.6f, 0.62f, 0.68f),
+            DrawSky = true,
+            Clouds = true,
+            FogDensity = 0.004f,
+        });
 
         // One wide ground slab: drawn as grass, solid so cars and balls rest on it.
         var ground = blocks.Box(town, "Ground", new Vector3(80f, -0.5f, 40f), new Vector3(320f, 1f, 300f), Palette.Grass);
         ground.Layer = 0;
 
-        House.Build(town, blocks);
-        Road.Build(town, blocks);
-        School.Build(town, blocks);
+        // Walls, furniture and trees never move: the renderer may draw each part merged.
+        House.Build(town, blocks).AddComponent<StaticBatch>();
+        Road.Build(town, blocks).AddComponent<StaticBatch>();
+        School.Build(town, blocks).AddComponent<StaticBatch>();
         return town;
     }
 }

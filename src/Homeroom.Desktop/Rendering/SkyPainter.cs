@@ -1,0 +1,117 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Homeroom.Desktop.Rendering;
+
+/// <summary>
+/// Paints the sky behind the scene: a gradient from the horizon up, and outdoors a few soft
+/// clouds drifting on a high plane. One full-screen rectangle at the far end of the depth range,
+/// drawn after the solid shapes so only the pixels left uncovered pay for it.
+/// </summary>
+internal sealed class SkyPainter : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform vec2 screen;
+        void main()
+        {
+            vec2 ndc = vertexPosition.xy / screen * 2.0 - 1.0;
+            gl_Position = vec4(ndc.x, -ndc.y, 0.99999, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        uniform vec2 resolution;
+        uniform vec3 forward;
+        uniform vec3 right;
+        uniform vec3 up;
+        uniform vec2 tanHalf;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform float clouds;
+        uniform float time;
+        out vec4 finalColor;
+
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
+        }
+
+        void main()
+        {
+            vec2 ndc = gl_FragCoord.xy / resolution * 2.0 - 1.0;
+            vec3 dir = normalize(forward + right * ndc.x * tanHalf.x + up * ndc.y * tanHalf.y);
+            float h = max(dir.y, 0.0);
+            vec3 color = mix(skyHorizon, skyTop, pow(h, 0.55));
+            if (clouds > 0.5 && dir.y > 0.015)
+            {
+                vec2 p = dir.xz / dir.y * 0.35 + vec2(time * 0.01, time * 0.004);
+                float c = noise(p) * 0.6 + noise(p * 2.3) * 0.3 + noise(p * 5.1) * 0.1;
+                float cover = smoothstep(0.55, 0.78, c) * smoothstep(0.015, 0.25, dir.y);
+                color = mix(color, vec3(1.0, 0.99, 0.97), cover * 0.9);
+            }
+            finalColor = vec4(color, 1.0);
+        }
+        """;
+
+    private readonly Shader shader;
+    private readonly int screenLoc;
+    private readonly int resolutionLoc;
+    private readonly int forwardLoc;
+    private readonly int rightLoc;
+    private readonly int upLoc;
+    private readonly int tanHalfLoc;
+    private readonly int topLoc;
+    private readonly int horizonLoc;
+    private readonly int cloudsLoc;
+    private readonly int timeLoc;
+
+    public SkyPainter()
+    {
+        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        IsValid = Raylib.IsShaderValid(shader);
+        screenLoc = Raylib.GetShaderLocation(shader, "screen");
+        resolutionLoc = Raylib.GetShaderLocation(shader, "resolution");
+        forwardLoc = Raylib.GetShaderLocation(shader, "forward");
+        rightLoc = Raylib.GetShaderLocation(shader, "right");
+        upLoc = Raylib.GetShaderLocation(shader, "up");
+        tanHalfLoc = Raylib.GetShaderLocation(shader, "tanHalf");
+        topLoc = Raylib.GetShaderLocation(shader, "skyTop");
+        horizonLoc = Raylib.GetShaderLocation(shader, "skyHorizon");
+        cloudsLoc = Raylib.GetShaderLocation(shader, "clouds");
+        timeLoc = Raylib.GetShaderLocation(shader, "time");
+    }
+
+    public bool IsValid { get; }
+
+    /// <summary>Paints the window where no shape stands (call inside the 3D view, after the solid shapes); the camera's axes are in raylib's space.</summary>
+    public void Paint(in SkyView view, float seconds)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var tanY = MathF.Tan(view.VerticalFovDegrees * MathF.PI / 360f);
+        Raylib.SetShaderValue(shader, screenLoc, new Vector2(w, h), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, resolutionLoc, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, forwardLoc, view.Forward, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, rightLoc, view.Right, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, upLoc, view.Up, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, tanHalfLoc, new Vector2(tanY * w / Math.Max(1f, h), tanY), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, topLoc, view.Top, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, horizonLoc, view.Horizon, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, cloudsLoc, view.Clouds ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, timeLoc, seconds % 1000f, ShaderUniformDataType.Float);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginShaderMode(shader);
+        Raylib.DrawRectangle(0, 0, w, h, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Raylib_cs;
+using Color = Homeroom.Engine.Rendering.Color;
+using Material = Homeroom.Engine.Rendering.Material;
+using EngineCamera = Homeroom.Engine.Rendering.Camera;
+
+namespace Homeroom.Desktop.Tests;
+
+/// <summary>The renderer's light and its merged meshes, drawn in the real window on small scenes of their own.</summary>
+[Collection("Desktop")]
+public sealed class LookTests(WindowFixture fixture)
+{
+    private static readonly Vector3 PostAt = new(0f, 1.5f, 0f);
+
+    [Fact]
+    public void The_sun_casts_a_shadow_drawn_into_its_map_before_the_scene()
+    {
+        if (fixture.Skip)
+        {
+            return;
+        }
+
+        var world = StartWorld(w => Yard(w, merged: false));
+        using var image = Shoot(world, "shadow.png");
+        Assert.True(fixture.Window.Renderer.LastShadowPass, "no shadow pass this frame");
+        Assert.True(fixture.Window.Renderer.LastShadowCasters >= 1, "nothing was drawn into the shadow map");
+
+        // The sun shines along +Z and down: the post's shadow falls on the ground north of it.
+        var eye = SceneRenderer.ToRaylibCamera(EngineCamera.FindActive(world)!);
+        var shaded = image.At(Raylib.GetWorldToScreen(Space.ToRaylib(new Vector3(0f, 0.01f, 2f)), eye));
+        var sunny = image.At(Raylib.GetWorldToScreen(Space.ToRaylib(new Vector3(-1.2f, 0.01f, 2f)), eye));
+        Assert.True(Brightness(sunny) - Brightness(shaded) > 25f, $"shadowed ground {shaded}, sunny ground {sunny}");
+    }
+
+    [Fact]
+    public void Merged_static_shapes_draw_the_same_picture_as_single_ones_with_fewer_draws()
+    {
+        if (fixture.Skip)
+        {
+            return;
+        }
+
+        var single = StartWorld(w => Yard(w, merged: false));
+        using var apart = Shoot(single, "single.png");
+        var singleDraws = fixture.Window.Renderer.LastDrawCalls;
+
+        var merged = StartWorld(w => Yard(w, merged: true));
+        using var together = Shoot(merged, "merged.png");
+        var mergedDraws = fixture.Window.Renderer.LastDrawCalls;
+
+        Assert.True(mergedDraws < singleDraws, $"merged {mergedDraws} draws, single {singleDraws}");
+        var off = 0;
+        for (var y = 0; y < apart.Height; y += 2)
+        {
+            for (var x = 0; x < apart.Width; x += 2)
+            {
+                var a = apart.At(x, y);
+                var b = together.At(x, y);
+                var d = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+                if (d > 10)
+                {
+                    off++;
+                }
+            }
+        }
+
+        var share = off / (apart.Width * apart.Height / 4f);
+        Assert.True(share < 0.003f, $"{share:P2} of the pixels differ");
+    }
+
+    /// <summary>A sunny yard: a lawn, a tall post, and a cluster of turned, stretched shapes (merged or not).</summary>
+    private static void Yard(World world, bool merged)
+    {
+        new GameObject(world, "Look").AddComponent(new RenderSettings { AmbientColor = new Color(0.35f, 0.35f, 0.4f), DrawSky = true });
+        var sun = new GameObject(world, "Sun");
+        sun.Transform.EulerAngles = new Vector3(50f, 0f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.9f;
+        var eye = new GameObject(world, "Camera");
+        eye.Transform.Position = new Vector3(0f, 6f, -6f);
+        eye.Transform.LookAt(new Vector3(0f, 0f, 1.5f));
+        eye.AddComponent<EngineCamera>();
+
+        var group = new GameObject(world, "Props");
+        if (merged)
+        {
+            group.AddComponent<StaticBatch>();
+        }
+
+        group.Transform.Position = new Vector3(0f, 0f, 0.5f);
+        group.Transform.EulerAngles = new Vector3(0f, 10f, 0f);
+        var wood = new Material("Wood", Color.FromRgb(200, 150, 100)) { Surface = SurfaceKind.Wood };
+        var paint = new Material("Paint", Color.FromRgb(90, 150, 230));
+        Shape(group, "Lawn", PrimitiveKind.Cube, new Vector3(0f, -0.05f, 1f), new Vector3(12f, 0.1f, 10f), Vector3.Zero, new Material("Lawn", Color.FromRgb(120, 190, 110)) { Surface = SurfaceKind.Grass });
+        var shelf = Shape(group, "Shelf", PrimitiveKind.Cube, new Vector3(-3f, 0.5f, 2f), new Vector3(1.4f, 1f, 0.6f), new Vector3(0f, 30f, 0f), wood);
+        Shape(shelf, "Ball", PrimitiveKind.Sphere, new Vector3(0f, 0.8f, 0f), new Vector3(0.4f, 0.8f, 1f), Vector3.Zero, paint);
+        Shape(group, "Drum", PrimitiveKind.Cylinder, new Vector3(3f, 0.6f, 1.5f), new Vector3(0.8f, 0.6f, 0.8f), new Vector3(0f, 0f, 20f), wood);
+        Shape(group, "Cone", PrimitiveKind.Cone, new Vector3(2.5f, 0.5f, 4f), new Vector3(0.8f, 0.5f, 0.8f), Vector3.Zero, paint);
+        Shape(group, "Pill", PrimitiveKind.Capsule, new Vector3(-2f, 0.3f, 4.5f), new Vector3(0.5f, 0.6f, 0.5f), new Vector3(90f, 0f, 0f), paint);
+        var post = new GameObject(world, "Post");
+        post.Transform.Position = PostAt;
+        post.Transform.LocalScale = new Vector3(0.5f, 3f, 0.5f);
+        post.AddComponent(new MeshRenderer { Primitive = PrimitiveKind.Cube, Material = new Material("Post", Color.FromRgb(230, 120, 90)) });
+    }
+
+    private static GameObject Shape(GameObject parent, string name, PrimitiveKind kind, Vector3 at, Vector3 scale, Vector3 euler, Material material)
+    {
+        var obj = parent.CreateChild(name);
+        obj.Transform.LocalPosition = at;
+        obj.Transform.LocalScale = scale;
+        obj.Transform.LocalEulerAngles = euler;
+        obj.AddComponent(new MeshRenderer { Primitive = kind, Material = material });
+        return obj;
+    }
+
+    private static float Brightness(Raylib_cs.Color c) => (0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B);
+
+    private World StartWorld(Action<World> build)
+    {
+        var world = new World(new WorldOptions { DataDirectory = Path.GetDirectoryName(fixture.TemporaryFile("data"))! });
+        world.Scenes.Register("Look", build);
+        world.Scenes.LoadSceneNow("Look");
+        return world;
+    }
+
+    private Picture Shoot(World world, string name)
+    {
+        var shot = fixture.TemporaryFile(name);
+        for (var i = 0; i < 3; i++)
+        {
+            fixture.Window.RunFrame(world, 1f / 60f);
+        }
+
+        fixture.Window.ScreenshotNextFrame(shot);
+        fixture.Window.RunFrame(world, 1f / 60f);
+        Assert.True(File.Exists(shot), string.Join('\n', fixture.Log));
+        return new Picture(Raylib.LoadImage(shot));
+    }
+
+    /// <summary>A loaded screenshot, freed when done.</summary>
+    private sealed class Picture(Image image) : IDisposable
+    {
+        public int Width => image.Width;
+
+        public int Height => image.Height;
+
+        public Raylib_cs.Color At(int x, int y) => Raylib.GetImageColor(image, x, y);
+
+        public Raylib_cs.Color At(Vector2 p) => At((int)p.X, (int)p.Y);
+
+        public void Dispose() => Raylib.UnloadImage(image);
+    }
+}
