@@ -48,6 +48,12 @@ public static partial class MainMenuScene
             button.BindClick(menu, pick, i);
         }
 
+        // Back to the close-up of her face, from wherever the picks have left the camera.
+        var view = UiParts.Button(card, FaceViewButtonName, "Face view", new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(220f, 46f), UiParts.Cream, 20f);
+        view.Pivot = new Vector2(0.5f, 1f);
+        view.BindClick(menu, nameof(MainMenu.Btn_Click));
+        view.BindClick(menu, nameof(MainMenu.Camera_Value_default));
+
         var back = BackButton(panel, menu);
         back.Click += () => panel.SetActive(false);
         back.BindClick(menu, nameof(MainMenu.Back_Btn));

@@ -3,7 +3,9 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Ads;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Scenes;
 
@@ -14,6 +16,9 @@ public static partial class MainMenuScene
     public const string ChooserName = "Customisation_";
     public const string ModePanelName = "Mode_Panel";
     public const string DailyRewardSpotName = "DailyReward_Spot";
+    public const string WatchAdButtonName = "WatchAd_Button";
+    public const string FeaturedGameButtonName = "FeaturedGame_Button";
+    public const string FaceViewButtonName = "FaceView_Button";
 
     private static readonly Vector2 Left = new(0f, 0f);
     private static readonly Vector2 Card = new(400f, 580f);
@@ -57,6 +62,7 @@ public static partial class MainMenuScene
         // Where the daily-reward button goes once the reward calendar is in the game.
         UiParts.Group(screen, DailyRewardSpotName).GetComponent<UiImage>()!
             .Place(new Vector2(1f, 0f), new Vector2(-24f, 100f), new Vector2(220f, 90f));
+        BuildAdButtons(screen, menu);
 
         Hint(screen, "Mouse: click a button");
         return screen;
@@ -105,6 +111,20 @@ public static partial class MainMenuScene
         back.BindClick(menu, nameof(MainMenu.Back_Btn));
         Hint(mode, "Mouse: choose how to play   Esc: back");
         return mode;
+    }
+
+    /// <summary>
+    /// Under the daily reward: a rewarded ad the player may watch (the game grants nothing for it,
+    /// and the button says so) and the cross-promotion's featured game (at most once a minute).
+    /// </summary>
+    private static void BuildAdButtons(GameObject screen, MainMenu menu)
+    {
+        var watch = UiParts.Button(screen, WatchAdButtonName, "Watch an ad (no reward)", new Vector2(1f, 0f), new Vector2(-24f, 210f), new Vector2(220f, 56f), UiParts.Cream, 18f);
+        watch.BindClick(menu, nameof(MainMenu.Btn_Click));
+        watch.Click += () => AdsManager.instance?._ShowRewardedAd();
+        var featured = UiParts.Button(screen, FeaturedGameButtonName, "Featured game", new Vector2(1f, 0f), new Vector2(-24f, 280f), new Vector2(220f, 56f), UiParts.Cream, 20f);
+        featured.BindClick(menu, nameof(MainMenu.Btn_Click));
+        featured.Click += () => CrossPromo.instance?.Interstitial();
     }
 
     private static Button MenuButton(GameObject screen, MainMenu menu, string name, string caption, int row, Color color, string operation)
