@@ -32,6 +32,19 @@ public sealed class VehicleController : Behaviour
     /// <summary>Signed speed along the car's forward axis, metres per second.</summary>
     public float Speed { get; private set; }
 
+    /// <summary>The throttle (positive) or brake (negative) the player held in the last frame, -1 to 1.</summary>
+    public float Throttle { get; private set; }
+
+    /// <summary>Stops the car dead, as when it is put back on the road.</summary>
+    public void Halt()
+    {
+        Speed = 0f;
+        if (body is { IsKinematic: false })
+        {
+            body.Velocity = Vector3.Zero;
+        }
+    }
+
     protected override void Awake() => body = GetComponent<Rigidbody>();
 
     protected override void OnEnable() => EngineSound?.Play();
@@ -39,6 +52,7 @@ public sealed class VehicleController : Behaviour
     protected override void OnDisable()
     {
         Speed = 0f;
+        Throttle = 0f;
         if (body is { IsKinematic: false })
         {
             body.Velocity = body.Velocity with { X = 0f, Z = 0f };
@@ -57,6 +71,7 @@ public sealed class VehicleController : Behaviour
 
         var dt = Time.DeltaTime;
         var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(Input) : Vector2.Zero;
+        Throttle = input.Y;
         var forward = ThirdPersonController.Flat(Transform.Forward);
 
         // A wall or a kerb post took speed off the body: the car feels it too.

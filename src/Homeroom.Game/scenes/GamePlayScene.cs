@@ -32,6 +32,7 @@ public static partial class GamePlayScene
         ExerciseStage.Build,
         DriveStage.Build,
         PoolStage.Build,
+        FeedbackStage.Build,
         stage => LevelMusic.Build(stage.World, stage.Game),
         stage => BuildSettings(stage.Game),
         stage => FocusPause.Build(stage.World, stage.Game),

@@ -1,15 +1,17 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
 
 namespace Homeroom.Game.Scenes.Town;
 
 /// <summary>
 /// The road from the driveway to the school car park: straight stretches along the town's axes,
-/// each with its centre line, kerbs that meet cleanly at the corners, trees and street lamps.
+/// each with its centre line, kerbs that meet cleanly at the corners and stop a car like a low wall, trees and street lamps.
 /// </summary>
 public static class Road
 {
     private const float KerbWidth = 0.3f;
+    private const float KerbWallHeight = 1.2f;
 
     public static GameObject Build(GameObject town, Blocks blocks)
     {
@@ -39,12 +41,24 @@ public static class Road
                 var to = b + (after is { } d2 ? dir * (Vector3.Dot(d2, n) > 0f ? -half : half) : Vector3.Zero);
                 var offset = n * (half + (KerbWidth / 2f));
                 blocks.Box(stretch, side > 0 ? "Kerb_Left" : "Kerb_Right", Lay(from + offset, to + offset, 0.08f), Footprint(dir, Vector3.Distance(from, to), KerbWidth, 0.16f), Palette.Kerb, solid: false);
+                KerbWall(stretch, side > 0 ? "Kerb_Wall_Left" : "Kerb_Wall_Right", from + offset, to + offset, dir);
             }
 
             Dress(stretch, blocks, a, b, dir, left, half);
         }
 
         return road;
+    }
+
+    /// <summary>
+    /// The kerb acts as a low wall: an unseen collider over it, taller than a car's bumper, so a
+    /// car that misses a bend stops at the road's edge instead of leaving the town.
+    /// </summary>
+    private static void KerbWall(GameObject stretch, string name, Vector3 from, Vector3 to, Vector3 dir)
+    {
+        var wall = stretch.CreateChild(name);
+        wall.Transform.Position = Lay(from, to, KerbWallHeight / 2f);
+        wall.AddComponent<BoxCollider>().Size = Footprint(dir, Vector3.Distance(from, to), KerbWidth, KerbWallHeight);
     }
 
     private static void Dress(GameObject stretch, Blocks blocks, Vector3 a, Vector3 b, Vector3 dir, Vector3 left, float half)

@@ -1,0 +1,165 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
+using Homeroom.Game.Game.Flow;
+
+namespace Homeroom.Game.Controllers;
+
+/// <summary>
+/// Puts the car back on the road, or the girl back on her way, when the town has got the better of
+/// them: fallen below the ground, or pushed for three seconds without moving 0.2 m (wedged on a
+/// kerb post, against a wall, on furniture). The car goes back to the last point of the road it
+/// passed, facing the way of the drive; the girl to the last spot she stood on freely, a metre or
+/// more from where she was stuck. A short message says so.
+/// </summary>
+public sealed class BackOnTrack : Behaviour
+{
+    public const float FallenBelow = -2f;
+    public const string CarMessage = "Back on the road!";
+    public const string GirlMessage = "Back on your way!";
+
+    /// <summary>How far apart the road's remembered points lie, metres.</summary>
+    public const float RouteStep = 5f;
+
+    private const float PassedWithin = 7f;
+    private const float SpotEvery = 0.5f;
+    private const int SpotsKept = 16;
+
+    public GameObject? Girl;
+
+    /// <summary>The drive's centre line from the house end to the school's car park (scene data).</summary>
+    public Vector3[] Road = [];
+
+    private readonly StuckWatch carWatch = new();
+    private readonly StuckWatch girlWatch = new();
+    private readonly List<Vector3> route = new();
+    private readonly List<Vector3> spots = new();
+    private int lastPassed = -1;
+    private float spotClock;
+
+    /// <summary>The road point the car passed last (-1 before it has passed one).</summary>
+    public int LastPassed => lastPassed;
+
+    public IReadOnlyList<Vector3> Route => route;
+
+    protected override void Start()
+    {
+        for (var i = 0; i + 1 < Road.Length; i++)
+        {
+            var length = Vector3.Distance(Road[i], Road[i + 1]);
+            for (var s = 0f; s < length; s += RouteStep)
+            {
+                route.Add(Vector3.Lerp(Road[i], Road[i + 1], s / length));
+            }
+        }
+
+        if (Road.Length > 0)
+        {
+            route.Add(Road[^1]);
+        }
+    }
+
+    // After the car and the girl have moved this frame.
+    protected override void LateUpdate()
+    {
+        var dt = Time.DeltaTime;
+        var game = GameManager.instance;
+        if (game?.Spawned_Car is { ActiveInHierarchy: true } car && car.GetComponent<VehicleController>() is { Enabled: true } driver &&
+            car.GetComponent<Rigidbody>() is { IsKinematic: false } body)
+        {
+            WatchCar(car, driver, body, dt);
+        }
+        else
+        {
+            carWatch.Reset();
+        }
+
+        if (Girl is { ActiveInHierarchy: true } && Girl.GetComponent<ThirdPersonController>() is { Enabled: true } walker &&
+            game?.ThirdPerson_Camera is { ActiveInHierarchy: true })
+        {
+            WatchGirl(walker, dt);
+        }
+        else
+        {
+            girlWatch.Reset();
+        }
+    }
+
+    private void WatchCar(GameObject car, VehicleController driver, Rigidbody body, float dt)
+    {
+        var at = car.Transform.Position;
+        var nearest = NearestRoutePoint(at);
+        if (nearest >= 0 && Vector3.Distance(route[nearest], at with { Y = 0f }) < PassedWithin)
+        {
+            lastPassed = nearest;
+        }
+
+        var fallen = at.Y < FallenBelow;
+        if (!carWatch.Step(at, MathF.Abs(driver.Throttle) > 0.3f, dt) && !fallen)
+        {
+            return;
+        }
+
+        var point = lastPassed >= 0 ? lastPassed : nearest;
+        if (point < 0)
+        {
+            return;
+        }
+
+        // Facing the way of the drive: towards the house on the drive home, the school otherwise.
+        var home = GameManager.instance?.selectedLevel == GameManager.LastLevel;
+        var ahead = Math.Clamp(point + (home ? -1 : 1), 0, route.Count - 1);
+        var along = ahead == point ? route[point] - route[Math.Clamp(point + (home ? 1 : -1), 0, route.Count - 1)] : route[ahead] - route[point];
+        car.Transform.Position = route[point] + new Vector3(0f, 0.3f, 0f);
+        car.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(along with { Y = 0f }), Vector3.UnitY);
+        body.Velocity = Vector3.Zero;
+        driver.Halt();
+        carWatch.Reset();
+        Log.Info($"The car was put back on the road at {route[point]}.");
+        LevelToast.Say(CarMessage);
+    }
+
+    private void WatchGirl(ThirdPersonController walker, float dt)
+    {
+        var at = Girl!.Transform.Position;
+        spotClock += dt;
+        if (spotClock >= SpotEvery && Girl.GetComponent<CharacterBody>() is { IsGrounded: true } && at.Y > FallenBelow)
+        {
+            spotClock = 0f;
+            if (spots.Count == SpotsKept)
+            {
+                spots.RemoveAt(0);
+            }
+
+            spots.Add(at);
+        }
+
+        if (!girlWatch.Step(at, walker.IsMoving, dt) && at.Y >= FallenBelow)
+        {
+            return;
+        }
+
+        var back = spots.LastOrDefault(s => Vector3.Distance(s, at) >= 1f, GameManager.instance?.CurrentLevel.SpawnPoint?.Transform.Position ?? at);
+        Girl.Transform.Position = back;
+        girlWatch.Reset();
+        Log.Info($"The girl was put back on her way at {back}.");
+        LevelToast.Say(GirlMessage);
+    }
+
+    private int NearestRoutePoint(Vector3 at)
+    {
+        var flat = at with { Y = 0f };
+        var best = -1;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < route.Count; i++)
+        {
+            var d = Vector3.DistanceSquared(route[i], flat);
+            if (d < bestDistance)
+            {
+                (best, bestDistance) = (i, d);
+            }
+        }
+
+        return best;
+    }
+}
