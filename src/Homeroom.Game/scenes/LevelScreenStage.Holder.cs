@@ -25,9 +25,9 @@ public static partial class LevelScreenStage
         data.Car_Drop_House = DropPoint(holder, blocks, "Car_Drop_House", Places.CarDropHouse);
 
         var classroom = holder.CreateChild("Classroom");
-        data.TalkingCamera = Hidden(classroom, "TalkingCamera", new Vector3(144f, 2.2f, -31f), Places.TeacherDesk);
+        data.TalkingCamera = Hidden(classroom, "TalkingCamera", Places.TeacherDesk + new Vector3(0f, 2.2f, 6f), Places.TeacherDesk);
         data.TalkingCamera.AddComponent<Camera>().Depth = 6f;
-        data.Anim_Camera = ValueAnimator(Hidden(classroom, "Quiz_Camera", new Vector3(144f, 3f, -22f), Places.GirlSeat));
+        data.Anim_Camera = ValueAnimator(Hidden(classroom, "Quiz_Camera", Places.GirlSeat + new Vector3(4f, 3f, 5f), Places.GirlSeat));
         data.Anim_Camera.GameObject.AddComponent<Camera>().Depth = 6f;
         data.Girl_Anim = ValueAnimator(Hidden(classroom, "Seated_Girl", Places.GirlSeat, Places.Board));
         data.Answer_Boxes = Hidden(classroom, "Answer_Boxes", Places.GirlSeat + new Vector3(0f, 0.8f, -1f), Places.Board);
@@ -35,7 +35,7 @@ public static partial class LevelScreenStage
         data.Surprise_Object = Hidden(classroom, "Surprise_Object", Places.TeacherDesk, Places.GirlSeat);
         data.Teacher = ValueAnimator(Hidden(data.Surprise_Object, "Patrol_Teacher", Places.PatrolWest, Places.PatrolEast));
         data.SurpriseQuizObjects = Hidden(data.Surprise_Object, "SurpriseQuizObjects", Places.GirlSeat, Places.Board);
-        data.SurpriseQuizCamera = ValueAnimator(Hidden(data.Surprise_Object, "SurpriseQuizCamera", new Vector3(150f, 3.5f, -24f), Places.GirlSeat));
+        data.SurpriseQuizCamera = ValueAnimator(Hidden(data.Surprise_Object, "SurpriseQuizCamera", Places.GirlSeat + new Vector3(10f, 3.5f, 3f), Places.GirlSeat));
         data.SurpriseQuizCamera.GameObject.AddComponent<Camera>().Depth = 6f;
         return data;
     }

@@ -14,6 +14,9 @@ public readonly record struct Shot(Vector3 Position, Vector3 Target)
 {
     public static Shot At(float x, float y, float z) => new(new Vector3(x, y, z), Vector3.Zero);
 
+    /// <summary>A camera standing at <paramref name="position"/>; <see cref="Looking"/> says what it looks at.</summary>
+    public static Shot At(Vector3 position) => new(position, Vector3.Zero);
+
     /// <summary>Looks at a point on the ground, at the height of a child's eyes.</summary>
     public Shot Looking(Vector3 ground) => this with { Target = ground + new Vector3(0f, 0.9f, 0f) };
 

@@ -25,7 +25,7 @@ public static partial class ClassroomQuizStage
     private const float QuizTurnSeconds = 0.6f;
 
     /// <summary>Where the two answer sheets lie: on the desk behind her seat.</summary>
-    private static readonly Vector3 SheetsDesk = new(Places.GirlSeat.X, 0.78f, -25f);
+    private static readonly Vector3 SheetsDesk = Places.GirlSeat + new Vector3(0f, 0.78f, 2f);
 
     public static void Build(StageContext stage)
     {
@@ -119,9 +119,9 @@ public static partial class ClassroomQuizStage
         anim.GameObject.GetComponent<Camera>()!.Depth = 7f;
         LevelBuilder.AddShots(anim, anim.GameObject,
         [
-            Shot.At(142f, 2.5f, -32f).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0.4f)),
-            Shot.At(140f, 2.4f, -22f).Looking(new Vector3(Places.GirlSeat.X, -0.45f, -26.5f)),
-            Shot.At(140.9f, 1.9f, -30.4f).Looking(Places.GirlSeat + new Vector3(0f, 0.3f, 0.4f)),
+            Shot.At(Places.GirlSeat + new Vector3(2f, 2.5f, -5f)).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0.4f)),
+            Shot.At(Places.GirlSeat + new Vector3(0f, 2.4f, 5f)).Looking(Places.GirlSeat + new Vector3(0f, -0.45f, 0.5f)),
+            Shot.At(Places.GirlSeat + new Vector3(0.9f, 1.9f, -3.4f)).Looking(Places.GirlSeat + new Vector3(0f, 0.3f, 0.4f)),
         ]);
     }
 

@@ -15,9 +15,9 @@ public static class Level00
                 "Walk with W A S D or the arrow keys, or drag the joystick. Your morning exercise is waiting!")
             .SpawnAt(Places.BedroomFloor, yawDegrees: 0f)
             .Opening(5f,
-                Shot.At(-2f, 3.5f, -2f).Looking(Places.Bed),
-                Shot.At(-9f, 2.5f, -2.5f).Looking(Places.Bed),
-                Shot.At(-4f, 2.2f, -1.5f).Looking(Places.BedroomFloor))
+                Shot.At(Places.Bed + new Vector3(5f, 3.5f, 4f)).Looking(Places.Bed),
+                Shot.At(Places.Bed + new Vector3(-2f, 2.5f, 3.5f)).Looking(Places.Bed),
+                Shot.At(Places.BedroomFloor + new Vector3(1f, 2.2f, 2f)).Looking(Places.BedroomFloor))
             .AnimatedGirlAt(Places.Lawn, yawDegrees: 180f);
         level.SleepingGirl(Places.Bed);
 

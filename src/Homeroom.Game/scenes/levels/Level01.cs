@@ -18,8 +18,8 @@ public static class Level01
                 "Then put on your uniform, say good morning to Mum and head out to the car.")
             .SpawnAt(Places.BathroomFloor, yawDegrees: 150f)
             .Opening(4f,
-                Shot.At(1.5f, 3f, -1f).Looking(Places.Sink),
-                Shot.At(5f, 2.4f, -1.5f).Looking(Places.Sink))
+                Shot.At(Places.Sink + new Vector3(-6f, 3f, 6f)).Looking(Places.Sink),
+                Shot.At(Places.Sink + new Vector3(-2.5f, 2.4f, 5.5f)).Looking(Places.Sink))
             .AnimatedGirlAt(Places.Sink + new Vector3(0f, 0f, 0.75f), yawDegrees: 180f);
 
         // At the sink she is seen from beside the mirror, toothbrush in hand.
@@ -37,9 +37,9 @@ public static class Level01
         var toMum = level.Group("To_Mum");
         var talk = level.Talk(toMum, Mum + new Vector3(-0.5f, 0f, -2.6f),
             [
-                Shot.At(1.8f, 1.7f, 2.4f).Looking(Mum),
-                Shot.At(5.5f, 2f, 1.5f).Looking(Mum),
-                Shot.At(-1.5f, 2.6f, 2f).Looking(Mum),
+                Shot.At(Places.KitchenTable + new Vector3(-3.2f, 1.7f, -2.1f)).Looking(Mum),
+                Shot.At(Places.KitchenTable + new Vector3(0.5f, 2f, -3f)).Looking(Mum),
+                Shot.At(Places.LivingRoom + new Vector3(1.5f, 2.6f, -2f)).Looking(Mum),
             ],
             toCar,
             "Mum: Good morning, sweetheart! Don't you look smart in your uniform.",

@@ -14,10 +14,10 @@ public static class Level02
                 "Drive with W A S D, the arrow keys or the pedals. Follow the road and stop at the glowing spot at school.")
             .SpawnAt(Places.FrontStep, yawDegrees: 60f)
             .Opening(4f,
-                Shot.At(-10f, 6f, 22f).Looking(Places.FrontDoor),
-                Shot.At(14f, 5f, 24f).Looking(Places.CarSpawnHouse));
+                Shot.At(Places.FrontDoor + new Vector3(-7f, 6f, 14f)).Looking(Places.FrontDoor),
+                Shot.At(Places.CarSpawnHouse + new Vector3(8f, 5f, 9f)).Looking(Places.CarSpawnHouse));
         var toCar = level.GetIntoCar(level.Checkpoints, Places.CarSpawnHouse + new Vector3(-2.2f, 0f, 0f), Places.CarDropSchool);
-        level.Walk(toCar.GameObject, new Vector3(-1f, 0f, 13.5f));
+        level.Walk(toCar.GameObject, Places.FrontStep + new Vector3(2f, 0f, 3f));
         return level;
     }
 }

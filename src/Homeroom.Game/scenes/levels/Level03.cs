@@ -14,8 +14,8 @@ public static class Level03
                 "Then walk out to the car and drive to school. Take the turns gently!")
             .SpawnAt(Places.LivingRoom, yawDegrees: 90f)
             .Opening(4f,
-                Shot.At(-8f, 3f, 1.5f).Looking(Places.LivingRoom),
-                Shot.At(8f, 3.5f, 0.8f).Looking(Places.LivingRoom));
+                Shot.At(Places.LivingRoom + new Vector3(-5f, 3f, -2.5f)).Looking(Places.LivingRoom),
+                Shot.At(Places.LivingRoom + new Vector3(11f, 3.5f, -3.2f)).Looking(Places.LivingRoom));
 
         // The key lies by the kitchen table; picking it up shows the way to the car.
         var toCar = level.Group("To_Car");

@@ -18,16 +18,16 @@ public static class Level04
                 "Walk through the school and down the corridor to her office.")
             .SpawnAt(Places.SchoolGate, yawDegrees: 180f)
             .Opening(4f,
-                Shot.At(150f, 9f, 20f).Looking(Places.SchoolEntrance),
-                Shot.At(140f, 5f, 0f).Looking(Places.SchoolGate))
+                Shot.At(Places.SchoolEntrance + new Vector3(0f, 9f, 32f)).Looking(Places.SchoolEntrance),
+                Shot.At(Places.SchoolGate + new Vector3(-10f, 5f, -4f)).Looking(Places.SchoolGate))
             .AnimatedGirlAt(Girl, yawDegrees: 180f);
         level.Person("Principal", Principal, yawDegrees: 0f, Palette.Navy, Palette.HairGrey);
 
         // Her talk's last line completes the level.
         var talk = level.Talk(level.Checkpoints, Places.OfficeDoor + new Vector3(0f, 0f, -8f),
             [
-                Shot.At(125f, 2.6f, -29f).Looking(Places.PrincipalDesk),
-                Shot.At(121f, 1.8f, -30.5f).Looking(Principal),
+                Shot.At(Places.PrincipalDesk + new Vector3(5f, 2.6f, 6f)).Looking(Places.PrincipalDesk),
+                Shot.At(Places.PrincipalDesk + new Vector3(1f, 1.8f, 4.5f)).Looking(Principal),
             ],
             null,
             "Principal: Come in, come in! Thank you for coming to see me.",

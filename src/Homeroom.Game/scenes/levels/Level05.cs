@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
@@ -14,15 +15,15 @@ public static class Level05
                 "Then answer five questions. Get four right to pass. You can do it!")
             .SpawnAt(Places.GirlSeat, yawDegrees: 180f)
             .Opening(5f,
-                Shot.At(132f, 4f, -22f).Looking(Places.TeacherDesk),
-                Shot.At(156f, 4f, -22f).Looking(Places.TeacherDesk),
-                Shot.At(144f, 3f, -30f).Looking(Places.Board))
+                Shot.At(Places.TeacherDesk + new Vector3(-12f, 4f, 15f)).Looking(Places.TeacherDesk),
+                Shot.At(Places.TeacherDesk + new Vector3(12f, 4f, 15f)).Looking(Places.TeacherDesk),
+                Shot.At(Places.Board + new Vector3(0f, 3f, 11.5f)).Looking(Places.Board))
             .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
             .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
         level.QuizTalk(
             [
-                Shot.At(144f, 2.2f, -31f).Looking(Places.TeacherDesk),
-                Shot.At(141f, 1.9f, -28.5f).Looking(Places.TeacherDesk),
+                Shot.At(Places.TeacherDesk + new Vector3(0f, 2.2f, 6f)).Looking(Places.TeacherDesk),
+                Shot.At(Places.TeacherDesk + new Vector3(-3f, 1.9f, 8.5f)).Looking(Places.TeacherDesk),
             ],
             "Teacher: Good morning, class! Please settle down.",
             "Teacher: I have a little surprise for you today: a pop quiz!",

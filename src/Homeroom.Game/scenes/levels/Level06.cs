@@ -18,8 +18,8 @@ public static class Level06
                 "Some girls there can be unkind. Stay calm and be yourself.")
             .SpawnAt(Places.Corridor + new Vector3(-10f, 0f, 0f), yawDegrees: 90f)
             .Opening(4f,
-                Shot.At(180f, 5f, -22f).Looking(Places.Canteen),
-                Shot.At(168f, 4f, -36f).Looking(Places.Canteen))
+                Shot.At(Places.Canteen + new Vector3(6f, 5f, 8f)).Looking(Places.Canteen),
+                Shot.At(Places.Canteen + new Vector3(-6f, 4f, -6f)).Looking(Places.Canteen))
             .AnimatedGirlAt(Girl, yawDegrees: 90f);
         var girls = level.Root.CreateChild("Canteen_Girls");
         level.Person("Girl_Left", Places.Canteen + new Vector3(1.5f, 0f, 2.8f), yawDegrees: 250f, Palette.Lilac, Palette.HairBlack, girls);
@@ -27,20 +27,20 @@ public static class Level06
 
         // After the talk, two markers to her lunch table; sitting down plays the canteen scene, whose end completes the level.
         var canteen = level.Group("CanteenCheckPoints");
-        var lunch = level.Chain(canteen, [new Vector3(166f, 0f, -24f), new Vector3(166.5f, 0f, -33f)]);
+        var lunch = level.Chain(canteen, [Places.CanteenDoor + new Vector3(-8f, 0f, -6f), Places.Canteen + new Vector3(-7.5f, 0f, -3f)]);
         lunch[^1].last_CheckPoint = true;
         lunch[^1].Cinematic_Canteen = true;
         lunch[^1].Girls = girls;
         lunch[^1].Camera = level.CutSceneCamera("Canteen_Cinematic", 5f, nameof(CheckPointScript.Final_Anim),
-            Shot.At(168f, 2.5f, -24f).Looking(Girl),
-            Shot.At(179f, 2.2f, -26f).Looking(Places.Canteen),
-            Shot.At(174f, 3.5f, -33f).Looking(Girl));
+            Shot.At(Places.CanteenDoor + new Vector3(-6f, 2.5f, -6f)).Looking(Girl),
+            Shot.At(Places.Canteen + new Vector3(5f, 2.2f, 4f)).Looking(Places.Canteen),
+            Shot.At(Places.Canteen + new Vector3(0f, 3.5f, -3f)).Looking(Girl));
         lunch[^1].Camera!.AddComponent<CheckPointScript>();
 
         var talk = level.Talk(level.Checkpoints, Places.CanteenDoor + new Vector3(0f, 0f, -5f),
             [
-                Shot.At(170f, 2.2f, -24f).Looking(Places.Canteen + new Vector3(1.6f, 0f, 2f)),
-                Shot.At(177f, 1.9f, -26f).Looking(Girl),
+                Shot.At(Places.Canteen + new Vector3(-4f, 2.2f, 6f)).Looking(Places.Canteen + new Vector3(1.6f, 0f, 2f)),
+                Shot.At(Places.Canteen + new Vector3(3f, 1.9f, 4f)).Looking(Girl),
             ],
             canteen,
             "Mia: Oh look, here comes the new girl.",

@@ -19,8 +19,8 @@ public static class Level07
                 "Line up the line with the hoop. Five baskets win, but miss too often and it's over!")
             .SpawnAt(Places.BackYard, yawDegrees: 240f)
             .Opening(4f,
-                Shot.At(145f, 8f, -50f).Looking(Places.Hoop),
-                Shot.At(130f, 4f, -52f).Looking(Places.Hoop));
+                Shot.At(Places.Hoop + new Vector3(15f, 8f, 22f)).Looking(Places.Hoop),
+                Shot.At(Places.Hoop + new Vector3(0f, 4f, 20f)).Looking(Places.Hoop));
 
         var court = BasketballCourtStage.BuildCourt(level);
 
@@ -30,8 +30,8 @@ public static class Level07
         walk.Cinematic_Canteen = true;
         walk.BaskeTBall = true;
         walk.Camera = level.CutSceneCamera("BasketBall_Cinematic", 3f, nameof(StartingCutScene.BasketBall_C),
-            Shot.At(136f, 3f, -58f).Looking(Places.Court),
-            Shot.At(133f, 2.4f, -66f).Looking(Places.Hoop),
+            Shot.At(Places.Court + new Vector3(6f, 3f, 4f)).Looking(Places.Court),
+            Shot.At(Places.Hoop + new Vector3(3f, 2.4f, 6f)).Looking(Places.Hoop),
             BasketballCourtStage.AimShot);
         walk.Camera.AddComponent<StartingCutScene>().Basketball = true;
         level.Definition.BasketBall_Camera = court.Camera;

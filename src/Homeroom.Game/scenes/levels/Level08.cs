@@ -16,8 +16,8 @@ public static class Level08
                 "The teacher turns round when she walks onto the red mark. Let go before she looks, or you're caught!")
             .SpawnAt(Places.ClassroomDoor + new Vector3(0f, 0f, -2.5f), yawDegrees: 200f)
             .Opening(4f,
-                Shot.At(156f, 4f, -38f).Looking(Places.GirlSeat),
-                Shot.At(144f, 4f, -22f).Looking(Places.GirlSeat));
+                Shot.At(Places.GirlSeat + new Vector3(16f, 4f, -11f)).Looking(Places.GirlSeat),
+                Shot.At(Places.GirlSeat + new Vector3(4f, 4f, 5f)).Looking(Places.GirlSeat));
 
         // Sitting down at her desk starts the test.
         var desk = level.Walk(null, Places.GirlSeat + new Vector3(1.2f, 0f, 0f))[^1];

@@ -23,8 +23,8 @@ public static class Level09
                 "Press Jump (Space) to dive in, then hold Swim (Space) to cross to the far side. Splash!")
             .SpawnAt(Places.BackYard + new Vector3(2f, 0f, 0f), yawDegrees: 180f)
             .Opening(4f,
-                Shot.At(170f, 8f, -48f).Looking(Places.PoolNear),
-                Shot.At(188f, 4f, -52f).Looking(Places.PoolFar));
+                Shot.At(Places.PoolNear + new Vector3(17.5f, 8f, 12f)).Looking(Places.PoolNear),
+                Shot.At(Places.PoolFar + new Vector3(2.5f, 4f, 8f)).Looking(Places.PoolFar));
 
         // The pool edge brings out the swimming girl; the far end of the pool completes the level.
         var swim = level.Group("Swimming");

@@ -17,8 +17,8 @@ public static class Level11
                 "Have a chat, then walk to the school gate together.")
             .SpawnAt(Places.Corridor, yawDegrees: 0f)
             .Opening(4f,
-                Shot.At(120f, 6f, 2f).Looking(Places.SchoolGarden),
-                Shot.At(140f, 3f, -8f).Looking(Places.SchoolGarden))
+                Shot.At(Places.SchoolGarden + new Vector3(-12f, 6f, 6f)).Looking(Places.SchoolGarden),
+                Shot.At(Places.SchoolGarden + new Vector3(8f, 3f, -4f)).Looking(Places.SchoolGarden))
             .AnimatedGirlAt(Girl, yawDegrees: 270f);
         level.Person("Best_Friend", Friend, yawDegrees: 90f, Palette.Sunflower, Palette.HairRed);
 
@@ -27,9 +27,9 @@ public static class Level11
         level.Chain(toGate, [Places.SchoolGate + new Vector3(0f, 0f, -3f)], level.FinishOnFoot(toGate, Places.SchoolGate + new Vector3(0f, 0f, 2.5f)).GameObject);
         var talk = level.Talk(level.Checkpoints, Places.SchoolGarden + new Vector3(2.5f, 0f, 0f),
             [
-                Shot.At(132f, 1.7f, -7f).Looking(Places.SchoolGarden + new Vector3(0f, 0f, 1f)),
-                Shot.At(134.5f, 1.8f, 1.5f).Looking(Friend),
-                Shot.At(128f, 1.8f, 2f).Looking(Girl),
+                Shot.At(Places.SchoolGarden + new Vector3(0f, 1.7f, -3f)).Looking(Places.SchoolGarden + new Vector3(0f, 0f, 1f)),
+                Shot.At(Places.SchoolGarden + new Vector3(2.5f, 1.8f, 5.5f)).Looking(Friend),
+                Shot.At(Places.SchoolGarden + new Vector3(-4f, 1.8f, 6f)).Looking(Girl),
             ],
             toGate,
             "Lily: There you are! How was your day?",

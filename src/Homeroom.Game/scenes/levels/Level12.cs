@@ -14,8 +14,8 @@ public static class Level12
                 "Pick up your car key, then drive home and park in the driveway. The arrow shows the way.")
             .SpawnAt(Places.SchoolGate + new Vector3(0f, 0f, -3f), yawDegrees: 0f)
             .Opening(4f,
-                Shot.At(150f, 10f, -6f).Looking(Places.CarParkCentre),
-                Shot.At(170f, 4f, 6f).Looking(Places.CarSpawnSchool));
+                Shot.At(Places.CarParkCentre + new Vector3(0f, 10f, -30f)).Looking(Places.CarParkCentre),
+                Shot.At(Places.CarSpawnSchool + new Vector3(10f, 4f, -8f)).Looking(Places.CarSpawnSchool));
 
         // The key waits just outside the gate; then to the car parked at school, and home.
         var toCar = level.Group("To_Car");

@@ -53,9 +53,9 @@ public static class SurpriseTestStage
         var camera = data.SurpriseQuizCamera!;
         camera.GameObject.SetActive(true);
         // High behind her, so the girl and the teacher's whole walk sit above the cheat panel.
-        Shot classView = new(new Vector3(141f, 8f, -13.5f), new Vector3(141f, 0f, -25f));
-        Shot cheating = new(new Vector3(141f, 6.5f, -17f), new Vector3(140.5f, 0f, -24.5f));
-        Shot caught = new(new Vector3(137f, 6.5f, -17f), new Vector3(141f, 0f, -28f));
+        Shot classView = new(Places.GirlSeat + new Vector3(1f, 8f, 13.5f), Places.GirlSeat + new Vector3(1f, 0f, 2f));
+        Shot cheating = new(Places.GirlSeat + new Vector3(1f, 6.5f, 10f), Places.GirlSeat + new Vector3(0.5f, 0f, 2.5f));
+        Shot caught = new(Places.GirlSeat + new Vector3(-3f, 6.5f, 10f), Places.GirlSeat + new Vector3(1f, 0f, -1f));
         LevelBuilder.AddShots(camera, camera.GameObject, [classView, caught, cheating, classView, classView, cheating]);
         classView.Apply(camera.GameObject);
 
