@@ -197,26 +197,4 @@ public static partial class BasketballCourtStage
         box.IsTrigger = true;
         box.Size = new Vector3(26f, 0.1f, 24f);
     }
-
-    /// <summary>The game's camera while she aims: above and behind her, the hoop and the whole line in view.</summary>
-    public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -0.9f, 1.2f));
-
-    private const string GlideName = "To BasketBall_Camera";
-
-    private static Animator BuildCamera(LevelBuilder level)
-    {
-        var camera = level.Root.CreateChild("BasketBall_Camera");
-        camera.AddComponent<Camera>().Depth = 6f;
-        AimShot.Apply(camera);
-        var anim = camera.AddComponent<Animator>();
-        anim.AddBool("Move");
-        anim.AddBool("Final");
-
-        // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
-        anim.AddState("Final", new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)).GlideClip(GlideName, 1.5f), "Final == true");
-        anim.AddState("Follow", new Shot(ShootingSpot + new Vector3(2.6f, 3.4f, 0.6f), Rim + new Vector3(0f, -0.6f, 0.8f)).GlideClip(GlideName, 1.2f), "Move == true");
-        anim.DefaultState = anim.AddState("Aim", AimShot.GlideClip(GlideName, 0.8f));
-        camera.SetActive(false);
-        return anim;
-    }
 }
