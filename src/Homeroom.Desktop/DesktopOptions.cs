@@ -15,6 +15,10 @@ internal sealed record DesktopOptions
           --no-vsync          do not wait for the display's refresh (whatever the settings say)
           --msaa              4x multisampling (costs ~5 ms a frame in software GL)
           --silent            do not open the sound device
+          --record FILE       record the run (input, frame times, clock readings) to a replay file
+          --replay FILE       play a replay file back in the window (your own save is not touched)
+          --headless          with --replay: play it without a window, as fast as it goes
+          --version           print the game's version and exit
         """;
 
     public string? Scene { get; init; }
@@ -38,6 +42,14 @@ internal sealed record DesktopOptions
 
     public bool Silent { get; init; }
 
+    public string? Record { get; init; }
+
+    public string? Replay { get; init; }
+
+    public bool Headless { get; init; }
+
+    public bool ShowVersion { get; init; }
+
     /// <summary>Parses the arguments; an error message instead when they are wrong.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -57,6 +69,10 @@ internal sealed record DesktopOptions
                     "--no-vsync" => o with { VSync = false },
                     "--msaa" => o with { Msaa = true },
                     "--silent" => o with { Silent = true },
+                    "--record" => o with { Record = Next() },
+                    "--replay" => o with { Replay = Next() },
+                    "--headless" => o with { Headless = true },
+                    "--version" => o with { ShowVersion = true },
                     "--help" or "-h" => throw new FormatException(string.Empty),
                     _ => throw new FormatException($"Unknown option {args[i]}."),
                 };
@@ -65,6 +81,16 @@ internal sealed record DesktopOptions
             {
                 return (null, e.Message);
             }
+        }
+
+        if (o.Headless && o.Replay is null)
+        {
+            return (null, "--headless plays a replay: give it --replay FILE.");
+        }
+
+        if (o.Record is not null && o.Replay is not null)
+        {
+            return (null, "--record and --replay cannot be used together.");
         }
 
         return (o, null);

@@ -56,6 +56,9 @@ internal sealed class GameWindow : IDisposable
 
     public InputReader Input { get; }
 
+    /// <summary>False while a replay plays: the keyboard and mouse do not reach the game.</summary>
+    public bool ReadsInput { get; init; } = true;
+
     public SceneRenderer Renderer => renderer;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -71,7 +74,11 @@ internal sealed class GameWindow : IDisposable
         Settings.Update(world);
         world.Platform.IsFocused = Raylib.IsWindowFocused();
         world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Input.Read(world);
+        if (ReadsInput)
+        {
+            Input.Read(world);
+        }
+
         world.Step(frameSeconds ?? Raylib.GetFrameTime());
         Raylib.BeginDrawing();
         renderer.Draw(world);

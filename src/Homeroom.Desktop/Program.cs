@@ -1,6 +1,8 @@
 using Homeroom.Desktop.Fixture;
+using Homeroom.Desktop.Replays;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Diagnostics;
+using Homeroom.Engine.Replays;
 
 namespace Homeroom.Desktop;
 
@@ -23,11 +25,36 @@ internal static class Program
             return string.IsNullOrEmpty(error) ? 0 : 2;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Homeroom {GameVersion.Current}");
+            return 0;
+        }
+
+        if (options.Replay is not null)
+        {
+            return ReplayRun.Play(options, Print);
+        }
+
         var world = new World();
         world.Log.Written += Print;
         world.Platform.UrlOpener = new DesktopUrlOpener();
         RegisterScenes(world);
-        return Run(world, options);
+        var scene = options.Scene ?? StartScene;
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"No scene '{scene}'. Scenes: {string.Join(", ", world.Scenes.Registered)}");
+            return 2;
+        }
+
+        // Always on, so a bug report (or a crash file) can carry the replay of the current scene.
+        using var recorder = ReplayRun.StartRecording(world, scene, options.Record);
+        if (recorder is null)
+        {
+            return 2;
+        }
+
+        return Run(world, options, scene);
     }
 
     /// <summary>Every scene the game can open, by name.</summary>
@@ -39,15 +66,8 @@ internal static class Program
         Homeroom.Game.Scenes.GameScenes.Register(world);
     }
 
-    internal static int Run(World world, DesktopOptions options)
+    internal static int Run(World world, DesktopOptions options, string scene)
     {
-        var scene = options.Scene ?? StartScene;
-        if (!world.Scenes.IsRegistered(scene))
-        {
-            Console.Error.WriteLine($"No scene '{scene}'. Scenes: {string.Join(", ", world.Scenes.Registered)}");
-            return 2;
-        }
-
         options = WindowSettings.StartOptions(world, options);
         using var window = new GameWindow(options, text => Console.WriteLine(text));
         window.Settings.PlaceAtStart(world);
@@ -70,7 +90,7 @@ internal static class Program
         return 0;
     }
 
-    private static void Print(LogLine line)
+    internal static void Print(LogLine line)
     {
         if (line.Level == LogLevel.Error)
         {

@@ -15,7 +15,24 @@ public sealed class DesktopOptionsTests
         Assert.Equal(60, o.Fps);
     }
 
+    [Fact]
+    public void A_replay_reads_its_file_and_whether_it_plays_without_a_window()
+    {
+        var (o, error) = DesktopOptions.Parse(["--replay", "bug.replay", "--headless"]);
+        Assert.Null(error);
+        Assert.Equal("bug.replay", o!.Replay);
+        Assert.True(o.Headless);
+        Assert.Null(o.Record);
+
+        var (recording, _) = DesktopOptions.Parse(["--record", "runs/today.replay", "--scene", "MainMenu"]);
+        Assert.Equal("runs/today.replay", recording!.Record);
+        Assert.False(recording.Headless);
+    }
+
     [Theory]
+    [InlineData("--headless")]
+    [InlineData("--record", "a.replay", "--replay", "b.replay")]
+    [InlineData("--replay")]
     [InlineData("--frames")]
     [InlineData("--frames", "-3")]
     [InlineData("--size", "big")]

@@ -40,6 +40,8 @@ public sealed class World
         Platform = new PlatformServices(Log);
         Resources = new ResourceLibrary();
         Store = new SettingsStore(options.DataDirectory ?? SettingsStore.DefaultDirectory(), Log);
+        Seed = options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue);
+        Random = new Random(Seed);
     }
 
     public GameTime Time { get; }
@@ -63,6 +65,15 @@ public sealed class World
 
     public SettingsStore Store { get; }
 
+    /// <summary>The seed of <see cref="Random"/>: a replay starts its world with the recorded one.</summary>
+    public int Seed { get; }
+
+    /// <summary>The one source of chance in the game, so a replay meets the same luck.</summary>
+    public Random Random { get; }
+
+    /// <summary>Sees (a recorder) or replaces (a replay) each frame's input just before the frame runs.</summary>
+    public IInputTap? InputTap { get; set; }
+
     /// <summary>True while a scene or a template is being built; lifecycle calls are held until it ends.</summary>
     public bool IsBuilding => buildDepth > 0;
 
@@ -72,6 +83,11 @@ public sealed class World
     /// <summary>Runs one frame of the given real length.</summary>
     public void Step(float unscaledDeltaSeconds)
     {
+        if (InputTap is { } tap)
+        {
+            unscaledDeltaSeconds = tap.BeginFrame(this, unscaledDeltaSeconds);
+        }
+
         Time.Advance(unscaledDeltaSeconds);
         Ui.ProcessInput(Input);
         scheduler.RunStarts();

@@ -39,6 +39,12 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => !Captured && up[(int)key];
 
+    /// <summary>Whether the key is held, whatever has the input (what a replay records).</summary>
+    internal bool IsHeld(Key key) => held[(int)key];
+
+    /// <summary>The keyboard's part of an axis alone (what a replay records).</summary>
+    internal float KeyAxis(string name) => axes.GetValueOrDefault(name);
+
     public bool GetPointer(PointerButton b) => pointerHeld[(int)b];
 
     public bool GetPointerDown(PointerButton b) => pointerDown[(int)b];

@@ -83,6 +83,9 @@ public sealed class SettingsStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Every stored value, for a replay's start and its report.</summary>
+    internal IReadOnlyDictionary<string, StoredValue> Values => values;
+
     private void Set(string key, StoredValue value)
     {
         ArgumentNullException.ThrowIfNull(key);

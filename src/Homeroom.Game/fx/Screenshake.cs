@@ -21,13 +21,13 @@ public sealed class Screenshake : Behaviour
     protected override void Update()
     {
         ShakeAmount = MathUtil.Lerp(ShakeAmount, 0f, 0.02f);
-        Transform.Position = StartingPosition + (OnUnitSphere() * ShakeAmount);
+        Transform.Position = StartingPosition + (OnUnitSphere(World.Random) * ShakeAmount);
     }
 
-    private static Vector3 OnUnitSphere()
+    private static Vector3 OnUnitSphere(Random random)
     {
-        var z = (Random.Shared.NextSingle() * 2f) - 1f;
-        var around = Random.Shared.NextSingle() * MathF.Tau;
+        var z = (random.NextSingle() * 2f) - 1f;
+        var around = random.NextSingle() * MathF.Tau;
         var ring = MathF.Sqrt(1f - (z * z));
         return new Vector3(ring * MathF.Cos(around), ring * MathF.Sin(around), z);
     }

@@ -14,9 +14,13 @@ namespace Homeroom.Game.Tests.Minigames.Cheat;
 /// <summary>Level 8 with the girl sat at her desk: the teacher, her watch, the cheat button and its bar.</summary>
 public sealed class SurpriseTestRun : IDisposable
 {
-    public SurpriseTestRun(bool seated = true)
+    public SurpriseTestRun(bool seated = true, Action<Engine.Hosting.HeadlessHost>? beforeStart = null)
     {
-        Run = new GamePlayRun(8, h => h.World.Store.SetInt("Level_Cleared_Count", 8));
+        Run = new GamePlayRun(8, h =>
+        {
+            h.World.Store.SetInt("Level_Cleared_Count", 8);
+            beforeStart?.Invoke(h);
+        });
         Run.StartWalking();
         if (seated)
         {

@@ -15,12 +15,13 @@ public sealed class MorningRun : IDisposable
     /// <summary>Held frames that fill the bar from empty (0.35 a frame to 100).</summary>
     public const int FramesToFill = 286;
 
-    public MorningRun(int level, float frameSeconds = 1f / 60f)
+    public MorningRun(int level, float frameSeconds = 1f / 60f, Action<Engine.Hosting.HeadlessHost>? beforeStart = null)
     {
         Run = new GamePlayRun(level, h =>
         {
             h.FrameSeconds = frameSeconds;
             h.World.Store.SetInt("Level_Cleared_Count", level);
+            beforeStart?.Invoke(h);
         });
         Run.StartWalking();
         Bot = new LevelBot(Run);

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+
+namespace Homeroom.Engine.Replays;
+
+/// <summary>
+/// Plays a replay into a world: each frame's recorded input replaces what the host wrote, and the
+/// frame runs with the recorded frame time. Once the frames run out the input is left as it is.
+/// </summary>
+public sealed class ReplayPlayer : IInputTap
+{
+    private readonly World world;
+    private readonly Replay replay;
+    private readonly bool applyScreenSize;
+    private readonly ReplayedClock clock;
+
+    /// <param name="applyScreenSize">
+    /// True without a window: the UI is laid out for the recorded window size. A window keeps its own
+    /// size; pointer units are the same in any window of the recorded shape.
+    /// </param>
+    public ReplayPlayer(World world, Replay replay, bool applyScreenSize)
+    {
+        this.world = world;
+        this.replay = replay;
+        this.applyScreenSize = applyScreenSize;
+        clock = new ReplayedClock(replay, world.Log);
+    }
+
+    /// <summary>The recorded calendar readings, handed back in order: the game's calendar clock during the replay.</summary>
+    public TimeProvider Clock => clock;
+
+    public int FramesPlayed { get; private set; }
+
+    public int FrameCount => replay.Frames.Count;
+
+    public bool Finished => FramesPlayed >= replay.Frames.Count;
+
+    /// <summary>
+    /// A world that starts as the recording did: its random seed and the recorded stored values, in
+    /// the given (fresh) data folder, so a replay never touches the player's own save.
+    /// </summary>
+    public static World CreateWorld(Replay replay, string dataDirectory)
+    {
+        var world = new World(new WorldOptions { DataDirectory = dataDirectory, Seed = replay.Header.Seed });
+        foreach (var (key, value) in replay.Header.Ints)
+        {
+            world.Store.SetInt(key, value);
+        }
+
+        foreach (var (key, value) in replay.Header.Texts)
+        {
+            world.Store.SetString(key, value);
+        }
+
+        return world;
+    }
+
+    /// <summary>Runs the world's frames until the replay's end (or the given number of frames), as fast as they go (no window).</summary>
+    public void PlayToEnd(int maxFrames = int.MaxValue)
+    {
+        while (!Finished && FramesPlayed < maxFrames)
+        {
+            world.Step(0f);
+        }
+    }
+
+    public float BeginFrame(World stepped, float unscaledDeltaSeconds)
+    {
+        if (Finished)
+        {
+            return unscaledDeltaSeconds;
+        }
+
+        var frame = replay.Frames[FramesPlayed++];
+        var input = stepped.Input;
+        var held = frame.Keys ?? [];
+        for (var k = Key.None + 1; k < Key.Count; k++)
+        {
+            input.SetKey(k, Array.IndexOf(held, k) >= 0);
+        }
+
+        input.SetAxis(InputState.Horizontal, frame.Horizontal);
+        input.SetAxis(InputState.Vertical, frame.Vertical);
+        input.PointerPosition = new Vector2(frame.PointerX, frame.PointerY);
+        input.SetPointer(PointerButton.Left, (frame.Buttons & 1) != 0);
+        input.SetPointer(PointerButton.Right, (frame.Buttons & 2) != 0);
+        input.SetPointer(PointerButton.Middle, (frame.Buttons & 4) != 0);
+        input.ScrollDelta = frame.Scroll;
+        if (applyScreenSize && frame.Screen is [var width, var height])
+        {
+            stepped.Ui.SetScreenSize(width, height);
+        }
+
+        return frame.Seconds;
+    }
+}

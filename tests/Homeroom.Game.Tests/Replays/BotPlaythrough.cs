@@ -1,0 +1,109 @@
+using Homeroom.Engine.Hosting;
+using Homeroom.Engine.Replays;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
+using Homeroom.Game.Rewards;
+using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Tests.Minigames.Basketball;
+using Homeroom.Game.Tests.Minigames.Cheat;
+using Homeroom.Game.Tests.Minigames.Exercise;
+using Homeroom.Game.Tests.Minigames.Quiz;
+using Homeroom.Game.Tests.Walking;
+
+namespace Homeroom.Game.Tests.Replays;
+
+/// <summary>
+/// Any level played from its start to its completion panel by the scripted players (walking,
+/// holding, answering, shooting, cheating), cleared the first time in order, and recorded.
+/// </summary>
+public static class BotPlaythrough
+{
+    public const int Levels = GameManager.LastLevel + 1;
+
+    /// <summary>Plays the level with its recorder on; the replay and what the game looked like at its end.</summary>
+    public static (Replay Replay, string FinalState) Record(int level)
+    {
+        var file = new StringWriter();
+        ReplayRecorder? recorder = null;
+        void StartRecording(HeadlessHost host) => recorder = CalendarReplay.Record(host.World, Homeroom.Game.Scenes.GamePlayScene.Name, file);
+
+        var run = Play(level, StartRecording);
+        try
+        {
+            Assert.True(run.Game.Level_Complete_Panel!.ActiveSelf, $"Level {level} did not reach its completion panel.");
+            var finalState = ReplayReport.Describe(run.Host.World);
+            recorder!.Dispose();
+            return (Replay.Read(new StringReader(file.ToString())), finalState);
+        }
+        finally
+        {
+            run.Dispose();
+        }
+    }
+
+    /// <summary>Plays the level with the bot that knows it; returns the run standing at the completion panel.</summary>
+    private static GamePlayRun Play(int level, Action<HeadlessHost> beforeStart)
+    {
+        switch (level)
+        {
+            case 0 or 1:
+                {
+                    var morning = new MorningRun(level, beforeStart: beforeStart).ReachGame();
+                    for (var guard = 0; morning.Game.GameObject.ActiveSelf && guard < 10; guard++)
+                    {
+                        morning.Finish(morning.Game.GameObject.GetComponentsInChildren<Button>().Single(b => b.IsShown).GameObject.Name);
+                    }
+
+                    Assert.True(morning.Bot.PlayUntilComplete(morning.Run.Level.Timer));
+                    return morning.Run;
+                }
+
+            case 5 or 10:
+                {
+                    var run = Start(level, beforeStart);
+                    var player = new QuizPlayer(run);
+                    player.SitThroughTheTalk();
+                    for (var i = 0; i < Level_Manager.QuizLength; i++)
+                    {
+                        player.Answer(right: true, byKey: i % 2 == 1);
+                    }
+
+                    Assert.True(run.Host.RunUntil(() => run.Game.Level_Complete_Panel!.ActiveSelf, maxSeconds: 4f));
+                    return run;
+                }
+
+            case 7:
+                {
+                    var run = Start(level, beforeStart);
+                    run.StartWalking();
+                    Assert.True(new BasketballBot(run).PlayUntilComplete(run.Level.Timer));
+                    return run;
+                }
+
+            case 8:
+                {
+                    var test = new SurpriseTestRun(seated: false, beforeStart);
+                    var walker = new LevelBot(test.Run);
+                    Assert.True(walker.PlayUntil(() => test.Data.Surprise_Panel!.ActiveInHierarchy, 30f));
+                    Assert.True(test.WaitForWatch(12f));
+                    Assert.True(new CautiousCheater(test).PlayUntil(() => test.Completed, test.Run.Level.Timer));
+                    return test.Run;
+                }
+
+            default:
+                {
+                    var run = Start(level, beforeStart);
+                    run.StartWalking();
+                    Assert.True(new LevelBot(run).PlayUntilComplete(run.Level.Timer));
+                    return run;
+                }
+        }
+    }
+
+    private static GamePlayRun Start(int level, Action<HeadlessHost> beforeStart) =>
+        new(level, h =>
+        {
+            h.World.Store.SetInt("Level_Cleared_Count", level);
+            beforeStart(h);
+        });
+}
