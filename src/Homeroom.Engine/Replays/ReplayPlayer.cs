@@ -65,7 +65,7 @@ public sealed class ReplayPlayer : IInputTap
         }
     }
 
-    public float BeginFrame(World stepped, float unscaledDeltaSeconds)
+    public float BeginFrame(World world, float unscaledDeltaSeconds)
     {
         if (Finished)
         {
@@ -73,7 +73,7 @@ public sealed class ReplayPlayer : IInputTap
         }
 
         var frame = replay.Frames[FramesPlayed++];
-        var input = stepped.Input;
+        var input = world.Input;
         var held = frame.Keys ?? [];
         for (var k = Key.None + 1; k < Key.Count; k++)
         {
@@ -89,7 +89,7 @@ public sealed class ReplayPlayer : IInputTap
         input.ScrollDelta = frame.Scroll;
         if (applyScreenSize && frame.Screen is [var width, var height])
         {
-            stepped.Ui.SetScreenSize(width, height);
+            world.Ui.SetScreenSize(width, height);
         }
 
         return frame.Seconds;

@@ -47,10 +47,10 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
     /// <summary>A clock that reads the given one and records each reading.</summary>
     public TimeProvider WrapClock(TimeProvider source) => new RecordedClock(source, NoteClockReading);
 
-    public float BeginFrame(World stepped, float unscaledDeltaSeconds)
+    public float BeginFrame(World world, float unscaledDeltaSeconds)
     {
         Finish();
-        var input = stepped.Input;
+        var input = world.Input;
         var keys = new List<Key>();
         for (var k = Key.None + 1; k < Key.Count; k++)
         {
@@ -60,7 +60,7 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
             }
         }
 
-        var screen = stepped.Ui.ScreenSize;
+        var screen = world.Ui.ScreenSize;
         pending = new ReplayFrame
         {
             Seconds = unscaledDeltaSeconds,

@@ -54,7 +54,7 @@ public sealed class ReplayTests
         var replay = Replay.Read(new StringReader(file.ToString()));
         Assert.NotEmpty(replay.ClockReadings);
         Assert.Equal(recorded, Play(replay).State);
-        Assert.Contains($"  {VX_DailyRewards.ClaimTimeKey} = \"03/02/2026 09:00:00\"\n", recorded, StringComparison.Ordinal);
+        Assert.Contains($"  {Homeroom.Game.Game.Flow.StoreKeys.RewardClaimDatetime} = \"03/02/2026 09:00:00\"\n", recorded, StringComparison.Ordinal);
     }
 
     /// <summary>Plays the replay in a fresh world, headless, as the game's --replay --headless does.</summary>
@@ -68,7 +68,7 @@ public sealed class ReplayTests
             var player = CalendarReplay.Play(world, replay, applyScreenSize: true);
             world.Scenes.LoadSceneNow(replay.Header.Scene);
             player.PlayToEnd();
-            var completed = Homeroom.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
+            var completed = Homeroom.Game.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
             return (ReplayReport.Describe(world), completed);
         }
         finally
