@@ -3,13 +3,17 @@ using System.Text;
 
 namespace Homeroom.Desktop.Tests;
 
-/// <summary>The built game as a player starts it: its own process, its output read when it ends.</summary>
+/// <summary>
+/// The built game as a player starts it: its own process, its output read when it ends. Waits
+/// without async on purpose: the tests' window belongs to the test thread (its GL context is
+/// current there), and an awaited test would carry the tests after it to another thread.
+/// </summary>
 internal static class GameProcess
 {
     public static string Executable => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Homeroom.Desktop.exe" : "Homeroom.Desktop");
 
     /// <summary>Runs the game with the arguments in a fresh data folder; its exit code and everything it printed.</summary>
-    public static async Task<(int ExitCode, string Output)> RunAsync(string dataFolder, TimeSpan limit, params string[] args)
+    public static (int ExitCode, string Output) Run(string dataFolder, TimeSpan limit, params string[] args)
     {
         var start = new ProcessStartInfo(Executable)
         {
@@ -26,36 +30,36 @@ internal static class GameProcess
 
         // Software GL would start a thread per core in each of the games running side by side.
         start.Environment["LP_NUM_THREADS"] = "2";
-        using var process = Process.Start(start)!;
         var output = new StringBuilder();
-        var reading = Task.WhenAll(
-            Copy(process.StandardOutput, output),
-            Copy(process.StandardError, output));
-        using var timeout = new CancellationTokenSource(limit);
-        try
+        void Collect(object sender, DataReceivedEventArgs e)
         {
-            await process.WaitForExitAsync(timeout.Token);
+            if (e.Data is not null)
+            {
+                lock (output)
+                {
+                    output.Append(e.Data).Append('\n');
+                }
+            }
         }
-        catch (OperationCanceledException)
+
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += Collect;
+        process.ErrorDataReceived += Collect;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            await process.WaitForExitAsync();
-            await reading;
+            process.WaitForExit();
             return (-1, $"Killed after {limit.TotalSeconds:0} s.\n{output}");
         }
 
-        await reading;
-        return (process.ExitCode, output.ToString());
-    }
-
-    private static async Task Copy(StreamReader from, StringBuilder to)
-    {
-        while (await from.ReadLineAsync() is { } line)
+        // The second wait lets the output readers finish.
+        process.WaitForExit();
+        lock (output)
         {
-            lock (to)
-            {
-                to.Append(line).Append('\n');
-            }
+            return (process.ExitCode, output.ToString());
         }
     }
 }

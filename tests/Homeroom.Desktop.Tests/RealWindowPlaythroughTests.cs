@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Homeroom.Game.Tests.Replays;
@@ -18,7 +19,7 @@ public sealed partial class RealWindowPlaythroughTests(WindowFixture fixture, IT
     private static readonly string[] CheckedKeys = ["Level_Cleared_Count", "Cash", "Selected_Level"];
 
     [Fact]
-    public async Task The_window_plays_every_level_from_its_start_to_its_completion_panel()
+    public void The_window_plays_every_level_from_its_start_to_its_completion_panel()
     {
         if (fixture.Skip)
         {
@@ -36,31 +37,23 @@ public sealed partial class RealWindowPlaythroughTests(WindowFixture fixture, IT
             levels.Add((level, file, finalState));
         }
 
-        // A few games side by side keep the whole run short on a machine with several cores.
+        // A few games side by side keep the whole run short on a machine with several cores; the
+        // longest runs start first, so the last to finish is a short one.
         var sideBySide = Math.Clamp(Environment.ProcessorCount / 2, 1, 7);
-        using var slots = new SemaphoreSlim(sideBySide);
         var clock = Stopwatch.StartNew();
-        // The longest runs start first, so the last to finish is a short one.
-        var runs = levels.OrderByDescending(l => new FileInfo(l.File).Length).Select(async l =>
+        var results = new ConcurrentBag<(int Level, string Expected, int Code, string Output)>();
+        var longestFirst = levels.OrderByDescending(l => new FileInfo(l.File).Length).ToList();
+        Parallel.ForEach(longestFirst, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, l =>
         {
-            await slots.WaitAsync();
-            try
-            {
-                var data = Path.Combine(folder, $"data{l.Level:00}");
-                var started = clock.Elapsed;
-                var (code, printed) = await GameProcess.RunAsync(data, PerLevelLimit, "--replay", l.File, "--size", "640x360", "--fps", "0", "--no-vsync", "--silent");
-                output.WriteLine($"Level {l.Level}: {(clock.Elapsed - started).TotalSeconds:0.0} s, exit {code}.");
-                return (l.Level, l.Expected, Code: code, Output: printed);
-            }
-            finally
-            {
-                slots.Release();
-            }
-        }).ToList();
-        var results = await Task.WhenAll(runs);
+            var data = Path.Combine(folder, $"data{l.Level:00}");
+            var started = clock.Elapsed;
+            var (code, printed) = GameProcess.Run(data, PerLevelLimit, "--replay", l.File, "--size", "640x360", "--fps", "0", "--no-vsync", "--silent");
+            output.WriteLine($"Level {l.Level}: {(clock.Elapsed - started).TotalSeconds:0.0} s, exit {code}.");
+            results.Add((l.Level, l.Expected, code, printed));
+        });
 
-        output.WriteLine($"{results.Length} levels replayed in the window in {clock.Elapsed.TotalSeconds:0} s, {sideBySide} at a time.");
-        Assert.All(results, r =>
+        output.WriteLine($"{results.Count} levels replayed in the window in {clock.Elapsed.TotalSeconds:0} s, {sideBySide} at a time.");
+        Assert.All(results.OrderBy(r => r.Level), r =>
         {
             Assert.True(r.Code == 0, $"Level {r.Level}: the game exited with {r.Code}.\n{Tail(r.Output)}");
             Assert.Contains("Final scene: GamePlay\n", r.Output, StringComparison.Ordinal);

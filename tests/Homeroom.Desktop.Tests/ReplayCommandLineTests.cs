@@ -10,14 +10,14 @@ public sealed partial class ReplayCommandLineTests(WindowFixture fixture)
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     [Fact]
-    public async Task A_recorded_level_replayed_without_a_window_ends_in_the_state_it_was_recorded_in_each_time()
+    public void A_recorded_level_replayed_without_a_window_ends_in_the_state_it_was_recorded_in_each_time()
     {
         var (replay, recorded) = BotPlaythrough.Record(12);
         var file = fixture.TemporaryFile("level12.replay");
         replay.Save(file);
 
-        var first = await GameProcess.RunAsync(fixture.TemporaryFile("data"), Limit, "--replay", file, "--headless");
-        var second = await GameProcess.RunAsync(fixture.TemporaryFile("data"), Limit, "--replay", file, "--headless");
+        var first = GameProcess.Run(fixture.TemporaryFile("data"), Limit, "--replay", file, "--headless");
+        var second = GameProcess.Run(fixture.TemporaryFile("data"), Limit, "--replay", file, "--headless");
 
         Assert.Equal(0, first.ExitCode);
         Assert.Contains($"Replay ended after {replay.Frames.Count} of {replay.Frames.Count} frames.\n{recorded}", first.Output, StringComparison.Ordinal);
@@ -29,7 +29,7 @@ public sealed partial class ReplayCommandLineTests(WindowFixture fixture)
     [InlineData("no-such-file.replay", "Cannot play the replay")]
     [InlineData("damaged", "Line 2 of the replay cannot be read")]
     [InlineData("foreign scene", "The replay starts in scene 'Attic', which this version of the game does not have.")]
-    public async Task A_replay_that_cannot_be_played_says_why_and_exits_with_2(string file, string message)
+    public void A_replay_that_cannot_be_played_says_why_and_exits_with_2(string file, string message)
     {
         var path = fixture.TemporaryFile("bad.replay");
         switch (file)
@@ -45,19 +45,19 @@ public sealed partial class ReplayCommandLineTests(WindowFixture fixture)
                 break;
         }
 
-        var (code, output) = await GameProcess.RunAsync(fixture.TemporaryFile("data"), Limit, "--replay", path, "--headless");
+        var (code, output) = GameProcess.Run(fixture.TemporaryFile("data"), Limit, "--replay", path, "--headless");
 
         Assert.Equal(2, code);
         Assert.Contains(message, output, StringComparison.Ordinal);
     }
 
     [Fact]
-    public async Task The_version_printed_is_the_one_in_the_project_file()
+    public void The_version_printed_is_the_one_in_the_project_file()
     {
         var project = File.ReadAllText(Path.Combine(RepoRoot(), "src", "Homeroom.Desktop", "Homeroom.Desktop.csproj"));
         var version = VersionElement().Match(project).Groups[1].Value;
 
-        var (code, output) = await GameProcess.RunAsync(fixture.TemporaryFile("data"), Limit, "--version");
+        var (code, output) = GameProcess.Run(fixture.TemporaryFile("data"), Limit, "--version");
 
         Assert.Matches(@"^\d+\.\d+\.\d+", version);
         Assert.Equal(0, code);

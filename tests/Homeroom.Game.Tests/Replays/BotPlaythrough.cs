@@ -38,7 +38,25 @@ public static class BotPlaythrough
         finally
         {
             run.Dispose();
+            ForgetSingletons();
         }
+    }
+
+    /// <summary>
+    /// Clears the scene-wide singletons the run left behind (the last one registered wins, and a later
+    /// world in this process must not meet this run's), so the recording can sit among window tests.
+    /// </summary>
+    public static void ForgetSingletons()
+    {
+        var fields = typeof(GameManager).Assembly.GetTypes()
+            .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            .Where(f => f.Name == "instance" && !f.IsInitOnly && !f.FieldType.IsValueType);
+        foreach (var field in fields)
+        {
+            field.SetValue(null, null);
+        }
+
+        Homeroom.Game.Fx.Screenshake.ShakeAmount = 0f;
     }
 
     /// <summary>Plays the level with the bot that knows it; returns the run standing at the completion panel.</summary>
