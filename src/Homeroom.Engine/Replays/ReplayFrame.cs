@@ -39,6 +39,10 @@ public sealed record ReplayFrame
     [JsonPropertyName("wheel")]
     public float Scroll { get; init; }
 
+    /// <summary>Whether the window had the focus (the game pauses when it loses it); null without a window.</summary>
+    [JsonPropertyName("focused")]
+    public bool? Focused { get; init; }
+
     /// <summary>The window's size in pixels, on the first frame and whenever it changed.</summary>
     [JsonPropertyName("screen")]
     public int[]? Screen { get; init; }

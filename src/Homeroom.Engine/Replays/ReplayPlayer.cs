@@ -87,6 +87,9 @@ public sealed class ReplayPlayer : IInputTap
         input.SetPointer(PointerButton.Right, (frame.Buttons & 2) != 0);
         input.SetPointer(PointerButton.Middle, (frame.Buttons & 4) != 0);
         input.ScrollDelta = frame.Scroll;
+
+        // The focus as it was: a replay window losing the focus must not pause the game.
+        world.Platform.IsFocused = frame.Focused;
         if (applyScreenSize && frame.Screen is [var width, var height])
         {
             world.Ui.SetScreenSize(width, height);

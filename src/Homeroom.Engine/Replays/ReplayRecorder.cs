@@ -71,6 +71,7 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
             PointerY = input.PointerPosition.Y,
             Buttons = (input.GetPointer(PointerButton.Left) ? 1 : 0) | (input.GetPointer(PointerButton.Right) ? 2 : 0) | (input.GetPointer(PointerButton.Middle) ? 4 : 0),
             Scroll = input.ScrollDelta,
+            Focused = world.Platform.IsFocused,
             Screen = screen != lastScreen ? ScreenOf(screen) : null,
         };
         lastScreen = screen;

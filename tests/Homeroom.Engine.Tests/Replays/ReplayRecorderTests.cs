@@ -40,7 +40,9 @@ public sealed class ReplayRecorderTests
         host.World.Input.SetAxis(InputState.Vertical, 0.3333333f);
         host.World.Input.PointerPosition = new Vector2(640.25f, 100.5f);
         host.World.Input.SetPointer(PointerButton.Left, true);
+        host.World.Platform.IsFocused = false;
         host.Step();
+        host.World.Platform.IsFocused = null;
         host.World.Input.SetKey(Key.W, false);
         host.World.Input.SetPointer(PointerButton.Left, false);
         host.World.Scenes.LoadScene("Play");
@@ -60,6 +62,8 @@ public sealed class ReplayRecorderTests
         Assert.Equal([Key.W], replay.Frames[0].Keys!);
         Assert.Equal(0.3333333f, replay.Frames[0].Vertical);
         Assert.Equal((640.25f, 100.5f, 1), (replay.Frames[0].PointerX, replay.Frames[0].PointerY, replay.Frames[0].Buttons));
+        Assert.False(replay.Frames[0].Focused);
+        Assert.Null(replay.Frames[1].Focused);
         Assert.Null(replay.Frames[1].Keys);
         Assert.Equal(0, replay.Frames[1].Buttons);
         Assert.Equal([1280, 720], replay.Frames[0].Screen!);
@@ -109,7 +113,7 @@ public sealed class ReplayRecorderTests
         var header = new ReplayHeader { Scene = "Menu", Seed = 77, Ints = { ["Cash"] = 9 }, Texts = { ["Hair"] = "Bob" }, Clock = [Morning] };
         var frames = new[]
         {
-            new ReplayFrame { Seconds = 0.02f, Keys = [Key.Escape], Horizontal = -1f, PointerX = 10f, PointerY = 20f, Buttons = 2, Screen = [640, 360] },
+            new ReplayFrame { Seconds = 0.02f, Keys = [Key.Escape], Horizontal = -1f, PointerX = 10f, PointerY = 20f, Buttons = 2, Screen = [640, 360], Focused = true },
             new ReplayFrame { Seconds = 0.03f, Clock = [Morning.AddHours(1)] },
         };
         using var folder = new Storage.TempFolder();
@@ -129,10 +133,12 @@ public sealed class ReplayRecorderTests
         Assert.Equal(new Vector2(10f, 20f), world.Input.PointerPosition);
         Assert.Equal(new Vector2(640f, 360f), world.Ui.ScreenSize);
         Assert.Equal(0.02f, world.Time.UnscaledDeltaTime);
+        Assert.True(world.Platform.IsFocused);
 
         world.Step(1f);
         Assert.False(world.Input.GetKey(Key.Escape));
         Assert.Equal(0.03f, world.Time.UnscaledDeltaTime);
+        Assert.Null(world.Platform.IsFocused);
         Assert.Equal(Morning.AddHours(1), player.Clock.GetLocalNow());
         Assert.True(player.Finished);
 
