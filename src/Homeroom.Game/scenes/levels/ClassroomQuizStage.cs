@@ -117,7 +117,7 @@ public static partial class ClassroomQuizStage
     private static void AddClassShots(Animator anim)
     {
         anim.GameObject.GetComponent<Camera>()!.Depth = 7f;
-        LevelBuilder.AddShots(anim, anim.GameObject,
+        TalkSetStage.AddShots(anim, anim.GameObject,
         [
             Shot.At(Places.GirlSeat + new Vector3(2f, 2.5f, -5f)).Looking(Places.GirlSeat + new Vector3(0f, 0.4f, 0.4f)),
             Shot.At(Places.GirlSeat + new Vector3(0f, 2.4f, 5f)).Looking(Places.GirlSeat + new Vector3(0f, -0.45f, 0.5f)),

@@ -11,7 +11,7 @@ namespace Homeroom.Game.Scenes.Levels;
 /// <summary>The level's walking chains of checkpoints and its finish points, on foot and by car.</summary>
 public sealed partial class LevelBuilder
 {
-    private static readonly Vector3 CheckpointSize = new(1.8f, 2.2f, 1.8f);
+    internal static readonly Vector3 CheckpointSize = new(1.8f, 2.2f, 1.8f);
     private static readonly Vector3 DriveFinishSize = new(4.5f, 3f, 5.5f);
 
     /// <summary>A group of guidance inside <see cref="Directions"/> (a chain, the way to the car), hidden until something shows it.</summary>
@@ -81,7 +81,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>A glowing trigger volume standing on the ground, gently pulsing so a player always sees it.</summary>
-    private GameObject Marker(GameObject parent, string name, Vector3 ground, Color color, Vector3 size)
+    internal GameObject Marker(GameObject parent, string name, Vector3 ground, Color color, Vector3 size)
     {
         var marker = parent.CreateChild(name);
         marker.Transform.Position = ground;

@@ -56,7 +56,7 @@ public static class SurpriseTestStage
         Shot classView = new(Places.GirlSeat + new Vector3(1f, 8f, 13.5f), Places.GirlSeat + new Vector3(1f, 0f, 2f));
         Shot cheating = new(Places.GirlSeat + new Vector3(1f, 6.5f, 10f), Places.GirlSeat + new Vector3(0.5f, 0f, 2.5f));
         Shot caught = new(Places.GirlSeat + new Vector3(-3f, 6.5f, 10f), Places.GirlSeat + new Vector3(1f, 0f, -1f));
-        LevelBuilder.AddShots(camera, camera.GameObject, [classView, caught, cheating, classView, classView, cheating]);
+        TalkSetStage.AddShots(camera, camera.GameObject, [classView, caught, cheating, classView, classView, cheating]);
         classView.Apply(camera.GameObject);
 
         teacher.slider = BuildCheatPanel(data, teacher);

@@ -8,8 +8,12 @@ using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;
 
-/// <summary>The level's talk: the glowing spot that starts it and the talk camera that carries its lines and shots.</summary>
-public sealed partial class LevelBuilder
+/// <summary>
+/// A level's talk set: the glowing spot that starts the talk, the talk camera that carries its
+/// lines and its shots (one per line, by "Value"), and its wiring to the level screen's talk panel
+/// and the walking girl. The quiz teacher's talk is the same set on the classroom's camera.
+/// </summary>
+public static class TalkSetStage
 {
     /// <summary>How long the talk camera takes to glide to the next line's shot.</summary>
     private const float ShotGlideSeconds = 0.7f;
@@ -21,17 +25,17 @@ public sealed partial class LevelBuilder
     /// to shot "Value" of <paramref name="shots"/> per line; after the last line it shows
     /// <paramref name="after"/>. It is the talk the talk panel's next button drives.
     /// </summary>
-    public TriggerTalkScene Talk(GameObject group, Vector3 spot, Shot[] shots, GameObject? after, params string[] lines)
+    public static TriggerTalkScene Talk(this LevelBuilder level, GameObject group, Vector3 spot, Shot[] shots, GameObject? after, params string[] lines)
     {
-        var camera = Root.CreateChild("TalkingCamera");
+        var camera = level.Root.CreateChild("TalkingCamera");
         camera.AddComponent<Camera>().Depth = 6f;
         shots[0].Apply(camera);
         camera.SetActive(false);
         AddShots(camera.AddComponent<Animator>(), camera, shots);
         var talk = camera.AddComponent<TalkScene_Script>();
-        Wire(talk, camera, after, lines);
+        Wire(level, talk, camera, after, lines);
 
-        var marker = Marker(group, "TriggerTalkScene", spot, Palette.TalkSpot, CheckpointSize);
+        var marker = level.Marker(group, "TriggerTalkScene", spot, Palette.TalkSpot, LevelBuilder.CheckpointSize);
         marker.SetActive(false);
         var trigger = marker.AddComponent<TriggerTalkScene>();
         trigger.TalkingCamera = camera;
@@ -40,26 +44,27 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The quiz teacher's talk, on the talk scene the opening's end shows; its shots move the classroom's talking camera.</summary>
-    public TalkScene_Script QuizTalk(Shot[] shots, params string[] lines)
+    public static TalkScene_Script QuizTalk(this LevelBuilder level, Shot[] shots, params string[] lines)
     {
-        var scene = Root.Find("Quiz_TalkScene") ?? throw new InvalidOperationException("A quiz talk needs the quiz teacher first.");
-        var camera = Game.Data_Container_?.TalkingCamera ?? throw new InvalidOperationException("The classroom has no talking camera.");
+        var scene = level.Root.Find("Quiz_TalkScene") ?? throw new InvalidOperationException("A quiz talk needs the quiz teacher first.");
+        var camera = level.Game.Data_Container_?.TalkingCamera ?? throw new InvalidOperationException("The classroom has no talking camera.");
         AddShots(scene.AddComponent<Animator>(), camera, shots);
         var talk = scene.AddComponent<TalkScene_Script>();
-        Wire(talk, camera, Directions, lines);
+        Wire(level, talk, camera, level.Directions, lines);
         return talk;
     }
 
-    private void Wire(TalkScene_Script talk, GameObject camera, GameObject? after, string[] lines)
+    private static void Wire(LevelBuilder level, TalkScene_Script talk, GameObject camera, GameObject? after, string[] lines)
     {
-        talk.Third_PersonCanvas = Game.ThirdpersonCanvas;
-        talk.Third_Person_Controller = Game.Player_Girl;
-        talk.ThirdpersonCamera = Game.ThirdPerson_Camera;
+        var game = level.Game;
+        talk.Third_PersonCanvas = game.ThirdpersonCanvas;
+        talk.Third_Person_Controller = game.Player_Girl;
+        talk.ThirdpersonCamera = game.ThirdPerson_Camera;
         talk.TalkingCamera = camera;
         talk.Instructions = lines.ToList();
-        talk.TextPanel = Game.Talking_Panel?.Find("Talk_Text")?.GetComponent<Label>();
+        talk.TextPanel = game.Talking_Panel?.Find("Talk_Text")?.GetComponent<Label>();
         talk.Directions = after;
-        Definition.script = talk;
+        level.Definition.script = talk;
     }
 
     /// <summary>One state per shot, chosen by "Value": the camera glides there from wherever the last line left it.</summary>
