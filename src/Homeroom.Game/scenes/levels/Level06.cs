@@ -51,7 +51,7 @@ public static class Level06
             "Zoe: Hmph. Whatever.",
             "You: I'm going to eat my lunch. Come and join me if you like!");
         talk.TalkingCamera!.GetComponent<TalkScene_Script>()!.CanteenCheckPoints = canteen;
-        level.Walk(talk.GameObject, new(162f, 0f, -15f), Places.Corridor with { X = 174f });
+        level.Walk(talk.GameObject, Places.Corridor + new Vector3(12f, 0f, 0f), Places.Corridor + new Vector3(24f, 0f, 0f));
         return level;
     }
 }
