@@ -24,7 +24,7 @@ public sealed class LevelMusic : Behaviour
 
     public static LevelMusic Build(World world, GameManager game)
     {
-        var music = PlaceMusic.Build(world, PlaceOf(world.Store.GetInt("Selected_Level")));
+        var music = PlaceMusic.Build(world, PlaceOf(world.Store.GetInt(StoreKeys.SelectedLevel)));
         var level = music.GameObject.AddComponent<LevelMusic>();
         level.Game = game;
         level.Music = music;
