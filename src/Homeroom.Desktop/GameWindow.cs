@@ -43,6 +43,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "homeroom.png"));
         Raylib.SetTargetFPS(options.Fps);
         renderer = new SceneRenderer(log);
         painter = new UiPainter(log);
@@ -103,6 +104,16 @@ internal sealed class GameWindow : IDisposable
         painter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void SetIcon(string path)
+    {
+        if (File.Exists(path))
+        {
+            var icon = Raylib.LoadImage(path);
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
     }
 
     private void SaveScreen(string path)

@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Runs the published Linux build the way a player without .NET would: no dotnet anywhere on PATH,
+# no DOTNET_ROOT, on a virtual display for 60 frames, and checks that it drew a picture.
+# Usage: tools/check-published.sh [dist/homeroom-VERSION-linux-x64]   (after ./publish.sh linux-x64)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+build=${1:-$(ls -d dist/homeroom-*-linux-x64 | head -n1)}
+exe="$(cd "$build" && pwd)/Homeroom"
+[ -x "$exe" ] || { echo "No published game at $exe: run ./publish.sh linux-x64 first."; exit 1; }
+
+# A PATH with everything it had except dotnet.
+nosdk=$(mktemp -d)
+shot="$nosdk/published.png"
+trap 'rm -rf "$nosdk"' EXIT
+mkdir "$nosdk/bin"
+IFS=: read -r -a dirs <<<"$PATH"
+for dir in "${dirs[@]}"; do
+  for tool in "$dir"/*; do
+    name=$(basename "$tool")
+    [ "$name" = dotnet ] || [ -e "$nosdk/bin/$name" ] || ln -s "$tool" "$nosdk/bin/$name" 2>/dev/null || true
+  done
+done
+
+env -u DOTNET_ROOT PATH="$nosdk/bin" HOMEROOM_DATA_DIR="$nosdk/data" bash -c '
+  if command -v dotnet >/dev/null; then echo "dotnet is still on PATH"; exit 1; fi
+  "$1" --version
+  xvfb-run -a -s "-screen 0 1280x720x24" "$1" --frames 60 --screenshot "$2" --silent
+' _ "$exe" "$shot"
+size=$(stat -c %s "$shot")
+[ "$size" -gt 10000 ] || { echo "The published game's screenshot is only $size bytes."; exit 1; }
+echo "The published game ran without the SDK and drew a $size-byte screenshot."
