@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
@@ -7,7 +8,7 @@ using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;
 
-/// <summary>What tells the player what just happened: the message line, and the watch that puts the car back on the road.</summary>
+/// <summary>What tells the player what just happened: the message line, the checkpoint's sparkles, and the watch that puts the car back on the road.</summary>
 public static class FeedbackStage
 {
     /// <summary>The message line stands above her head, clear of the banner strips and the quiz board.</summary>
@@ -22,6 +23,9 @@ public static class FeedbackStage
         box.RaycastTarget = false;
         toast.Box = box.GameObject;
         toast.Text = UiParts.Text(box.GameObject, "Toast_Text", string.Empty, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 50f), 28f);
+
+        var burst = new GameObject(stage.World, "Checkpoint_Burst").AddComponent<CheckpointBurst>();
+        burst.Sparkles = burst.GameObject.AddComponent(new ParticleSystem { Kind = ParticleKind.Sparkles, Duration = 0.6f, PlayOnEnable = false });
 
         var watch = new GameObject(stage.World, "Back_On_Track").AddComponent<BackOnTrack>();
         watch.Girl = game.Player_Girl;

@@ -63,6 +63,7 @@ public static partial class LevelScreenStage
 
         game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
+        game.Earnings_Text = game.Level_Complete_Panel.Find("Line")!.GetComponent<Label>();
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
 
         // The mini-games' panels lie over the end panels and under the flash.
@@ -76,7 +77,7 @@ public static partial class LevelScreenStage
     {
         var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
         UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f), 44f);
-        UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 50f), 26f);
+        UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 84f), 26f);
         var buttons = new List<(string Caption, string Operation, Key Key)>();
         if (first.Caption is not null && first.Operation is not null)
         {

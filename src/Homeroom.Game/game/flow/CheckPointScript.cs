@@ -14,6 +14,9 @@ namespace Homeroom.Game.Game.Flow;
 /// </summary>
 public sealed class CheckPointScript : Behaviour
 {
+    public const string BagMessage = "You picked up your school bag!";
+    public const string KeyMessage = "You picked up the car key!";
+
     public GameObject? NextCheckPoint;
     public bool last_CheckPoint;
     public GameObject? ParentDirection;
@@ -41,6 +44,7 @@ public sealed class CheckPointScript : Behaviour
             return;
         }
 
+        CheckpointBurst.PlayAt(Transform.Position);
         GameObject.SetActive(false);
         NextCheckPoint?.SetActive(true);
         if (last_CheckPoint)
@@ -106,6 +110,7 @@ public sealed class CheckPointScript : Behaviour
         {
             game.FlashScreen?.SetActive(true);
             PlayerHandler.instance?.Bag?.SetActive(true);
+            LevelToast.Say(BagMessage);
             D_TO_Car?.SetActive(true);
         }
 
@@ -113,6 +118,7 @@ public sealed class CheckPointScript : Behaviour
         {
             game.FlashScreen?.SetActive(true);
             PlayerHandler.instance?.Car_Key?.SetActive(true);
+            LevelToast.Say(KeyMessage);
             D_TO_Car?.SetActive(true);
         }
     }

@@ -61,10 +61,16 @@ public sealed partial class GameManager
 
         // Only the first completion in order pays; the count names the one level that pays next.
         var cleared = World.Store.GetInt(StoreKeys.LevelClearedCount);
-        if (selectedLevel == cleared)
+        var paid = selectedLevel == cleared;
+        if (paid)
         {
             World.Store.SetInt(StoreKeys.LevelClearedCount, cleared + 1);
             World.Store.AddInt(StoreKeys.Cash, CurrentLevel.Cash_Value);
+        }
+
+        if (Earnings_Text is not null)
+        {
+            Earnings_Text.Text = EarningsLine.For(paid, CurrentLevel.Cash_Value, World.Store.GetInt(StoreKeys.Cash));
         }
     }
 

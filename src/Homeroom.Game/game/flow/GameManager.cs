@@ -24,6 +24,9 @@ public sealed partial class GameManager : Behaviour
     public Label? BasketBall_Results;
     public GameObject? BasketBall_Panel;
     public GameObject? Level_Complete_Panel;
+
+    /// <summary>The completion panel's line that says what the clear paid and the cash after it.</summary>
+    public Label? Earnings_Text;
     public GameObject? Level_Failed_Panel;
     public GameObject? Level_Paused_Panel;
     public GameObject? StartingInstrutionPanel;

@@ -71,6 +71,9 @@ public static partial class ClassroomQuizStage
         display.left = ChoiceButton(choices, "Left_Choice", -220f, UiParts.Pink, Key.LeftArrow, level => level.Select_Left_BTn());
         display.Right = ChoiceButton(choices, "Right_Choice", 220f, UiParts.Sky, Key.RightArrow, level => level.Select_Right_Btns());
         UiParts.Text(panel.GameObject, "Choices_Hint", "Which sheet has the right answer?", TopMiddle, new Vector2(0f, 4f), new Vector2(860f, 30f), 22f);
+        var waiting = panel.GameObject.AddComponent<QuizWaitingLine>();
+        waiting.Choices = choices;
+        waiting.Line = UiParts.Text(panel.GameObject, "Writing_Line", QuizWaitingLine.Text, Middle, new Vector2(0f, 14f), new Vector2(860f, 50f), 30f).GameObject;
         return display;
     }
 

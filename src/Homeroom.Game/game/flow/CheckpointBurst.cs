@@ -1,0 +1,31 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Game.Game.Flow;
+
+/// <summary>The little burst of sparkles where she walks into a checkpoint (the one effect of the scene, moved there).</summary>
+public sealed class CheckpointBurst : Behaviour
+{
+    public static CheckpointBurst? instance;
+
+    public ParticleSystem? Sparkles;
+
+    public static void PlayAt(Vector3 position) => instance?.Play(position);
+
+    public void Play(Vector3 position)
+    {
+        Transform.Position = position + new Vector3(0f, 1f, 0f);
+        Sparkles?.Play();
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}
