@@ -11,7 +11,7 @@ namespace Homeroom.Game.Rewards;
 public sealed class VX_CustomRewardMethods : Behaviour
 {
     public string cashRewardID = StoreKeys.Cash;
-    public string diamondRewardID = "Diamonds";
+    public string diamondRewardID = StoreKeys.Diamonds;
 
     public void GiveCashReward() => AddClaimedAmount(cashRewardID);
 

@@ -17,6 +17,9 @@ public sealed class VX_DailyRewardButton : Behaviour
     public Label? rewardText;
     public Label? dayText;
 
+    /// <summary>Shown on a day of this round of the calendar that has been claimed.</summary>
+    public GameObject? claimedMark;
+
     protected override void Start() => UpdateButtonUI();
 
     /// <summary>Writes the day and the reward on the button once; the labels are not refreshed later.</summary>

@@ -158,9 +158,16 @@ public sealed partial class VX_DailyRewards : Behaviour
     /// <summary>Only the day to claim next, and only while a reward is ready, can be pressed.</summary>
     public void UpdateRewardUI()
     {
+        // The days before the next one are this round's claims; back at day 1 with no reward ready,
+        // the round just ended and all seven stay marked until the new round opens.
+        var roundDone = nextRewardIndex == 0 && !isRewardReady && World.Store.GetString(StoreKeys.RewardClaimDatetime).Length > 0;
         for (var i = 0; i < rewardsButton.Length; i++)
         {
             SetDayLook(rewardsButton[i], i == nextRewardIndex && isRewardReady);
+            if (rewardsButton[i].GetComponent<VX_DailyRewardButton>()?.claimedMark is { } mark)
+            {
+                mark.SetActive(i < nextRewardIndex || roundDone);
+            }
         }
     }
 

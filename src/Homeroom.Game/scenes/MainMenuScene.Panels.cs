@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes;
@@ -11,6 +12,8 @@ namespace Homeroom.Game.Scenes;
 public static partial class MainMenuScene
 {
     public static readonly IReadOnlyList<string> CategoryPanelNames = ["Hair_Panel", "Eyes_Panel", "Face_Panel", "Glasses_Panel"];
+
+    private static readonly IReadOnlyList<string> CategoryKeys = [StoreKeys.Hair, StoreKeys.Eyes, StoreKeys.Face, StoreKeys.Glasses];
 
     private static List<GameObject> BuildCategoryPanels(GameObject canvas, MainMenu menu) =>
     [
@@ -32,6 +35,8 @@ public static partial class MainMenuScene
     {
         var panel = CardScreen(canvas, CategoryPanelNames[category], title);
         var card = panel.Transform.Find("Card")!.GameObject;
+        var marks = panel.AddComponent<ChosenOptionMarks>();
+        marks.Key = CategoryKeys[category];
         for (var i = 0; i < names.Count; i++)
         {
             var column = i % 2;
@@ -46,6 +51,11 @@ public static partial class MainMenuScene
 
             button.BindClick(menu, nameof(MainMenu.Btn_Click));
             button.BindClick(menu, pick, i);
+
+            // The stored pick carries a bar under its button.
+            var mark = button.GameObject.CreateChild("Chosen_Mark").AddComponent(new UiImage { Color = UiParts.Ink, RaycastTarget = false });
+            mark.Place(new Vector2(0.5f, 1f), new Vector2(0f, 8f), new Vector2(110f, 6f));
+            marks.Marks.Add(mark.GameObject);
         }
 
         // Back to the close-up of her face, from wherever the picks have left the camera.

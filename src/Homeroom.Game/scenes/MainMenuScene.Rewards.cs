@@ -88,6 +88,13 @@ public static partial class MainMenuScene
         day.rewardText = rewardText;
         day.dayText = dayText;
 
+        // A claimed day says so across its icon.
+        var claimed = face.CreateChild("Claimed_Mark");
+        claimed.AddComponent(new Panel { Color = new Color(0.3f, 0.75f, 0.45f, 0.95f), RaycastTarget = false }).Place(Top, new Vector2(0f, 54f), new Vector2(90f, 30f));
+        UiParts.Text(claimed, "Claimed_Text", "Claimed", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(88f, 28f), 17f, Color.White);
+        claimed.SetActive(false);
+        day.claimedMark = claimed;
+
         // The tile that glows claims too: it is what a player reaches for first.
         BindClaim(tile, calendar, menu);
         return tile;

@@ -79,8 +79,20 @@ public static partial class MainMenuScene
             button.BindClick(menu, nameof(MainMenu.Custom_Open), i);
         }
 
-        // Done plays the click itself.
-        CardButton(chooser, "Done_Button", "Done", 4, UiParts.Pink).BindClick(menu, nameof(MainMenu.Finish));
+        // The wardrobe and Done share the last row. Done plays the click itself.
+        var wardrobe = CardButton(chooser, "Wardrobe_Button", "Wardrobe", 4, UiParts.Cream);
+        wardrobe.Size = new Vector2(145f, 60f);
+        wardrobe.AnchoredPosition += new Vector2(-77f, 0f);
+        wardrobe.BindClick(menu, nameof(MainMenu.Btn_Click));
+        wardrobe.Click += () =>
+        {
+            chooser.SetActive(false);
+            chooser.Transform.Parent!.Find(WardrobePanelName)?.GameObject.SetActive(true);
+        };
+        var done = CardButton(chooser, "Done_Button", "Done", 4, UiParts.Pink);
+        done.Size = new Vector2(145f, 60f);
+        done.AnchoredPosition += new Vector2(77f, 0f);
+        done.BindClick(menu, nameof(MainMenu.Finish));
         var back = BackButton(chooser, menu);
         back.Click += () =>
         {

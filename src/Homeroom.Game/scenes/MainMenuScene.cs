@@ -41,6 +41,7 @@ public static partial class MainMenuScene
         menu.RateUs_Url = RateUsUrl;
 
         BuildScreens(world, menu);
+        BuildWardrobe(menu, girl);
         BuildDailyRewards(world, menu);
         menu.Flash_Screen = BuildFlash(world);
         LoadingManagerScreen.Build(world);

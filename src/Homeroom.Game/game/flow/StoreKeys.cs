@@ -46,6 +46,23 @@ public static class StoreKeys
     /// <summary>Index of the calendar day claimed next.</summary>
     public const string NextRewardIndex = "Next_Reward_Index";
 
+    /// <summary>The player's diamonds: what the calendar's diamond days grant and the wardrobe takes.</summary>
+    public const string Diamonds = "Diamonds";
+
+    // Keys of the wardrobe shop (the customisation's things to buy).
+
+    /// <summary>Ids of the wardrobe items bought, comma-separated, in the shop's order.</summary>
+    public const string WardrobeOwned = "Wardrobe_Owned";
+
+    /// <summary>Id of the worn hair colour, empty for her style's own colour.</summary>
+    public const string WardrobeHairColour = "Wardrobe_Hair_Colour";
+
+    /// <summary>Id of the worn frames colour, empty for the glasses' own colour.</summary>
+    public const string WardrobeFrames = "Wardrobe_Frames";
+
+    /// <summary>Id of the outfit worn on the menu stage, empty for her own clothes.</summary>
+    public const string WardrobeOutfit = "Wardrobe_Outfit";
+
     // Keys that are written and never read; every store of the game has them.
 
     /// <summary>First-run marks of the first face, hair, glasses and eye options: 1.</summary>
