@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 
 namespace Homeroom.Game.Scenes;
 
-/// <summary>The game's three scenes by name; the game opens with <see cref="First"/>.</summary>
+/// <summary>The game's three scenes by name (and the cast line-up for pictures); the game opens with <see cref="First"/>.</summary>
 public static class GameScenes
 {
     public const string First = SplashScene.Name;
@@ -12,5 +12,6 @@ public static class GameScenes
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
+        world.Scenes.Register(CastScene.Name, CastScene.Build);
     }
 }

@@ -25,14 +25,8 @@ public static partial class SurpriseTestStage
         var figure = Figures.Person(obj, blocks, "Figure", obj.Transform.Position, 0f, Palette.Lilac, Palette.HairBrown, 1.75f);
         figure.Transform.LocalRotation = Quaternion.Identity;
 
-        // Her eyes and nose say which way she looks; the pale patch on the floor is where.
-        var head = new Vector3(0f, 1.54f, 0.2f);
-        blocks.Shape(figure, "Eye_L", PrimitiveKind.Sphere, Vector3.Zero, new Vector3(0.07f), Ink).Transform.LocalPosition = head + new Vector3(-0.08f, 0f, 0f);
-        blocks.Shape(figure, "Eye_R", PrimitiveKind.Sphere, Vector3.Zero, new Vector3(0.07f), Ink).Transform.LocalPosition = head + new Vector3(0.08f, 0f, 0f);
-        blocks.Shape(figure, "Nose", PrimitiveKind.Sphere, Vector3.Zero, new Vector3(0.06f), Palette.Coral).Transform.LocalPosition = head + new Vector3(0f, -0.06f, 0.03f);
+        // Her face says which way she looks; the pale patch on the floor is where.
         blocks.Shape(figure, "Sight", PrimitiveKind.Cube, Vector3.Zero, new Vector3(1.2f, 0.02f, 3.2f), SightColor).Transform.LocalPosition = new Vector3(0f, 0.04f, 2f);
-        Arm(figure, blocks, "Arm_L", -0.34f);
-        Arm(figure, blocks, "Arm_R", 0.34f);
 
         var anim = data.Teacher!;
         var standing = new AnimationClip("Stand").Turn("Figure/Arm_R", KeyInterpolation.Smooth, new Keyframe(0f, Vector3.Zero), new Keyframe(0.3f, Vector3.Zero));
@@ -59,14 +53,6 @@ public static partial class SurpriseTestStage
         voice.PlayOnEnable = true;
         voice.Enabled = false;
         return obj.AddComponent<TeacherAI>();
-    }
-
-    /// <summary>An arm hanging from a shoulder pivot, so a turn of the pivot swings or raises it.</summary>
-    private static void Arm(GameObject figure, Blocks blocks, string name, float x)
-    {
-        var pivot = figure.CreateChild(name);
-        pivot.Transform.LocalPosition = new Vector3(x, 1.22f, 0f);
-        blocks.Shape(pivot, "Sleeve", PrimitiveKind.Capsule, Vector3.Zero, new Vector3(0.14f, 0.34f, 0.14f), Palette.Lilac).Transform.LocalPosition = new Vector3(0f, -0.32f, 0f);
     }
 
     /// <summary>The red mark on her way: she turns round to watch the girl when she walks into it.</summary>

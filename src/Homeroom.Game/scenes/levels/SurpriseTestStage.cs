@@ -31,7 +31,6 @@ public static partial class SurpriseTestStage
     private static readonly Color WatchRed = Color.FromRgb(235, 60, 70, 150);
     private static readonly Color Paper = Color.FromRgb(250, 250, 244);
     private static readonly Color SightColor = Color.FromRgb(255, 240, 150, 90);
-    private static readonly Color Ink = Color.FromRgb(40, 36, 50);
 
     public static void Build(StageContext stage)
     {

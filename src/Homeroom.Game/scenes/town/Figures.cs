@@ -7,7 +7,7 @@ using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Scenes.Town;
 
-/// <summary>The people of the town, from a few round shapes: a body, a head and hair.</summary>
+/// <summary>The people of the town, built like the girl, each dressed as themselves (<see cref="PersonLooks"/>).</summary>
 public static class Figures
 {
     /// <summary>A grown-up or a classmate standing at <paramref name="ground"/>, facing <paramref name="yawDegrees"/>.</summary>
@@ -16,11 +16,23 @@ public static class Figures
         var person = parent.CreateChild(name);
         person.Transform.Position = ground;
         person.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
-        var s = height / 1.7f;
-        blocks.Shape(person, "Body", PrimitiveKind.Capsule, ground + new Vector3(0f, 0.7f * s, 0f), new Vector3(0.55f, 0.7f, 0.45f) * s, clothes);
-        blocks.Shape(person, "Head", PrimitiveKind.Sphere, ground + new Vector3(0f, 1.5f * s, 0f), new Vector3(0.4f, 0.42f, 0.4f) * s, Palette.Skin);
-        blocks.Shape(person, "Hair", PrimitiveKind.Sphere, ground + new Vector3(0f, 1.6f * s, -0.04f * s), new Vector3(0.44f, 0.3f, 0.44f) * s, hair);
+        var (look, speaker) = PersonLooks.For(name, LevelOf(parent), clothes, hair, height);
+        PersonModel.Build(person, look, speaker);
         return person;
+    }
+
+    /// <summary>The number of the level tree ("Level05") the object is built in, or -1.</summary>
+    private static int LevelOf(GameObject? obj)
+    {
+        for (; obj is not null; obj = obj.Transform.Parent?.GameObject)
+        {
+            if (obj.Name.Length == 7 && obj.Name.StartsWith("Level", StringComparison.Ordinal) && int.TryParse(obj.Name.AsSpan(5), out var n))
+            {
+                return n;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>
