@@ -38,7 +38,6 @@ internal sealed unsafe class LookShader : IDisposable
         out vec3 ambientLight;
         out vec3 sunLight;
         out vec3 rimLight;
-        out vec3 fromEye;
         out float facing;
         out vec4 fragLight;
         void main()
@@ -54,7 +53,6 @@ internal sealed unsafe class LookShader : IDisposable
             vec3 toEye = normalize(viewPos - position);
             float edge = 1.0 - max(dot(n, toEye), 0.0);
             rimLight = rim * edge * edge * edge * vec3(0.55, 0.53, 0.5);
-            fromEye = position - viewPos;
             fragLight = lightProj * lightView * vec4(position + n * shadowNormalOffset, 1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -67,7 +65,6 @@ internal sealed unsafe class LookShader : IDisposable
         in vec3 ambientLight;
         in vec3 sunLight;
         in vec3 rimLight;
-        in vec3 fromEye;
         in float facing;
         in vec4 fragLight;
         uniform vec4 colDiffuse;
@@ -111,7 +108,10 @@ internal sealed unsafe class LookShader : IDisposable
             }
             vec3 base = colDiffuse.rgb * pattern;
             vec3 lit = base * (ambientLight + sunLight * SunShare()) + rimLight;
-            float fog = (1.0 - exp(-fogDensity * length(fromEye))) * (1.0 - glow * 0.6);
+            // The depth along the view (1 / w) stands in for the distance; f / (1 + f) rises like
+            // the usual exponential fog but costs a division.
+            float f = fogDensity / gl_FragCoord.w;
+            float fog = f / (1.0 + f) * (1.0 - glow * 0.6);
             finalColor = vec4(min(mix(lit, fogColor, fog), vec3(1.0)), colDiffuse.a);
         }
         """;

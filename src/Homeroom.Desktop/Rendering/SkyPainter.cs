@@ -34,14 +34,7 @@ internal sealed class SkyPainter : IDisposable
         uniform float time;
         out vec4 finalColor;
 
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
-        float noise(vec2 p)
-        {
-            vec2 i = floor(p);
-            vec2 f = fract(p);
-            f = f * f * (3.0 - 2.0 * f);
-            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
-        }
+        uniform sampler2D cloudMap;
 
         void main()
         {
@@ -51,8 +44,8 @@ internal sealed class SkyPainter : IDisposable
             vec3 color = mix(skyHorizon, skyTop, pow(h, 0.55));
             if (clouds > 0.5 && dir.y > 0.015)
             {
-                vec2 p = dir.xz / dir.y * 0.35 + vec2(time * 0.01, time * 0.004);
-                float c = noise(p) * 0.6 + noise(p * 2.3) * 0.3 + noise(p * 5.1) * 0.1;
+                vec2 p = dir.xz / dir.y * 0.05 + vec2(time * 0.0015, time * 0.0006);
+                float c = texture(cloudMap, p).r;
                 float cover = smoothstep(0.55, 0.78, c) * smoothstep(0.015, 0.25, dir.y);
                 color = mix(color, vec3(1.0, 0.99, 0.97), cover * 0.9);
             }
@@ -71,6 +64,8 @@ internal sealed class SkyPainter : IDisposable
     private readonly int horizonLoc;
     private readonly int cloudsLoc;
     private readonly int timeLoc;
+    private readonly int cloudLoc;
+    private readonly Texture2D cloudMap;
 
     public SkyPainter()
     {
@@ -86,6 +81,8 @@ internal sealed class SkyPainter : IDisposable
         horizonLoc = Raylib.GetShaderLocation(shader, "skyHorizon");
         cloudsLoc = Raylib.GetShaderLocation(shader, "clouds");
         timeLoc = Raylib.GetShaderLocation(shader, "time");
+        cloudLoc = Raylib.GetShaderLocation(shader, "cloudMap");
+        cloudMap = MakeClouds();
     }
 
     public bool IsValid { get; }
@@ -105,6 +102,7 @@ internal sealed class SkyPainter : IDisposable
         Raylib.SetShaderValue(shader, horizonLoc, view.Horizon, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, cloudsLoc, view.Clouds ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, timeLoc, seconds % 1000f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValueTexture(shader, cloudLoc, cloudMap);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(shader);
@@ -113,5 +111,33 @@ internal sealed class SkyPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(cloudMap);
+        Raylib.UnloadShader(shader);
+    }
+
+    /// <summary>Three octaves of wrapping noise: billows, their lumps and a fine fringe.</summary>
+    private static unsafe Texture2D MakeClouds()
+    {
+        const int size = 256;
+        var image = Raylib.GenImageColor(size, size, Raylib_cs.Color.White);
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var c = (TilingNoise.At(x, y, size, 64, 51) * 0.6f) + (TilingNoise.At(x, y, size, 32, 52) * 0.28f) + (TilingNoise.At(x, y, size, 8, 53) * 0.12f);
+                var v = (byte)Math.Clamp(c * 255f, 0f, 255f);
+                pixels[(y * size) + x] = new Raylib_cs.Color(v, v, v, (byte)255);
+            }
+        }
+
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture;
+    }
 }

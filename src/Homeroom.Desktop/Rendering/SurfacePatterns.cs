@@ -109,30 +109,7 @@ internal static class SurfacePatterns
         return 0.93f + (across is 1 or 2 ? 0.06f : -0.02f) + (0.03f * Noise(x, y, 16, 41));
     }
 
-    /// <summary>Smooth value noise in 0..1 with the given cell size, wrapping at the map's edge.</summary>
-    private static float Noise(int x, int y, int cell, int seed)
-    {
-        var cells = Size / cell;
-        float fx = (float)x / cell, fy = (float)y / cell;
-        int x0 = (int)fx, y0 = (int)fy;
-        float tx = Smooth(fx - x0), ty = Smooth(fy - y0);
-        int x1 = (x0 + 1) % cells, y1 = (y0 + 1) % cells;
-        var top = Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), tx);
-        var bottom = Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), tx);
-        return Lerp(top, bottom, ty);
-    }
+    private static float Noise(int x, int y, int cell, int seed) => TilingNoise.At(x, y, Size, cell, seed);
 
-    private static float Smooth(float t) => t * t * (3f - (2f * t));
-
-    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
-
-    private static float Hash(int x, int y, int seed)
-    {
-        unchecked
-        {
-            var h = (uint)((x * 374761393) + (y * 668265263) + (seed * 982451653));
-            h = (h ^ (h >> 13)) * 1274126177u;
-            return ((h ^ (h >> 16)) & 0xFFFF) / 65535f;
-        }
-    }
+    private static float Hash(int x, int y, int seed) => TilingNoise.Hash(x, y, seed);
 }

@@ -24,7 +24,8 @@ public static class PersonModel
         var shoulder = hip + ((look.Child ? 0.48f : 0.56f) * s);
         var headScale = look.Child ? 1.08f : 1f;
 
-        var motion = person.AddComponent<PersonMotion>();
+        // On a child of its own: the person's own behaviours (a walk, a watch) stay first on them.
+        var motion = person.CreateChild("Motion").AddComponent<PersonMotion>();
         motion.Speaker = speaker;
         motion.LeftLeg = Leg(person, "Leg_L", -0.095f * s, hip, look, paint).Transform;
         motion.RightLeg = Leg(person, "Leg_R", 0.095f * s, hip, look, paint).Transform;

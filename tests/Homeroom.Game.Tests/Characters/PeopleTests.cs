@@ -25,7 +25,7 @@ public sealed class PeopleTests
         foreach (var (level, motion) in speakers)
         {
             var who = $"{motion.Speaker} in level {level}";
-            var person = motion.GameObject;
+            var person = motion.Transform.Parent!.GameObject;
             foreach (var part in new[] { "Head/Eye_L/Pupil", "Head/Eye_R/Pupil", "Head/Brow_L", "Head/Brow_R", "Head/Nose", "Head/Mouth", "Head/Hair", "Arm_L/Hand", "Arm_R/Hand", "Leg_L/Shoe", "Leg_R/Shoe" })
             {
                 Assert.True(person.Find(part) is not null, $"{who} has no {part}");
@@ -35,7 +35,7 @@ public sealed class PeopleTests
             Assert.Same(person.Find("Arm_R")!.Transform, motion.RightArm);
         }
 
-        var looks = speakers.Select(p => Signature(p.Motion.GameObject)).ToList();
+        var looks = speakers.Select(p => Signature(p.Motion.Transform.Parent!.GameObject)).ToList();
         Assert.Equal(looks.Count, looks.Distinct().Count());
     }
 
