@@ -84,7 +84,7 @@ internal sealed class SceneRenderer : IDisposable
         frame++;
         LastShadowPass = false;
         batches.ForgetDestroyed();
-        var camera = EngineCamera.FindActive(world);
+        var camera = Prepare(world);
         if (camera is null)
         {
             Raylib.ClearBackground(new Raylib_cs.Color(30, 30, 36, 255));
@@ -93,12 +93,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
-        cameraPosition = camera.Transform.Position;
         var t = camera.Transform;
-        shadowFocus = cameraPosition + (t.Forward * (ShadowMap.Extent * 0.3f));
-        var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
-        frustum = new ViewFrustum(cameraPosition, t.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
-        Collect(world);
         var seconds = world.Time.RealtimeSinceStartup;
         var look = settings ?? DefaultLook;
         var sunShadow = mainLight is not null && shadows.IsValid && shader.IsValid;
@@ -128,8 +123,6 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(view);
         shader.SetShadow(sunShadow ? shadows : null);
 
-        // Near to far, so hidden pixels fail the depth test before the shader runs for them.
-        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var item in opaque)
         {
             DrawMesh(item);
@@ -142,7 +135,6 @@ internal sealed class SceneRenderer : IDisposable
             recording?.Add(new RecordedDraw(RecordedKind.Sky, default, Sky: skyView));
         }
 
-        faded.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var item in faded)
         {
             DrawMesh(item);
@@ -152,6 +144,32 @@ internal sealed class SceneRenderer : IDisposable
         DrawParticles();
         Raylib.EndMode3D();
         LastDrawCalls = opaque.Count + faded.Count;
+    }
+
+    /// <summary>
+    /// Finds the active camera and gathers the frame's draws from the scene graph, culled and sorted:
+    /// all the renderer does before it draws (the benchmark times it alone).
+    /// </summary>
+    internal EngineCamera? Prepare(World world)
+    {
+        var camera = EngineCamera.FindActive(world);
+        if (camera is null)
+        {
+            return null;
+        }
+
+        var t = camera.Transform;
+        cameraPosition = t.Position;
+        shadowFocus = cameraPosition + (t.Forward * (ShadowMap.Extent * 0.3f));
+        var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        frustum = new ViewFrustum(cameraPosition, t.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
+        Collect(world);
+
+        // Opaque near to far, so hidden pixels fail the depth test before the shader runs for them;
+        // faded far to near, so each blends over what lies behind it.
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        faded.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        return camera;
     }
 
     public void Dispose()
@@ -219,14 +237,16 @@ internal sealed class SceneRenderer : IDisposable
         settings = null;
         lines.Clear();
         particles.Clear();
-        foreach (var root in world.Scenes.ActiveScene.Roots)
-        {
-            Walk(root, Matrix4x4.Identity);
-        }
+        WalkRoots(world.Scenes.ActiveScene.Roots);
+        WalkRoots(world.Scenes.KeptScene.Roots);
+    }
 
-        foreach (var root in world.Scenes.KeptScene.Roots)
+    // Indexed: a foreach over the read-only list would box its enumerator every frame.
+    private void WalkRoots(IReadOnlyList<GameObject> roots)
+    {
+        for (var i = 0; i < roots.Count; i++)
         {
-            Walk(root, Matrix4x4.Identity);
+            Walk(roots[i], Matrix4x4.Identity);
         }
     }
 

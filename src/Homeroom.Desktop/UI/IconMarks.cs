@@ -24,6 +24,22 @@ internal static class IconMarks
         ["circle"] = string.Empty,
     };
 
-    public static string For(string icon) =>
-        Marks.TryGetValue(icon, out var mark) ? mark : icon.Length > 0 ? icon[..1].ToUpperInvariant() : "?";
+    /// <summary>The first letters made for unknown names, kept so an icon drawn every frame makes no garbage.</summary>
+    private static readonly Dictionary<string, string> Initials = new(StringComparer.OrdinalIgnoreCase);
+
+    public static string For(string icon)
+    {
+        if (Marks.TryGetValue(icon, out var mark))
+        {
+            return mark;
+        }
+
+        if (!Initials.TryGetValue(icon, out var initial))
+        {
+            initial = icon.Length > 0 ? icon[..1].ToUpperInvariant() : "?";
+            Initials[icon] = initial;
+        }
+
+        return initial;
+    }
 }

@@ -12,7 +12,7 @@ internal static class KeyBadge
     {
         var text = KeyNames.Short(key);
         var size = 14f * scale;
-        var measured = painter.Font.Measure(text, size);
+        var measured = painter.Measure(text, size);
         var pad = 4f * scale;
         var width = measured.X + (2f * pad);
         var height = measured.Y + pad;

@@ -5,7 +5,21 @@ namespace Homeroom.Desktop.UI;
 /// <summary>How a key is written on a button ("Space", "Esc", "1", "←").</summary>
 internal static class KeyNames
 {
-    public static string Short(Key key) => key switch
+    private static readonly Dictionary<Key, string> Made = new();
+
+    /// <summary>The key's short name, made once per key (buttons show theirs every frame).</summary>
+    public static string Short(Key key)
+    {
+        if (!Made.TryGetValue(key, out var name))
+        {
+            name = Compose(key);
+            Made[key] = name;
+        }
+
+        return name;
+    }
+
+    private static string Compose(Key key) => key switch
     {
         >= Key.Alpha0 and <= Key.Alpha9 => ((int)(key - Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
         Key.Escape => "Esc",

@@ -31,8 +31,10 @@ internal sealed class UiPainter : IDisposable
     public void Draw(World world)
     {
         layout.Prune(static owner => owner is Label { IsDestroyed: true });
-        foreach (var element in world.Ui.DrawList())
+        var list = world.Ui.DrawList();
+        for (var i = 0; i < list.Count; i++)
         {
+            var element = list[i];
             var scale = element.Canvas?.ScaleFactor ?? 1f;
             var rect = ToRectangle(element.ScreenRect);
             var alpha = element.EffectiveAlpha;
@@ -113,7 +115,7 @@ internal sealed class UiPainter : IDisposable
         Circle(center, size / 2f, color);
         var mark = IconMarks.For(image.Icon);
         var textSize = size * 0.6f;
-        var measured = font.Measure(mark, textSize);
+        var measured = Measure(mark, textSize);
         Text(mark, center - (measured / 2f), textSize, Shade(color, 0.35f) with { A = color.A });
         _ = scale;
     }
@@ -151,33 +153,54 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
+    /// <summary>A short text's size, measured once and kept (key badges and icon marks are drawn every frame).</summary>
+    internal Vector2 Measure(string text, float size) => layout.Size(text, size);
+
+    // Each draw is noted as asked for, then left out if it cannot show: a fully transparent shape or
+    // text blends to exactly what lies under it, and the screen-wide clear panels that catch clicks
+    // would otherwise cost the software rasteriser a full screen of blending each.
     internal void Rounded(Rectangle rect, float roundness, int segments, Raylib_cs.Color color)
     {
-        Raylib.DrawRectangleRounded(rect, roundness, segments, color);
         Recording?.Add(new RecordedDraw(RecordedKind.RoundedRectangle, color, Rect: rect, Roundness: roundness, Segments: segments));
+        if (color.A > 0)
+        {
+            Raylib.DrawRectangleRounded(rect, roundness, segments, color);
+        }
     }
 
     internal void Outline(Rectangle rect, float roundness, int segments, float thickness, Raylib_cs.Color color)
     {
-        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, thickness, color);
         Recording?.Add(new RecordedDraw(RecordedKind.RoundedOutline, color, Rect: rect, Size: thickness, Roundness: roundness, Segments: segments));
+        if (color.A > 0)
+        {
+            Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, thickness, color);
+        }
     }
 
     internal void Fill(Rectangle rect, Raylib_cs.Color color)
     {
-        Raylib.DrawRectangleRec(rect, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Rectangle, color, Rect: rect));
+        if (color.A > 0)
+        {
+            Raylib.DrawRectangleRec(rect, color);
+        }
     }
 
     internal void Circle(Vector2 center, float radius, Raylib_cs.Color color)
     {
-        Raylib.DrawCircleV(center, radius, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Circle, color, A: new Vector3(center, 0f), Size: radius));
+        if (color.A > 0)
+        {
+            Raylib.DrawCircleV(center, radius, color);
+        }
     }
 
     internal void Text(string text, Vector2 position, float size, Raylib_cs.Color color)
     {
-        font.Draw(text, position, size, color);
         Recording?.Add(new RecordedDraw(RecordedKind.Text, color, A: new Vector3(position, 0f), Size: size, Text: text));
+        if (color.A > 0)
+        {
+            font.Draw(text, position, size, color);
+        }
     }
 }
