@@ -125,11 +125,18 @@ internal sealed class MonkeyPlayer : IDisposable
         {
             Screen.CloseTop();
         }
-        else if (roll == 97 && GameManager.In(Host.World) is { IsWon: false, timerIsRunning: true } game)
+        else if (roll >= 97 && GameManager.In(Host.World) is { IsWon: false, timerIsRunning: true } game)
         {
-            // Now and then the level's game is won, as a finished mini-game would win it, so the
-            // completion panel and the next level are met too.
-            game.Level_Complete();
+            // Now and then the level's game is won or lost, as a mini-game would end it, so the
+            // completion and failure panels (and the next level) are met too.
+            if (roll == 97)
+            {
+                game.Level_Complete();
+            }
+            else if (roll == 98)
+            {
+                game.Failed_Level();
+            }
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class MonkeyTests
 
         Assert.Empty(monkey.Errors.Select(e => e.Text));
         var met = string.Join(", ", monkey.Met.Order(StringComparer.Ordinal));
-        foreach (var screen in new[] { "GamePlay", "loading", "pause panel" })
+        foreach (var screen in new[] { "GamePlay", "loading", "pause panel", "completion panel", "failure panel", "full-screen ad", "playing" })
         {
             Assert.True(monkey.Met.Contains(screen), $"the run never met the {screen}; it met {met}");
         }
