@@ -19,6 +19,7 @@ internal sealed record DesktopOptions
           --replay FILE       play a replay file back in the window (your own save is not touched)
           --headless          with --replay: play it without a window, as fast as it goes
           --version           print the game's version and exit
+          --audio-out FILE    mix the game's sound into a WAV file instead of a sound device
         """;
 
     public string? Scene { get; init; }
@@ -50,6 +51,9 @@ internal sealed record DesktopOptions
 
     public bool ShowVersion { get; init; }
 
+    /// <summary>A WAV file the game's sound is mixed into instead of the sound device.</summary>
+    public string? AudioOut { get; init; }
+
     /// <summary>Parses the arguments; an error message instead when they are wrong.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -73,6 +77,7 @@ internal sealed record DesktopOptions
                     "--replay" => o with { Replay = Next() },
                     "--headless" => o with { Headless = true },
                     "--version" => o with { ShowVersion = true },
+                    "--audio-out" => o with { AudioOut = Next() },
                     "--help" or "-h" => throw new FormatException(string.Empty),
                     _ => throw new FormatException($"Unknown option {args[i]}."),
                 };

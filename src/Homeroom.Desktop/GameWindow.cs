@@ -17,7 +17,7 @@ internal sealed class GameWindow : IDisposable
     private readonly Action<string> log;
     private readonly SceneRenderer renderer;
     private readonly UiPainter painter;
-    private readonly AudioDevice audio;
+    private readonly IAudioOutput audio;
     private string? pendingScreenshot;
 
     public GameWindow(DesktopOptions options, Action<string> log)
@@ -47,7 +47,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(options.Fps);
         renderer = new SceneRenderer(log);
         painter = new UiPainter(log);
-        audio = new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
+        audio = options.AudioOut is { } wav
+            ? new WavRecorder(wav, log)
+            : new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
         Input = new InputReader();
         Settings = new WindowSettings(options, log);
     }

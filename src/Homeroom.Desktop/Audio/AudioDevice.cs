@@ -10,7 +10,7 @@ namespace Homeroom.Desktop.Audio;
 /// muted clip keeps running silently; one-shots play on a few shared voices per clip. Without a
 /// sound device the game runs silent and says so once.
 /// </summary>
-internal sealed class AudioDevice : IDisposable
+internal sealed class AudioDevice : IAudioOutput
 {
     private const int OneShotVoices = 4;
     private readonly SoundBank bank;

@@ -34,11 +34,13 @@ public sealed class FocusPause : Behaviour
         if (wasFocused == true && !focused)
         {
             GameMixer.Of(World).Master.Mute = true;
+            Log.Info("The window lost the focus: the sound is muted.");
             PauseLevel();
         }
         else if (wasFocused == false && focused)
         {
             GameMixer.Of(World).Master.Mute = false;
+            Log.Info("The window has the focus again: the sound is back.");
         }
 
         wasFocused = focused;

@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Homeroom.Desktop.Audio;
+
+/// <summary>Mono 16-bit PCM WAV files: written whole (through a temporary file, so a kill leaves no half file) and read back.</summary>
+internal static class WavFile
+{
+    public static void Write(string path, IReadOnlyList<float> samples, int sampleRate)
+    {
+        var full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var temporary = full + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var writer = new BinaryWriter(stream))
+        {
+            var dataBytes = samples.Count * 2;
+            writer.Write(Encoding.ASCII.GetBytes("RIFF"));
+            writer.Write(36 + dataBytes);
+            writer.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(sampleRate);
+            writer.Write(sampleRate * 2);
+            writer.Write((short)2);
+            writer.Write((short)16);
+            writer.Write(Encoding.ASCII.GetBytes("data"));
+            writer.Write(dataBytes);
+            foreach (var s in samples)
+            {
+                writer.Write((short)(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+            }
+
+            writer.Flush();
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, full, overwrite: true);
+    }
+
+    /// <summary>The samples (-1 to 1) and rate of a file this class wrote.</summary>
+    public static (float[] Samples, int SampleRate) Read(string path)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        if (Encoding.ASCII.GetString(reader.ReadBytes(4)) != "RIFF")
+        {
+            throw new InvalidDataException($"{path} is not a WAV file.");
+        }
+
+        reader.ReadBytes(4 + 4 + 4 + 4 + 2 + 2);
+        var rate = reader.ReadInt32();
+        reader.ReadBytes(4 + 2 + 2 + 4);
+        var count = reader.ReadInt32() / 2;
+        var samples = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            samples[i] = reader.ReadInt16() / (float)short.MaxValue;
+        }
+
+        return (samples, rate);
+    }
+}
