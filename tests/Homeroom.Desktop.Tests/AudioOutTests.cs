@@ -12,7 +12,7 @@ namespace Homeroom.Desktop.Tests;
 public sealed class AudioOutTests(WindowFixture fixture)
 {
     [Fact]
-    public async Task The_menu_and_a_level_leave_their_music_loops_in_the_audio_out_file()
+    public void The_menu_and_a_level_leave_their_music_loops_in_the_audio_out_file()
     {
         if (fixture.Skip)
         {
@@ -20,9 +20,10 @@ public sealed class AudioOutTests(WindowFixture fixture)
         }
 
         // Two loops of each and the scene's start, one after the other: a second window opening
-        // takes the focus from the first, and a window that loses the focus mutes its sound.
-        AssertLoop(await RunGame("MainMenu", 600), MusicLoops.Tune(MusicPlace.Menu).LengthSeconds);
-        AssertLoop(await RunGame("GamePlay", 780), MusicLoops.Tune(MusicPlace.Home).LengthSeconds);
+        // takes the focus from the first, and a window that loses the focus mutes its sound. The
+        // test stays on its thread (no await): the test window's GL context belongs to it.
+        AssertLoop(RunGame("MainMenu", 600), MusicLoops.Tune(MusicPlace.Menu).LengthSeconds);
+        AssertLoop(RunGame("GamePlay", 780), MusicLoops.Tune(MusicPlace.Home).LengthSeconds);
     }
 
     private static void AssertLoop(string wav, float loopSeconds)
@@ -69,7 +70,7 @@ public sealed class AudioOutTests(WindowFixture fixture)
         return Math.Sqrt(sum / span);
     }
 
-    private static async Task<string> RunGame(string scene, int frames)
+    private static string RunGame(string scene, int frames)
     {
         var folder = Path.Combine(Path.GetTempPath(), "homeroom-audio-out-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -84,10 +85,10 @@ public sealed class AudioOutTests(WindowFixture fixture)
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
-        Assert.True(process.ExitCode == 0, $"the game in {scene} exited with {process.ExitCode}: {await errors}");
-        File.WriteAllText(wav + ".log", await output);
-        Assert.Contains("Sound mixed into", await output, StringComparison.Ordinal);
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), $"the game in {scene} did not end");
+        Assert.True(process.ExitCode == 0, $"the game in {scene} exited with {process.ExitCode}: {errors.Result}");
+        File.WriteAllText(wav + ".log", output.Result);
+        Assert.Contains("Sound mixed into", output.Result, StringComparison.Ordinal);
         return wav;
     }
 }

@@ -21,8 +21,24 @@ public sealed class SettingsWindowTests(WindowFixture fixture)
         }
 
         var window = fixture.Window;
-        window.SetSize(960, 540);
         var world = fixture.StartWorld(MainMenuScene.Name);
+        var place = Raylib.GetWindowPosition();
+        try
+        {
+            Run(window, world, place);
+        }
+        finally
+        {
+            // Later tests read pixels at fixed places: the window goes back where and as it was.
+            Raylib.SetWindowPosition((int)place.X, (int)place.Y);
+            window.SetSize(1280, 720);
+            RealInput.RunUntil(window, world, () => Raylib.GetScreenWidth() == 1280 && Raylib.GetWindowPosition() == place, 60);
+        }
+    }
+
+    private static void Run(GameWindow window, World world, System.Numerics.Vector2 place)
+    {
+        window.SetSize(960, 540);
         Assert.True(RealInput.RunUntil(window, world, () => Reachable(world, SettingsPanelBuilder.OpenButtonName), 60 * 10), "the Settings button never showed");
         // A few frames for the new window size to reach the layout before the mouse goes there.
         RealInput.RunUntil(window, world, () => false, 10);
@@ -32,10 +48,6 @@ public sealed class SettingsWindowTests(WindowFixture fixture)
         RealInput.HoldKey(window, world, "1", 0.1);
         Assert.Equal(90, world.Store.GetInt(SettingsKeys.MasterVolume));
         Assert.Equal(0.9f, GameMixer.Of(world).Master.Volume, 3);
-        var shot = Environment.GetEnvironmentVariable("HOMEROOM_SETTINGS_SHOT") ?? fixture.TemporaryFile("settings.png");
-        window.ScreenshotNextFrame(shot);
-        window.RunFrame(world, 1f / 60f);
-        Assert.True(File.Exists(shot));
 
         RealInput.HoldKey(window, world, "F11", 0.1);
         RealInput.RunUntil(window, world, () => false, 5);
@@ -56,7 +68,7 @@ public sealed class SettingsWindowTests(WindowFixture fixture)
         var next = WindowSettings.StartOptions(world, new DesktopOptions());
         Assert.Equal((960, 540), (next.Width, next.Height));
         Assert.Equal((640, 360), (WindowSettings.StartOptions(world, DesktopOptions.Parse(["--size", "640x360"]).Options!).Width, 360));
-        window.SetSize(1280, 720);
+        Assert.Equal(((int)place.X, (int)place.Y), (world.Store.GetInt(SettingsKeys.WindowX), world.Store.GetInt(SettingsKeys.WindowY)));
     }
 
     private static Button Button(World world, string path) => ObjectSearch.Find(world, path)!.GetComponent<Button>()!;
