@@ -40,6 +40,7 @@ internal static class Program
         world.Log.Written += Print;
         world.Platform.UrlOpener = new DesktopUrlOpener();
         RegisterScenes(world);
+        CrashReport.AnnounceLast(world);
         var scene = options.Scene ?? StartScene;
         if (!world.Scenes.IsRegistered(scene))
         {
@@ -54,24 +55,47 @@ internal static class Program
             return 2;
         }
 
-        return Run(world, options, scene);
+        return Run(world, options, scene, recorder);
     }
 
     /// <summary>Every scene the game can open, by name.</summary>
     internal static void RegisterScenes(World world)
     {
         FixtureScene.Register(world);
+        CrashFixture.Register(world);
 
         // The game's own scenes (splash, "MainMenu", "GamePlay").
         Homeroom.Game.Scenes.GameScenes.Register(world);
     }
 
-    internal static int Run(World world, DesktopOptions options, string scene)
+    /// <summary>Opens the window and runs the game; an exception out of the frame loop leaves a crash file and exits with 3.</summary>
+    internal static int Run(World world, DesktopOptions options, string scene, ReplayRecorder? recorder = null)
     {
         options = WindowSettings.StartOptions(world, options);
         using var window = new GameWindow(options, text => Console.WriteLine(text));
         window.Settings.PlaceAtStart(world);
-        world.Scenes.LoadSceneNow(scene);
+        try
+        {
+            world.Scenes.LoadSceneNow(scene);
+            RunFrames(window, world, options);
+        }
+        catch (Exception crash)
+        {
+            var file = CrashReport.Write(world, crash, recorder, DateTimeOffset.UtcNow);
+            Console.Error.WriteLine($"The game crashed: {crash.GetType().Name}: {crash.Message}");
+            if (file is not null)
+            {
+                Console.Error.WriteLine($"What happened is in {file}; please attach it to a bug report.");
+            }
+
+            return CrashReport.ExitCode;
+        }
+
+        return 0;
+    }
+
+    private static void RunFrames(GameWindow window, World world, DesktopOptions options)
+    {
         for (var frame = 1; !window.CloseRequested && !world.Platform.QuitRequested; frame++)
         {
             var last = options.Frames > 0 && frame == options.Frames;
@@ -86,8 +110,6 @@ internal static class Program
                 break;
             }
         }
-
-        return 0;
     }
 
     internal static void Print(LogLine line)

@@ -83,9 +83,22 @@ public sealed class Slider : UiElement
     {
         var before = value;
         Value = newValue;
-        if (value != before)
+        if (value == before || ValueChanged is not { } handlers)
         {
-            ValueChanged?.Invoke(value);
+            return;
+        }
+
+        // As for a button's handlers: one that throws is logged and the frame goes on.
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action<float>)handler)(value);
+            }
+            catch (Exception e)
+            {
+                World.ReportException(e);
+            }
         }
     }
 

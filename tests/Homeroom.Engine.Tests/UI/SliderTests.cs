@@ -129,4 +129,18 @@ public sealed class SliderTests
         Assert.Equal(35f, slider.Value, 3);
         Assert.Equal([35f], changes);
     }
+
+    [Fact]
+    public void A_handler_that_throws_is_logged_and_the_others_still_hear_the_change()
+    {
+        var (ui, slider, changes) = Track();
+        using var _ = ui;
+        slider.ValueChanged += _ => throw new InvalidOperationException("broken handler");
+        var after = new List<float>();
+        slider.ValueChanged += after.Add;
+        ui.Host.PressKey(Key.Alpha2);
+        Assert.Equal([0.6f], changes);
+        Assert.Equal([0.6f], after);
+        Assert.Contains(ui.Host.LogLines, l => l.Text.StartsWith("InvalidOperationException: broken handler", StringComparison.Ordinal));
+    }
 }
