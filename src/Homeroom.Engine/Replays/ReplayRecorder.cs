@@ -21,6 +21,8 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
     private readonly ReplayHeader fileHeader;
     private readonly List<ReplayFrame> sceneFrames = new();
     private ReplayHeader sceneHeader;
+    private ReplayHeader? headerBefore;
+    private List<ReplayFrame> framesBefore = new();
     private bool headerWritten;
     private bool loadingScene;
     private ReplayFrame? pending;
@@ -79,22 +81,25 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
         return unscaledDeltaSeconds;
     }
 
-    /// <summary>The replay of the current scene: from the stored values when it was loaded to the frame running now.</summary>
+    /// <summary>
+    /// The replay of the current scene: from the stored values when it was loaded to the frame running
+    /// now. While a scene is being loaded (a crash in its build) that is the scene before, up to and
+    /// with the frame that loads the new one, so the replay reaches the load again.
+    /// </summary>
     public Replay SinceSceneLoaded()
     {
+        if (loadingScene && pending is not null && headerBefore is not null)
+        {
+            return PartWithScreen(headerBefore, [.. framesBefore, pending]);
+        }
+
         var frames = new List<ReplayFrame>(sceneFrames);
         if (pending is not null && !loadingScene)
         {
             frames.Add(pending);
         }
 
-        // Its first frame must carry the screen size, whatever the frames before it said.
-        if (frames.Count > 0 && frames[0].Screen is null)
-        {
-            frames[0] = frames[0] with { Screen = ScreenOf(lastScreen) };
-        }
-
-        return new Replay(sceneHeader, frames);
+        return PartWithScreen(sceneHeader, frames);
     }
 
     public void WriteSinceSceneLoaded(TextWriter writer) => SinceSceneLoaded().Write(writer);
@@ -116,6 +121,17 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
     }
 
     private static int[] ScreenOf(Vector2 screen) => [(int)screen.X, (int)screen.Y];
+
+    /// <summary>A part of the run; its first frame must carry the screen size, whatever the frames before it said.</summary>
+    private Replay PartWithScreen(ReplayHeader header, List<ReplayFrame> frames)
+    {
+        if (frames.Count > 0 && frames[0].Screen is null)
+        {
+            frames[0] = frames[0] with { Screen = ScreenOf(lastScreen) };
+        }
+
+        return new Replay(header, frames);
+    }
 
     private void NoteClockReading(DateTimeOffset local)
     {
@@ -174,6 +190,8 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
     private void OnSceneUnloading(Scene old)
     {
         // The first scene starts from the recorder's own header, taken before anything was built.
+        headerBefore = pending is null ? null : sceneHeader;
+        framesBefore = [.. sceneFrames];
         sceneHeader = pending is null ? fileHeader : HeaderFor(string.Empty);
         sceneFrames.Clear();
         loadingScene = true;

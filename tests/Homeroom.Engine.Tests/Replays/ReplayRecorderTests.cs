@@ -150,6 +150,30 @@ public sealed class ReplayRecorderTests
         Assert.Equal(1, world.Log.Count("The replay has no more clock readings: the game has left the recorded path."));
     }
 
+    [Fact]
+    public void A_crash_while_the_next_scene_is_built_keeps_the_scene_before_up_to_the_loading_frame()
+    {
+        using var host = new HeadlessHost(world =>
+        {
+            world.Scenes.Register("Menu", w => _ = new GameObject(w, "MenuRoot"));
+            world.Scenes.Register("Broken", _ => throw new InvalidOperationException("The scene cannot be built."));
+        });
+        var recorder = new ReplayRecorder(host.World, "Menu");
+        host.World.InputTap = recorder;
+        host.Start("Menu");
+        host.Step(3);
+        host.World.Scenes.LoadScene("Broken");
+        host.World.Input.SetKey(Key.Enter, true);
+
+        Assert.Throws<InvalidOperationException>(() => host.Step());
+
+        var part = recorder.SinceSceneLoaded();
+        Assert.Equal("Menu", part.Header.Scene);
+        Assert.Equal(4, part.Frames.Count);
+        Assert.Equal([Key.Enter], part.Frames[^1].Keys!);
+        Assert.Equal([1280, 720], part.Frames[0].Screen!);
+    }
+
     [Theory]
     [InlineData("", "The replay is empty.")]
     [InlineData("{\"homeroomReplay\":2,\"scene\":\"Menu\"}", "Line 1 is not the start of a replay of format 1.")]
