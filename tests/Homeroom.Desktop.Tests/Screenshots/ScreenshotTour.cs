@@ -143,28 +143,13 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
             8 => (Shown("Surprise_Panel"), 420),
             _ => (Shown("Swim_Panel"), 240),
         };
-        var data = Path.Combine(Path.GetTempPath(), "homeroom-moment-" + Guid.NewGuid().ToString("N"));
-        try
+        using var played = new HeadlessReplay(replay, Program.RegisterScenes);
+        while (!played.Player.Finished && !telling(played.World))
         {
-            var world = ReplayPlayer.CreateWorld(replay, data);
-            Program.RegisterScenes(world);
-            var player = CalendarReplay.Play(world, replay, applyScreenSize: true);
-            world.Scenes.LoadSceneNow(replay.Header.Scene);
-            while (!player.Finished && !telling(world))
-            {
-                player.PlayToEnd(player.FramesPlayed + 1);
-            }
+            played.Player.PlayToEnd(played.Player.FramesPlayed + 1);
+        }
 
-            return Math.Min(player.FramesPlayed + after, replay.Frames.Count);
-        }
-        finally
-        {
-            BotPlaythrough.ForgetSingletons();
-            if (Directory.Exists(data))
-            {
-                Directory.Delete(data, recursive: true);
-            }
-        }
+        return Math.Min(played.Player.FramesPlayed + after, replay.Frames.Count);
     }
 
     private static bool Driving(World world) => GameManager.instance?.Vehicle_Camera?.ActiveInHierarchy == true;

@@ -60,23 +60,9 @@ public sealed class ReplayTests
     /// <summary>Plays the replay in a fresh world, headless, as the game's --replay --headless does.</summary>
     private static (string State, bool Completed) Play(Replay replay)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "homeroom-replay-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var world = ReplayPlayer.CreateWorld(replay, folder);
-            GameScenes.Register(world);
-            var player = CalendarReplay.Play(world, replay, applyScreenSize: true);
-            world.Scenes.LoadSceneNow(replay.Header.Scene);
-            player.PlayToEnd();
-            var completed = Homeroom.Game.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
-            return (ReplayReport.Describe(world), completed);
-        }
-        finally
-        {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
+        using var played = new HeadlessReplay(replay, GameScenes.Register);
+        played.Player.PlayToEnd();
+        var completed = Homeroom.Game.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
+        return (ReplayReport.Describe(played.World), completed);
     }
 }
