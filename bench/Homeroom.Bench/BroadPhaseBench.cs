@@ -41,7 +41,8 @@ internal static class BroadPhaseBench
             }
         }
 
-        var (busyWidest, busyPlain) = Measure(BenchScene.Build, frames * 40, frames * 40);
+        // A tenth of a millisecond a frame: many short rounds, so that the best of each side is a quiet moment.
+        var (busyWidest, busyPlain) = Measure(BenchScene.Build, frames * 10, frames * 10, rounds: 40);
         var line = at4000["line"] / at4000["scatter"];
         var grid = at4000["grid"] / at4000["scatter"];
         var busy = busyWidest / busyPlain;
@@ -78,13 +79,13 @@ internal static class BroadPhaseBench
     /// Best milliseconds per frame of the scene with the widest-axis sweep and with the X sweep,
     /// their rounds taking turns so that a change in the machine's load falls on both alike.
     /// </summary>
-    private static (double Widest, double XOnly) Measure(Action<World> build, int frames, int plainFrames)
+    private static (double Widest, double XOnly) Measure(Action<World> build, int frames, int plainFrames, int rounds = Rounds)
     {
         using var widestHost = Build(build, alongXOnly: false, frames);
         using var plainHost = Build(build, alongXOnly: true, plainFrames);
         var widest = double.MaxValue;
         var plain = double.MaxValue;
-        for (var r = 0; r < Rounds; r++)
+        for (var r = 0; r < rounds; r++)
         {
             widest = Math.Min(widest, Time(widestHost.World, frames));
             plain = Math.Min(plain, Time(plainHost.World, plainFrames));

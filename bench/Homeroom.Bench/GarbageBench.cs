@@ -16,13 +16,13 @@ namespace Homeroom.Bench;
 /// </summary>
 internal static class GarbageBench
 {
-    private const int SettleFrames = 120;
+    private const int SettleFrames = 360;
     private static bool sampling;
 
     public static int Run(string[] args)
     {
         var inv = CultureInfo.InvariantCulture;
-        var frames = args.Length > 0 && int.TryParse(args[0], inv, out var f) && f > 0 ? f : 600;
+        var frames = args.Length > 0 && int.TryParse(args[0], inv, out var f) && f > 0 ? f : 1200;
         sampling = args.Contains("--types");
         Console.WriteLine($"garbage: bytes allocated per frame, headless, over {frames} frames after {SettleFrames} to settle");
         var idle = new List<(string Name, Func<HeadlessHost> Reach)> { ("menu idle", GameMoments.Menu) };

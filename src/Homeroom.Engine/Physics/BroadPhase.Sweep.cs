@@ -4,8 +4,8 @@ using Homeroom.Engine.Physics.Shapes;
 namespace Homeroom.Engine.Physics;
 
 /// <summary>
-/// The sweep along the axis of largest spread. Each refresh measures how far the boxes' centres
-/// spread along X, Y and Z and sweeps along the widest (keeping the current axis unless another
+/// The sweep along the axis of largest spread. Every few refreshes it measures how far the boxes'
+/// centres spread along X, Y and Z and sweeps along the widest (keeping the current axis unless another
 /// spreads clearly further, so a scene on the edge does not flip every frame). Along X the sorted
 /// entries themselves are swept; along Y or Z a second order of the colliders is kept, and what a
 /// query finds is put back into X order before it is reported.
@@ -15,7 +15,11 @@ internal sealed partial class BroadPhase
     /// <summary>How much further another axis must spread before the sweep moves to it.</summary>
     private const float SwitchFactor = 1.25f;
 
+    /// <summary>The spread is measured again on every this many refreshes (layouts change slowly; a busy step refreshes twice).</summary>
+    private const int ChooseEvery = 16;
+
     private int sweepAxis;
+    private int refreshesToChoice;
     private bool acrossSorted;
     private int[] rankOf = new int[64];
     private int[] order = new int[64];
@@ -35,6 +39,7 @@ internal sealed partial class BroadPhase
     private void ResetSweep()
     {
         sweepAxis = 0;
+        refreshesToChoice = 0;
         acrossSorted = false;
         if (rankOf.Length < entries.Length)
         {
@@ -48,7 +53,17 @@ internal sealed partial class BroadPhase
 
     private void RefreshSweep()
     {
-        var axis = AlongXOnly ? 0 : WidestAxis();
+        var axis = sweepAxis;
+        if (AlongXOnly)
+        {
+            axis = 0;
+        }
+        else if (--refreshesToChoice <= 0)
+        {
+            refreshesToChoice = ChooseEvery;
+            axis = WidestAxis();
+        }
+
         if (axis != sweepAxis)
         {
             sweepAxis = axis;

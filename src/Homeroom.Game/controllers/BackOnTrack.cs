@@ -139,11 +139,28 @@ public sealed class BackOnTrack : Behaviour
             return;
         }
 
-        var back = spots.LastOrDefault(s => Vector3.Distance(s, at) >= 1f, GameManager.instance?.CurrentLevel.SpawnPoint?.Transform.Position ?? at);
+        var back = LastSpotAwayFrom(at) ?? GameManager.instance?.CurrentLevel.SpawnPoint?.Transform.Position ?? at;
         Girl.Transform.Position = back;
         girlWatch.Reset();
         Log.Info($"The girl was put back on her way at {back}.");
         LevelToast.Say(GirlMessage);
+    }
+
+    /// <summary>
+    /// The latest kept spot at least a metre from where she is. A loop, not a lambda: one capturing
+    /// her position would be made on every frame this method's caller runs, putting her back or not.
+    /// </summary>
+    private Vector3? LastSpotAwayFrom(Vector3 at)
+    {
+        for (var i = spots.Count - 1; i >= 0; i--)
+        {
+            if (Vector3.Distance(spots[i], at) >= 1f)
+            {
+                return spots[i];
+            }
+        }
+
+        return null;
     }
 
     private int NearestRoutePoint(Vector3 at)
