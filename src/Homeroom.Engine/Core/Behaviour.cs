@@ -17,7 +17,8 @@ namespace Homeroom.Engine.Core;
 /// <item><c>OnDestroy</c> when it or its object is destroyed, or its scene is unloaded, if it ever woke.</item>
 /// </list>
 /// Frame order: input, Start of the newly enabled, physics (collision and trigger enters),
-/// Update, due timed calls and routines, LateUpdate, then structural changes (destroys, scene switch);
+/// Update, due timed calls and routines, LateUpdate, then structural changes (destroys, scene switch,
+/// after which the new scene's Start runs at once, before it is first drawn);
 /// the backend draws after that.
 /// Timed calls (<see cref="Invoke"/>) count game time and keep running while the object is hidden
 /// or the behaviour disabled; they end when it is destroyed. Routines stop when the object

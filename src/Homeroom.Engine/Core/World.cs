@@ -96,7 +96,13 @@ public sealed class World
         scheduler.RunTimers();
         scheduler.RunUpdates(late: true);
         FlushDestroyed();
-        Scenes.AdvanceLoads();
+        if (Scenes.AdvanceLoads())
+        {
+            // The new scene is drawn at the end of this frame: its Start runs first, so its first
+            // picture is a started one (the menu with its cash and her hair, not a blank).
+            scheduler.RunStarts();
+        }
+
         Input.EndFrame();
     }
 

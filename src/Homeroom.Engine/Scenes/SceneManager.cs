@@ -96,12 +96,12 @@ public sealed class SceneManager
         return list;
     }
 
-    /// <summary>Moves pending loads on by one frame; the first ready one replaces the scene.</summary>
-    internal void AdvanceLoads()
+    /// <summary>Moves pending loads on by one frame; the first ready one replaces the scene (then true).</summary>
+    internal bool AdvanceLoads()
     {
         if (loads.Count == 0)
         {
-            return;
+            return false;
         }
 
         SceneLoad? ready = null;
@@ -124,13 +124,14 @@ public sealed class SceneManager
 
         if (ready is null)
         {
-            return;
+            return false;
         }
 
         // A newer load supersedes older ones still waiting, as a scene switch does.
         loads.Clear();
         Replace(ready.SceneName, builders[ready.SceneName]);
         ready.Complete();
+        return true;
     }
 
     private void Replace(string name, Action<World> build)

@@ -43,7 +43,8 @@ public sealed class SceneLoadingTests
         Assert.Equal("Play", host.ActiveScene.Name);
         Assert.Null(host.TryFind("MenuRoot"));
         Assert.Contains("menu.OnDestroy", journal);
-        Assert.Equal(["play.Awake", "play.OnEnable"], journal.SkipWhile(j => j != "play.Awake").Take(2));
+        // The new scene is drawn at the end of the frame that switched to it, already started.
+        Assert.Equal(["play.Awake", "play.OnEnable", "play.Start"], journal.SkipWhile(j => j != "play.Awake"));
     }
 
     [Fact]

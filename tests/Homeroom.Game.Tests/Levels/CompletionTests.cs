@@ -120,7 +120,8 @@ public sealed class CompletionTests
     [InlineData("Level_Failed_Panel", "Level_Failed_Panel_Home", "MainMenu")]
     public void Restart_replays_the_level_and_home_goes_back_to_the_menu(string panel, string button, string scene)
     {
-        using var run = new GamePlayRun(7);
+        // A store the menu has seeded before, so the menu's first frame leaves the stored level alone.
+        using var run = new GamePlayRun(7, h => h.World.Store.SetInt("Default", 0));
         var before = run.Game;
         run.Host.Find(panel).SetActive(true);
         run.Host.Click(button);
