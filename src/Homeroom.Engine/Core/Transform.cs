@@ -115,6 +115,16 @@ public sealed class Transform
         return current;
     }
 
+    /// <summary>Moves this transform to the end of its parent's children: drawn (and hit) after its siblings.</summary>
+    public void SetAsLastSibling()
+    {
+        if (Parent is { } parent && parent.children[^1] != this)
+        {
+            parent.children.Remove(this);
+            parent.children.Add(this);
+        }
+    }
+
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == Parent)

@@ -36,6 +36,7 @@ public static partial class GamePlayScene
         stage => LevelMusic.Build(stage.World, stage.Game),
         stage => BuildSettings(stage.Game),
         stage => FocusPause.Build(stage.World, stage.Game),
+        ModalStage.Build,
     ];
 
     public static void Build(World world)

@@ -29,7 +29,7 @@ internal static class LevelScreen
     /// </summary>
     public const float BannerClearance = 110f;
 
-    private static readonly Color PanelColor = new(1f, 0.97f, 0.9f, 0.95f);
+    private static readonly Color PanelColor = new(1f, 0.97f, 0.9f, 0.97f);
     public static readonly Color ButtonColor = Color.FromRgb(255, 206, 84);
 
     public static Panel AddPanel(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, bool shown = false)

@@ -3,6 +3,8 @@ using Homeroom.Game.Settings;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform.Ads;
 
+using Homeroom.Game.Scenes;
+
 namespace Homeroom.Game.Tests.Levels;
 
 [Collection("Scenes")]
@@ -18,9 +20,9 @@ public sealed class LayoutTests
 
         // Every piece of every panel, shown or not: the controls, the countdown, pause, the
         // instructions, the talk, the end panels, basketball, the quiz and the settings card. The
-        // flash and the settings panel's dimming cover fill the screen.
+        // flash, the settings panel's dimming cover and the dim under a modal panel fill the screen.
         var pieces = run.Host.Find("Canvas").GetComponentsInChildren<UiElement>(includeInactive: true)
-            .Where(e => e.GameObject.Name is not ("FlashScreen" or SettingsPanelBuilder.PanelName))
+            .Where(e => e.GameObject.Name is not ("FlashScreen" or SettingsPanelBuilder.PanelName or ModalStage.DimName))
             .ToList();
         Assert.Contains(pieces, e => e.GameObject.Name == "Walk_Hint");
         Assert.Contains(pieces, e => e.GameObject.Name == "timeText");

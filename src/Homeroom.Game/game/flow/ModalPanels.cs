@@ -1,0 +1,77 @@
+using Homeroom.Engine.Core;
+
+namespace Homeroom.Game.Game.Flow;
+
+/// <summary>
+/// One modal panel at a time on the level screen. Of the panels that are up, the first in
+/// <see cref="Order"/> is drawn on top; a dim lies over everything under it (the other panels, the
+/// countdown, the mini-games' labels), so their text does not show through and, since the dim takes
+/// the pointer, neither their buttons nor those buttons' keys can be reached. Only a talk on its own
+/// leaves the scene undimmed: the talk is the scene. The flash stays over everything, and the
+/// pause button over every panel but the settings.
+/// </summary>
+public sealed class ModalPanels : Behaviour
+{
+    /// <summary>The level screen's modal panels, the one shown on top first.</summary>
+    public List<GameObject> Order = new();
+
+    /// <summary>The panel that may stand alone over a clear scene (the talk).</summary>
+    public GameObject? Undimmed;
+
+    public GameObject? Dim;
+
+    /// <summary>Drawn over the modal panel too (the white flash).</summary>
+    public List<GameObject> AlwaysOnTop = new();
+
+    /// <summary>
+    /// Kept over the modal panel unless <see cref="CoveredBy"/> is the top (the pause button: Escape
+    /// pauses over the end panels, and a second Escape on the pause panel is the pause button's).
+    /// </summary>
+    public GameObject? OverPanels;
+
+    public GameObject? CoveredBy;
+
+    private GameObject? arranged;
+
+    /// <summary>The modal panel on top this frame, if any is up.</summary>
+    public GameObject? Top { get; private set; }
+
+    protected override void LateUpdate()
+    {
+        Top = null;
+        foreach (var panel in Order)
+        {
+            if (panel.ActiveInHierarchy)
+            {
+                Top = panel;
+                break;
+            }
+        }
+
+        var dim = Top is not null && Top != Undimmed;
+        if (Dim is not null && Dim.ActiveSelf != dim)
+        {
+            Dim.SetActive(dim);
+        }
+
+        if (Top is null || Top == arranged)
+        {
+            arranged = Top;
+            return;
+        }
+
+        // The dim, then the panel, then what stays over everything, at the end of the draw order.
+        arranged = Top;
+        Dim?.Transform.SetAsLastSibling();
+        Top.Transform.SetAsLastSibling();
+        if (OverPanels is not null && Top != CoveredBy)
+        {
+            OverPanels.Transform.SetAsLastSibling();
+        }
+
+        foreach (var over in AlwaysOnTop)
+        {
+            over.Transform.SetAsLastSibling();
+        }
+    }
+}
