@@ -17,13 +17,22 @@ public sealed class Canvas : Component
     /// <summary>0 = match width, 1 = match height.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>
+    /// When set, the scale never lets the reference area grow past the window: in a window much wider
+    /// or taller than the reference shape the canvas gains room on the long side instead of losing it
+    /// on the short one, so a layout made for the reference size is never cut off.
+    /// </summary>
+    public bool KeepReferenceInside { get; set; }
+
     /// <summary>Canvases with a higher order are drawn over (and hit before) lower ones.</summary>
     public int SortOrder { get; set; }
 
     public bool Enabled { get; set; } = true;
 
     /// <summary>Window pixels per canvas unit at the current window size.</summary>
-    public float ScaleFactor => ScaleFor(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight);
+    public float ScaleFactor => KeepReferenceInside
+        ? ScaleInside(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight)
+        : ScaleFor(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight);
 
     /// <summary>The canvas's extent in its own units (the window size divided by the scale).</summary>
     public Vector2 Size => World.Ui.ScreenSize / ScaleFactor;
@@ -31,6 +40,18 @@ public sealed class Canvas : Component
     public UiRect Rect => new(0f, 0f, Size.X, Size.Y);
 
     public bool IsShown => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    /// <summary>The mixed scale, but no larger than what fits the whole reference area into the screen.</summary>
+    public static float ScaleInside(Vector2 screen, Vector2 reference, float match)
+    {
+        var mixed = ScaleFor(screen, reference, match);
+        if (screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f)
+        {
+            return mixed;
+        }
+
+        return MathF.Min(mixed, MathF.Min(screen.X / reference.X, screen.Y / reference.Y));
+    }
 
     public static float ScaleFor(Vector2 screen, Vector2 reference, float match)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Controllers;
 
@@ -19,6 +20,27 @@ public sealed class VirtualJoystick : Behaviour
     public Vector2 Value { get; private set; }
 
     protected override void OnDisable() => Let();
+
+    /// <summary>
+    /// The pad and its hint show only while she walks: the same controls stay up during the
+    /// basketball game (they stand for the on-screen controls there), where a walking stick has no use.
+    /// </summary>
+    public GameObject? Hint;
+
+    protected override void LateUpdate()
+    {
+        var walking = GameManager.instance?.ThirdPerson_Camera is not { } camera || camera.ActiveInHierarchy;
+        if (Pad is not null && Pad.GameObject.ActiveSelf != walking)
+        {
+            if (!walking)
+            {
+                Let();
+            }
+
+            Pad.GameObject.SetActive(walking);
+            Hint?.SetActive(walking);
+        }
+    }
 
     protected override void Update()
     {

@@ -16,7 +16,7 @@ internal static class UiParts
     public static GameObject Canvas(World world, string name, int sortOrder = 0)
     {
         var root = new GameObject(world, name);
-        root.AddComponent(new Canvas { SortOrder = sortOrder });
+        root.AddComponent(new Canvas { SortOrder = sortOrder, KeepReferenceInside = true });
         return root;
     }
 

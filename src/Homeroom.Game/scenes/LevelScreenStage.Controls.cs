@@ -26,7 +26,9 @@ public static partial class LevelScreenStage
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(320f, 56f), 20f).Alignment = TextAlignment.MiddleLeft;
+        var hint = UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(320f, 56f), 20f);
+        hint.Alignment = TextAlignment.MiddleLeft;
+        stick.Hint = hint.GameObject;
         controls.SetActive(false);
         return controls;
     }

@@ -31,7 +31,8 @@ public static partial class LevelScreenStage
     private static void BuildUi(World world, GameManager game)
     {
         var canvasObject = new GameObject(world, "Canvas");
-        canvasObject.AddComponent<Canvas>();
+        // A short or narrow window keeps every panel whole: the canvas grows on the long side.
+        canvasObject.AddComponent<Canvas>().KeepReferenceInside = true;
 
         game.ThirdpersonCanvas = BuildWalkingControls(canvasObject);
         game.Vehicle_Canvas = BuildDrivingControls(canvasObject);

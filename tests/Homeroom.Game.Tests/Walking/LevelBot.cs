@@ -25,6 +25,14 @@ public sealed class LevelBot(GamePlayRun run)
 
     public float Seconds { get; private set; }
 
+    /// <summary>What the framing check found while she walked (checked twice a second): the moments she was off the view or under the UI.</summary>
+    public List<string> FramingFaults { get; } = new();
+
+    /// <summary>How many times the framing check looked.</summary>
+    public int FramingChecks { get; private set; }
+
+    private int walkFrames;
+
     /// <summary>The spots a walking player is led to: the shown checkpoint, talk spot, outfit trigger or finish point.</summary>
     public List<GameObject> ShownSpots() =>
         Game.Levels[Game.selectedLevel].GetComponentsInChildren<Behaviour>()
@@ -80,9 +88,24 @@ public sealed class LevelBot(GamePlayRun run)
         else if (Game.Player_Girl!.ActiveInHierarchy && ShownSpots().FirstOrDefault() is { } spot)
         {
             WalkToward(spot.Transform.Position);
+            CheckFraming();
         }
 
         run.Host.Step();
+    }
+
+    private void CheckFraming()
+    {
+        if (walkFrames++ % 30 != 0 || Game.ThirdPerson_Camera is not { ActiveInHierarchy: true } camera)
+        {
+            return;
+        }
+
+        FramingChecks++;
+        if (GirlInView.Fault(run.Host.World, Game.Player_Girl!, camera) is { } fault)
+        {
+            FramingFaults.Add($"{Seconds:0.0} s at {Game.Player_Girl!.Transform.Position}: {fault}");
+        }
     }
 
     /// <summary>At the pool: Jump, then hold Swim until the far end. False when the swim's controls are not up.</summary>

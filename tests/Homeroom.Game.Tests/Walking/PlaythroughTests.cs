@@ -25,6 +25,8 @@ public sealed class PlaythroughTests
         Assert.False(run.Game.Level_Failed_Panel!.ActiveSelf);
         Assert.Equal(level + 1, run.Host.World.Store.GetInt("Level_Cleared_Count"));
         Assert.Equal(run.Level.Cash_Value, run.Host.World.Store.GetInt("Cash"));
+        Assert.True(bot.FramingChecks > 3, "The walk was never framed.");
+        Assert.True(bot.FramingFaults.Count == 0, $"Level {level}: {string.Join("; ", bot.FramingFaults)}");
     }
 
     [Theory]
@@ -39,6 +41,8 @@ public sealed class PlaythroughTests
         Assert.True(bot.PlayUntil(() => run.Level.Animated_Girl!.GameObject.ActiveSelf, run.Level.Timer / 3f), $"The girl stopped at {run.GirlPosition}.");
         Assert.False(run.Game.Player_Girl!.ActiveSelf);
         Assert.Empty(bot.ShownSpots());
+        Assert.True(bot.FramingChecks > 0, "The walk was never framed.");
+        Assert.True(bot.FramingFaults.Count == 0, $"Level {level}: {string.Join("; ", bot.FramingFaults)}");
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public static partial class ClassroomQuizStage
         }
 
         var quiz = level.Directions.CreateChild("Quiz");
-        quiz.AddComponent<Canvas>();
+        quiz.AddComponent<Canvas>().KeepReferenceInside = true;
         var stage = quiz.AddComponent<QuizClass>();
         stage.level = level.Definition;
         for (var i = 0; i < questions.Length; i++)

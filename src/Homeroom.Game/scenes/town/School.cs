@@ -10,6 +10,9 @@ namespace Homeroom.Game.Scenes.Town;
 /// </summary>
 public static class School
 {
+    /// <summary>Height of the gate sign's lower edge (and of its posts), metres.</summary>
+    public const float GateSignBase = 4.2f;
+
     private const float Front = -12f;
     private const float CorridorSouth = -18f;
     private const float Back = -42f;
@@ -38,9 +41,11 @@ public static class School
 
         // The fence with the gate between two brick posts.
         blocks.Wall(school, "Fence_Front", new Vector3(West - 4f, 0f, 4f), new Vector3(East + 4f, 0f, 4f), Palette.Fence, 1.2f, 0.2f, doorWidth: 8f, doorsAt: Places.SchoolGate.X - (West - 4f));
-        blocks.Block(school, "Gate_Post_West", Places.SchoolGate.X - 4.4f, 4f, new Vector3(0.8f, 2.4f, 0.8f), Palette.Brick);
-        blocks.Block(school, "Gate_Post_East", Places.SchoolGate.X + 4.4f, 4f, new Vector3(0.8f, 2.4f, 0.8f), Palette.Brick);
-        blocks.Block(school, "Gate_Sign", Places.SchoolGate.X, 4f, new Vector3(9.6f, 0.8f, 0.3f), Palette.Navy, solid: false, baseY: 2.4f);
+        // The sign rides high on tall posts: the walking camera (2.2 m up, behind her) passes under it
+        // and keeps it at the top edge of the view rather than filling the view as she walks through.
+        blocks.Block(school, "Gate_Post_West", Places.SchoolGate.X - 4.4f, 4f, new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
+        blocks.Block(school, "Gate_Post_East", Places.SchoolGate.X + 4.4f, 4f, new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
+        blocks.Block(school, "Gate_Sign", Places.SchoolGate.X, 4f, new Vector3(9.6f, 0.8f, 0.3f), Palette.Navy, solid: false, baseY: GateSignBase);
     }
 
     private static void Building(GameObject school, Blocks blocks)

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Tests.Minigames.Basketball;
+
+namespace Homeroom.Game.Tests.Walking;
+
+/// <summary>What the walking camera frames: the gate's sign stays at the top edge, the walking stick goes away on the court.</summary>
+[Collection("Scenes")]
+public sealed class FramingTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void Walking_through_the_school_gate_the_sign_stays_in_the_top_quarter_of_the_view_or_above_it(int level)
+    {
+        using var run = new GamePlayRun(level);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        var camera = run.Game.ThirdPerson_Camera!;
+        var sign = run.Host.Find("Gate_Sign").Transform;
+        var lowerEdge = sign.Position - new Vector3(0f, sign.LossyScale.Y / 2f, 0f);
+        var halfFov = camera.GetComponent<Camera>()!.FieldOfViewDegrees / 2f * MathUtil.Deg2Rad;
+
+        // From the car park, straight south through the gate.
+        girl.Position = Places.SchoolGate + new Vector3(0f, 0f, 8f);
+        girl.Rotation = MathUtil.FromEulerDegrees(0f, 180f, 0f);
+        camera.GetComponent<Homeroom.Game.Controllers.FollowCamera>()!.Snap();
+        run.Host.HoldKey(Key.W);
+        for (var frame = 0; frame < 150 && girl.Position.Z > Places.SchoolGate.Z - 3f; frame++)
+        {
+            run.Host.Step();
+            var view = camera.Transform;
+            var to = lowerEdge - view.Position;
+            var ahead = Vector3.Dot(to, view.Forward);
+            if (ahead <= 0.1f)
+            {
+                continue;
+            }
+
+            // Where the sign's lower edge stands on the screen: 1 is the top edge, 0 the middle.
+            var up = Vector3.Dot(to, view.Up) / ahead / MathF.Tan(halfFov);
+            Assert.True(up > 0.5f, $"Frame {frame}: the sign's lower edge is at {up:0.00} of the view's upper half.");
+        }
+    }
+
+    [Fact]
+    public void On_the_court_the_walking_stick_and_its_hint_are_put_away_and_come_back_for_the_walk()
+    {
+        using var court = new Court();
+        var run = court.Run;
+        Assert.False(run.Host.Find("Joystick").ActiveInHierarchy, "The walking stick is on screen during basketball.");
+        Assert.False(run.Host.Find("Walk_Hint").ActiveInHierarchy);
+        court.Shoot(1.5f);
+        Assert.False(run.Host.Find("Joystick").ActiveInHierarchy);
+
+        run.Game.ThirdPerson_Camera!.SetActive(true);
+        run.Game.ThirdpersonCanvas!.SetActive(true);
+        run.Host.Step();
+        Assert.True(run.Host.Find("Joystick").ActiveInHierarchy);
+    }
+}

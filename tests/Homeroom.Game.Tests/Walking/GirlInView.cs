@@ -1,0 +1,40 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+
+namespace Homeroom.Game.Tests.Walking;
+
+/// <summary>
+/// Where the walking girl stands on the player's screen: her middle projected through the walking
+/// camera (its field of view, the 16:9 reference window) and the UI piece that takes the pointer
+/// there, if any. A fault is her middle off the view, behind the camera, or under a panel or button.
+/// </summary>
+internal static class GirlInView
+{
+    public static string? Fault(World world, GameObject girl, GameObject cameraObject)
+    {
+        var camera = cameraObject.GetComponent<Camera>()!;
+        var view = cameraObject.Transform;
+        var middle = girl.Transform.Position + new Vector3(0f, 0.8f, 0f);
+        var to = middle - view.Position;
+        var ahead = Vector3.Dot(to, view.Forward);
+        if (ahead < 0.3f)
+        {
+            return $"her middle is behind or inside the camera ({ahead:0.00} m ahead)";
+        }
+
+        var screen = world.Ui.ScreenSize;
+        var tan = MathF.Tan(camera.FieldOfViewDegrees / 2f * MathUtil.Deg2Rad);
+        var right = Vector3.Normalize(Vector3.Cross(view.Up, view.Forward));
+        var x = Vector3.Dot(to, right) / ahead / (tan * (screen.X / screen.Y));
+        var y = Vector3.Dot(to, view.Up) / ahead / tan;
+        if (MathF.Abs(x) > 0.95f || MathF.Abs(y) > 0.95f)
+        {
+            return $"her middle is off the view at ({x:0.00}, {y:0.00})";
+        }
+
+        var pixels = new Vector2((x + 1f) / 2f * screen.X, (1f - y) / 2f * screen.Y);
+        return world.Ui.HitAt(world.Ui.ScreenToPointer(pixels)) is { } cover ? $"her middle is under {cover.GameObject.Name}" : null;
+    }
+}
