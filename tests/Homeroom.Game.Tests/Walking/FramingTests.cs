@@ -48,6 +48,21 @@ public sealed class FramingTests
     }
 
     [Fact]
+    public void After_the_canteen_talk_the_next_checkpoint_is_in_view()
+    {
+        using var run = new GamePlayRun(6, h => h.World.Store.SetInt("Level_Cleared_Count", 6));
+        run.StartWalking();
+        var bot = new LevelBot(run);
+        var lunch = run.Host.Find("CanteenCheckPoints");
+        Assert.True(bot.PlayUntil(() => lunch.ActiveInHierarchy && run.Game.ThirdPerson_Camera!.ActiveInHierarchy && !run.Game.Talking_Panel!.ActiveInHierarchy, 120f), "The canteen talk did not end in the walk to lunch.");
+        run.Host.Step(2);
+
+        var spot = bot.ShownSpots().First();
+        var (x, _, ahead) = GirlInView.Project(run.Host.World, run.Game.ThirdPerson_Camera!, spot.Transform.Position);
+        Assert.True(ahead > 0f && MathF.Abs(x) < 0.9f, $"The next checkpoint {spot.Name} is off the view at x = {x:0.00} ({ahead:0.0} m ahead).");
+    }
+
+    [Fact]
     public void On_the_court_the_walking_stick_and_its_hint_are_put_away_and_come_back_for_the_walk()
     {
         using var court = new Court();

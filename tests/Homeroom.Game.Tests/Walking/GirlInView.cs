@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
-using Homeroom.Engine.UI;
 
 namespace Homeroom.Game.Tests.Walking;
 
@@ -12,23 +11,30 @@ namespace Homeroom.Game.Tests.Walking;
 /// </summary>
 internal static class GirlInView
 {
-    public static string? Fault(World world, GameObject girl, GameObject cameraObject)
+    /// <summary>Where a point lands in the camera's view: x and y from -1 to 1 across it, and how far ahead it is.</summary>
+    public static (float X, float Y, float Ahead) Project(World world, GameObject cameraObject, Vector3 point)
     {
         var camera = cameraObject.GetComponent<Camera>()!;
         var view = cameraObject.Transform;
-        var middle = girl.Transform.Position + new Vector3(0f, 0.8f, 0f);
-        var to = middle - view.Position;
+        var to = point - view.Position;
         var ahead = Vector3.Dot(to, view.Forward);
+        var screen = world.Ui.ScreenSize;
+        var tan = MathF.Tan(camera.FieldOfViewDegrees / 2f * MathUtil.Deg2Rad);
+        var right = Vector3.Normalize(Vector3.Cross(view.Up, view.Forward));
+        var x = Vector3.Dot(to, right) / MathF.Max(ahead, 1e-3f) / (tan * (screen.X / screen.Y));
+        var y = Vector3.Dot(to, view.Up) / MathF.Max(ahead, 1e-3f) / tan;
+        return (x, y, ahead);
+    }
+
+    public static string? Fault(World world, GameObject girl, GameObject cameraObject)
+    {
+        var (x, y, ahead) = Project(world, cameraObject, girl.Transform.Position + new Vector3(0f, 0.8f, 0f));
         if (ahead < 0.3f)
         {
             return $"her middle is behind or inside the camera ({ahead:0.00} m ahead)";
         }
 
         var screen = world.Ui.ScreenSize;
-        var tan = MathF.Tan(camera.FieldOfViewDegrees / 2f * MathUtil.Deg2Rad);
-        var right = Vector3.Normalize(Vector3.Cross(view.Up, view.Forward));
-        var x = Vector3.Dot(to, right) / ahead / (tan * (screen.X / screen.Y));
-        var y = Vector3.Dot(to, view.Up) / ahead / tan;
         if (MathF.Abs(x) > 0.95f || MathF.Abs(y) > 0.95f)
         {
             return $"her middle is off the view at ({x:0.00}, {y:0.00})";

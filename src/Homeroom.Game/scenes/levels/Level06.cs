@@ -26,8 +26,9 @@ public static class Level06
         level.Person("Girl_Right", Places.Canteen + new Vector3(1.8f, 0f, 1.2f), yawDegrees: 290f, Palette.Mint, Palette.HairBlonde, girls);
 
         // After the talk, two markers to her lunch table; sitting down plays the canteen scene, whose end completes the level.
+        // The first stands ahead of her as the talk leaves her (facing into the canteen), so the view shows it.
         var canteen = level.Group("CanteenCheckPoints");
-        var lunch = level.Chain(canteen, [Places.CanteenDoor + new Vector3(-8f, 0f, -6f), Places.Canteen + new Vector3(-7.5f, 0f, -3f)]);
+        var lunch = level.Chain(canteen, [Places.CanteenDoor + new Vector3(-3f, 0f, -9f), Places.Canteen + new Vector3(-7.5f, 0f, -3f)]);
         lunch[^1].last_CheckPoint = true;
         lunch[^1].Cinematic_Canteen = true;
         lunch[^1].Girls = girls;
