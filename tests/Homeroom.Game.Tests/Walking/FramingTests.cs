@@ -63,6 +63,22 @@ public sealed class FramingTests
     }
 
     [Fact]
+    public void Through_a_shot_the_court_camera_keeps_her_in_view_and_clear_of_the_buttons()
+    {
+        using var court = new Court();
+        var run = court.Run;
+        var girl = run.Host.Find("Level07/Animated_Girl/Shooting_Girl");
+        var camera = court.Game.Camera!.GameObject;
+        court.Aim(Court.OnTarget);
+        run.Host.PressKey(Key.Space);
+        for (var t = 0.25f; t <= 4f; t += 0.25f)
+        {
+            run.Host.RunSeconds(0.25f);
+            Assert.True(GirlInView.Fault(run.Host.World, girl, camera) is not { } fault, $"{t:0.00} s after the shot: {GirlInView.Fault(run.Host.World, girl, camera)}.");
+        }
+    }
+
+    [Fact]
     public void On_the_court_the_walking_stick_and_its_hint_are_put_away_and_come_back_for_the_walk()
     {
         using var court = new Court();
