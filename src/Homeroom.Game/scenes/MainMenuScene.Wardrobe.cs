@@ -39,6 +39,7 @@ public static partial class MainMenuScene
         shop.Menu = menu;
         shop.Balance = UiParts.Text(card, "Balance", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, 66f), new Vector2(560f, 30f), 22f);
         shop.Balance.Pivot = new Vector2(0.5f, 0f);
+        canvas.AddComponent<WardrobeOnStage>().Shop = shop;
 
         string[] shelves = ["Hair colour", "Frames (on her glasses)", "Outfit (on the menu stage)"];
         foreach (var slot in Enum.GetValues<WardrobeSlot>())

@@ -122,6 +122,28 @@ public sealed class WardrobeTests
         Assert.Equal(cash, again.Store.GetInt("Cash"));
     }
 
+    [Fact]
+    public void What_she_wears_is_on_her_from_the_menu_start_before_the_wardrobe_is_ever_opened()
+    {
+        var ocean = WardrobeCatalog.Find("outfit_ocean")!;
+        using var game = new MenuHost(s =>
+        {
+            s.SetInt(StoreKeys.Default, 0);
+            s.SetString(StoreKeys.WardrobeOwned, ocean.Id);
+            s.SetString(StoreKeys.WardrobeOutfit, ocean.Id);
+        });
+
+        Assert.False(game.IsShown(Panel));
+        Assert.Equal(ocean.Top, ShirtColour(game));
+
+        // On the chooser too, and opening the wardrobe later puts on nothing twice.
+        game.Host.Click("Menu_Canvas/Main_Custom/Play_Button");
+        Assert.Equal(ocean.Top, ShirtColour(game));
+        game.Host.Click("Menu_Canvas/Customisation_/Card/Wardrobe_Button");
+        game.Host.Click($"{Card}/Own_{WardrobeSlot.Outfit}");
+        Assert.NotEqual(ocean.Top, ShirtColour(game));
+    }
+
     private static Color ShirtColour(MenuHost game) =>
         game.Host.Find(MainMenuScene.StageName).GetComponentsInChildren<MeshRenderer>(includeInactive: true)
             .First(r => r.Material?.Name == "Girl_TShirt").Material!.Color;

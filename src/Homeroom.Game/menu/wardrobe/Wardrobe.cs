@@ -23,12 +23,27 @@ public sealed class Wardrobe : Behaviour
 
     private readonly HashSet<string> owned = new(StringComparer.Ordinal);
     private WardrobeItem? waiting;
+    private bool loaded;
 
     /// <summary>The item the confirm box asks about, if it is open.</summary>
     public WardrobeItem? Waiting => waiting;
 
-    protected override void Start()
+    protected override void Start() => Load();
+
+    /// <summary>
+    /// Reads what she owns and puts on what she wears. The menu's stage calls it as the menu starts
+    /// (the wardrobe's own screen starts hidden, so its Start waits until it is first opened), so
+    /// her outfit and colours are on her from the first frame; loading again changes nothing.
+    /// </summary>
+    public void Load()
     {
+        if (loaded)
+        {
+            ShowBalance();
+            return;
+        }
+
+        loaded = true;
         owned.Clear();
         foreach (var id in World.Store.GetString(StoreKeys.WardrobeOwned).Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
