@@ -103,6 +103,9 @@ public static partial class MainMenuScene
         buy.BindClick(shop, nameof(Wardrobe.Confirm_Buy));
         var cancel = UiParts.Button(inner, "Cancel_Button", "Cancel", new Vector2(0.5f, 1f), new Vector2(90f, -24f), new Vector2(160f, 60f), UiParts.Cream, 26f);
         cancel.Pivot = new Vector2(0.5f, 1f);
+
+        // The shelves' Back (Esc) lies under the box while it asks, so Esc says no here instead.
+        cancel.Shortcut = Key.Escape;
         cancel.BindClick(menu, nameof(MainMenu.Btn_Click));
         cancel.BindClick(shop, nameof(Wardrobe.Cancel_Buy));
         shop.ConfirmBox = box;

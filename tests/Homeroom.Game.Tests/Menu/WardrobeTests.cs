@@ -1,3 +1,4 @@
+using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
@@ -63,6 +64,14 @@ public sealed class WardrobeTests
         game.Host.Click($"{Card}/Item_hair_rose");
         game.Host.Click($"{Confirm}/Question_Box/Cancel_Button");
         Assert.False(game.IsShown(Confirm));
+        Assert.Equal(100, game.Store.GetInt("Cash"));
+
+        // Esc, as the hint line says, backs out of the question and leaves the wardrobe open.
+        game.Host.Click($"{Card}/Item_hair_rose");
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step();
+        Assert.False(game.IsShown(Confirm), "Esc did not close the buy question.");
+        Assert.True(game.IsShown(Panel));
         Assert.Equal(100, game.Store.GetInt("Cash"));
 
         // 150 cash with 100 in the purse: the box says so and has no Buy; the purse never goes below zero.
