@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Homeroom.Desktop.Audio;
 using Homeroom.Game.Fx;
 
@@ -75,20 +74,10 @@ public sealed class AudioOutTests(WindowFixture fixture)
         var folder = Path.Combine(Path.GetTempPath(), "homeroom-audio-out-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         var wav = Path.Combine(folder, scene + ".wav");
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Homeroom.Desktop.dll"), "--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--size", "640x360", "--audio-out", wav })
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        start.Environment["HOMEROOM_DATA_DIR"] = folder;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), $"the game in {scene} did not end");
-        Assert.True(process.ExitCode == 0, $"the game in {scene} exited with {process.ExitCode}: {errors.Result}");
-        File.WriteAllText(wav + ".log", output.Result);
-        Assert.Contains("Sound mixed into", output.Result, StringComparison.Ordinal);
+        var (code, output) = GameProcess.Run(folder, TimeSpan.FromMinutes(2), "--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--size", "640x360", "--audio-out", wav);
+        Assert.True(code == 0, $"the game in {scene} exited with {code}: {output}");
+        File.WriteAllText(wav + ".log", output);
+        Assert.Contains("Sound mixed into", output, StringComparison.Ordinal);
         return wav;
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 
 namespace Homeroom.Desktop.Tests;
 
@@ -18,17 +17,16 @@ public sealed class CrashReportTests(WindowFixture fixture)
         Directory.CreateDirectory(folder);
         try
         {
-            var (code, output, errors) = RunGame(folder, "--scene", "DesktopCrash", "--frames", "120");
+            var (code, output) = RunGame(folder, "--scene", "DesktopCrash", "--frames", "120");
             Assert.Equal(3, code);
             var file = Assert.Single(Directory.GetFiles(folder, "crash-*.txt"));
-            Assert.Contains(file, errors, StringComparison.Ordinal);
+            Assert.Contains(file, output, StringComparison.Ordinal);
             var report = File.ReadAllText(file);
             Assert.Contains("InvalidOperationException: The crash fixture breaks on purpose.", report, StringComparison.Ordinal);
             Assert.Contains("   at ", report, StringComparison.Ordinal);
             Assert.Contains("] Info: The crash fixture loads its broken scene.", report, StringComparison.Ordinal);
             Assert.Contains("== Replay since the scene was loaded", report, StringComparison.Ordinal);
             Assert.Contains("\"homeroomReplay\"", report[report.IndexOf("== Replay", StringComparison.Ordinal)..], StringComparison.Ordinal);
-            _ = output;
 
             var named = $"The last run crashed; its report is {file}";
             var next = RunGame(folder, "--scene", "DesktopFixture", "--frames", "2");
@@ -45,21 +43,6 @@ public sealed class CrashReportTests(WindowFixture fixture)
 
     private static int Count(string text, string line) => text.Split('\n').Count(l => l.TrimEnd('\r') == line);
 
-    /// <summary>Runs the game's executable with the data folder given, on the test's own thread.</summary>
-    private static (int Code, string Output, string Errors) RunGame(string folder, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Homeroom.Desktop.dll"));
-        foreach (var a in arguments.Concat(["--size", "640x360", "--silent"]))
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        start.Environment["HOMEROOM_DATA_DIR"] = folder;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not end");
-        return (process.ExitCode, output.Result, errors.Result);
-    }
+    private static (int Code, string Output) RunGame(string folder, params string[] arguments) =>
+        GameProcess.Run(folder, TimeSpan.FromMinutes(1), [.. arguments, "--size", "640x360", "--silent"]);
 }
