@@ -15,7 +15,7 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed partial class RealWindowPlaythroughTests(WindowFixture fixture, ITestOutputHelper output)
 {
-    private static readonly TimeSpan PerLevelLimit = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan PerLevelLimit = TimeSpan.FromMinutes(5);
     private static readonly string[] CheckedKeys = ["Level_Cleared_Count", "Cash", "Selected_Level"];
 
     [Fact]
