@@ -45,6 +45,7 @@ public sealed class KeysOnEveryScreenTests
         }
 
         Add(data, "pause panel", (Key.Enter, Outcome.Resume), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        Add(data, "settings over the pause", (Key.Escape, Outcome.Pause));
         Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         Add(data, "failure panel", (Key.Enter, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         return data;
@@ -145,6 +146,10 @@ public sealed class KeysOnEveryScreenTests
         {
             case "pause panel":
                 host.Click("Pause_Button");
+                return (Level, null);
+            case "settings over the pause":
+                host.Click("Pause_Button");
+                host.Click(Homeroom.Game.Settings.SettingsPanelBuilder.OpenButtonName);
                 return (Level, null);
             case "completion panel":
             case "loading after Next":
