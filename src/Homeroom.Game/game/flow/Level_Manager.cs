@@ -63,6 +63,8 @@ public sealed partial class Level_Manager : Behaviour
         game.FlashScreen?.SetActive(true);
         if (LvlQuiz)
         {
+            // A quiz runs no countdown, but it can be paused (Esc or II) like every other level.
+            game.Paused_Btn_?.SetActive(true);
             HandTeacherTheTalk();
         }
         else
