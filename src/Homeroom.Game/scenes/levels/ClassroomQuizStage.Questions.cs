@@ -47,7 +47,8 @@ public static partial class ClassroomQuizStage
         }
 
         var quiz = level.Directions.CreateChild("Quiz");
-        quiz.AddComponent<Canvas>().KeepReferenceInside = true;
+        // Under the level screen's canvas, so its dim and end panels lie over the board.
+        quiz.AddComponent(new Canvas { KeepReferenceInside = true, SortOrder = -1 });
         var stage = quiz.AddComponent<QuizClass>();
         stage.level = level.Definition;
         for (var i = 0; i < questions.Length; i++)
