@@ -54,4 +54,17 @@ public sealed class RoadTripTests
         Assert.True(next == route.Count, $"The car got stuck near {car.Transform.Position} on its way to point {next}.");
         Assert.InRange(seconds, 30f, 60f);
     }
+
+    [Fact]
+    public void The_drive_home_ends_on_the_road_outside_the_garden_fence()
+    {
+        using var run = new GamePlayRun(12);
+        var finish = run.Host.Find("Levels/Level12/CarFinsh_Point").Transform.Position;
+        var gate = Places.Road[0];
+
+        // The road starts where the driveway leaves the garden's front fence: the finish lies past it,
+        // on the road, so the car never has to squeeze in among the fences.
+        Assert.True(finish.Z > gate.Z + 2f, $"The drive home ends at {finish}, inside the garden (its gate at {gate}).");
+        Assert.InRange(finish.X, Places.Road[0].X - Places.RoadWidth / 2f, Places.Road[0].X + Places.RoadWidth / 2f);
+    }
 }

@@ -11,7 +11,7 @@ public static class Level12
         level.Limits(timerSeconds: 240f, cash: 700)
             .Instructions(
                 "School is over. Time to go home!",
-                "Pick up your car key, then drive home and park in the driveway. The arrow shows the way.")
+                "Pick up your car key, then drive home and stop at the house's gate. The arrow shows the way.")
             .SpawnAt(Places.SchoolGate + new Vector3(0f, 0f, -3f), yawDegrees: 0f)
             .Opening(4f,
                 Shot.At(Places.CarParkCentre + new Vector3(0f, 10f, -30f)).Looking(Places.CarParkCentre),

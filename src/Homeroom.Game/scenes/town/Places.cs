@@ -25,7 +25,9 @@ public static class Places
 
     // The driveway runs north from the house to the road.
     public static readonly Vector3 CarSpawnHouse = new(6f, 0f, 15f);
-    public static readonly Vector3 CarDropHouse = new(6f, 0f, 26f);
+    // The drive home ends on the road just outside the garden's gate, where the driveway meets it:
+    // the fenced garden is for walking, and a car sent in there would end among the fences.
+    public static readonly Vector3 CarDropHouse = new(6f, 0f, 39f);
 
     /// <summary>Centre line of the road, driveway end to car-park entrance.</summary>
     public static readonly Vector3[] Road =
