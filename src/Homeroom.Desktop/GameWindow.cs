@@ -18,6 +18,7 @@ internal sealed class GameWindow : IDisposable
     private readonly SceneRenderer renderer;
     private readonly UiPainter painter;
     private readonly IAudioOutput audio;
+    private readonly SceneFade fade = new();
     private string? pendingScreenshot;
 
     public GameWindow(DesktopOptions options, Action<string> log)
@@ -64,6 +65,9 @@ internal sealed class GameWindow : IDisposable
 
     public SceneRenderer Renderer => renderer;
 
+    /// <summary>The short fade into each new scene.</summary>
+    public SceneFade Fade => fade;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -83,8 +87,10 @@ internal sealed class GameWindow : IDisposable
         }
 
         world.Step(frameSeconds ?? Raylib.GetFrameTime());
+        fade.Update(world, world.Time.UnscaledDeltaTime);
         Raylib.BeginDrawing();
         renderer.Draw(world);
+        fade.Draw();
         painter.Draw(world);
         AdOverlayPainter.Draw(world, painter.Font);
         if (pendingScreenshot is { } path)

@@ -20,6 +20,8 @@ internal sealed unsafe class LookShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 matView;
+        uniform mat4 matProjection;
         uniform mat4 lightView;
         uniform mat4 lightProj;
         uniform float shadowNormalOffset;
@@ -33,6 +35,7 @@ internal sealed unsafe class LookShader : IDisposable
         uniform float time;
         uniform float glow;
         uniform float rim;
+        uniform float sway;
         out vec2 uv;
         out vec2 uvDrift;
         out vec3 ambientLight;
@@ -43,6 +46,9 @@ internal sealed unsafe class LookShader : IDisposable
         void main()
         {
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
+            // Leaves lean with the wind, more the higher they are; neighbouring trees move out of step.
+            float lift = max(position.y - 1.5, 0.0) * sway;
+            position.xz += lift * 0.035 * vec2(sin(time * 1.3 + position.x * 0.21 + position.z * 0.13), cos(time * 1.1 + position.z * 0.19));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 a = abs(n);
             uv = ((a.y >= a.x && a.y >= a.z) ? position.xz : (a.x >= a.z ? position.zy : position.xy)) * surfaceScale;
@@ -54,7 +60,7 @@ internal sealed unsafe class LookShader : IDisposable
             float edge = 1.0 - max(dot(n, toEye), 0.0);
             rimLight = rim * edge * edge * edge * vec3(0.55, 0.53, 0.5);
             fragLight = lightProj * lightView * vec4(position + n * shadowNormalOffset, 1.0);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = matProjection * matView * vec4(position, 1.0);
         }
         """;
 
@@ -127,6 +133,7 @@ internal sealed unsafe class LookShader : IDisposable
     private readonly int timeLoc;
     private readonly int glowLoc;
     private readonly int rimLoc;
+    private readonly int swayLoc;
     private readonly int shadowOnLoc;
     private readonly int shadowTexelLoc;
     private readonly int shadowOffsetLoc;
@@ -136,6 +143,7 @@ internal sealed unsafe class LookShader : IDisposable
     private SurfaceKind surface = (SurfaceKind)(-1);
     private float glow = -1f;
     private float rim = -1f;
+    private float sway = -1f;
 
     public LookShader()
     {
@@ -143,6 +151,8 @@ internal sealed unsafe class LookShader : IDisposable
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
         shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
+        shader.Locs[(int)ShaderLocationIndex.MatrixView] = Raylib.GetShaderLocation(shader, "matView");
+        shader.Locs[(int)ShaderLocationIndex.MatrixProjection] = Raylib.GetShaderLocation(shader, "matProjection");
         shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(shader, "colDiffuse");
         shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(shader, "texture0");
         lightDirectionLoc = Raylib.GetShaderLocation(shader, "lightDirection");
@@ -156,6 +166,7 @@ internal sealed unsafe class LookShader : IDisposable
         timeLoc = Raylib.GetShaderLocation(shader, "time");
         glowLoc = Raylib.GetShaderLocation(shader, "glow");
         rimLoc = Raylib.GetShaderLocation(shader, "rim");
+        swayLoc = Raylib.GetShaderLocation(shader, "sway");
         shadowOnLoc = Raylib.GetShaderLocation(shader, "shadowOn");
         shadowTexelLoc = Raylib.GetShaderLocation(shader, "shadowTexel");
         shadowOffsetLoc = Raylib.GetShaderLocation(shader, "shadowNormalOffset");
@@ -223,6 +234,12 @@ internal sealed unsafe class LookShader : IDisposable
         {
             glow = look.Glow;
             Raylib.SetShaderValue(shader, glowLoc, Math.Clamp(glow, 0f, 1f), ShaderUniformDataType.Float);
+        }
+
+        if (look.Sway != sway)
+        {
+            sway = look.Sway;
+            Raylib.SetShaderValue(shader, swayLoc, Math.Clamp(sway, 0f, 1f), ShaderUniformDataType.Float);
         }
 
         if (look.Rim != rim)

@@ -32,6 +32,9 @@ public sealed class Material
     /// <summary>How much the surface shines by itself, 0 to 1: lit windows, lamps, screens.</summary>
     public float Glow { get; set; }
 
+    /// <summary>How much the surface sways in the wind, 0 to 1 (leaves); the higher a point, the further it moves.</summary>
+    public float Sway { get; set; }
+
     /// <summary>A light edge round the shape, 0 to 1, so people read against any background.</summary>
     public float Rim { get; set; }
 

@@ -37,8 +37,7 @@ public static class CarTemplate
         box.Size = new Vector3(1.9f, 1.3f, 4.1f);
 
         var look = car.CreateChild("Body");
-        Part(look, blocks, "Chassis", PrimitiveKind.Cube, new Vector3(0f, 0.65f, 0f), new Vector3(1.9f, 0.7f, 4.1f), Palette.CarBody);
-        Part(look, blocks, "Cabin", PrimitiveKind.Cube, new Vector3(0f, 1.3f, -0.3f), new Vector3(1.7f, 0.65f, 2.2f), Palette.CarGlass);
+        CarBody.Build(look, blocks, CarShape.Hatchback, Palette.CarBody);
         var wheels = car.AddComponent<WheelSpin>();
         foreach (var (x, z) in new[] { (-0.95f, 1.35f), (0.95f, 1.35f), (-0.95f, -1.35f), (0.95f, -1.35f) })
         {

@@ -5,12 +5,13 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Scenes;
 
 /// <summary>
-/// The scene the game opens with: the title on a bright card, the splash controller that loads the
+/// The scene the game opens with: the title on a bright card over a drawn street, the splash controller that loads the
 /// main menu, and the ads object, which is made here once and kept alive through every later load.
 /// </summary>
 public static class SplashScene
@@ -19,8 +20,12 @@ public static class SplashScene
 
     public static void Build(World world)
     {
+        // Her street in the morning behind the title, under a light pink veil so the words stay clear.
+        HomeBackdrop.Build(new GameObject(world, "Splash_Scene"), new Blocks(), cameraDepth: 0f);
         var canvas = UiParts.Canvas(world, "Splash_Canvas");
-        var card = UiParts.Screen(canvas, "Background", Color.FromRgb(255, 214, 228));
+        var card = UiParts.Screen(canvas, "Background", Color.FromRgb(255, 214, 228, 70));
+        var titleCard = card.CreateChild("Title_Card").AddComponent(new Panel { Color = Color.FromRgb(255, 250, 244, 225) });
+        titleCard.Place(new Vector2(0.5f, 0.35f), new Vector2(0f, 40f), new Vector2(980f, 260f), new Vector2(0.5f, 0.5f));
         UiParts.Text(card, "Title", "Homeroom", new Vector2(0.5f, 0.35f), Vector2.Zero, new Vector2(900f, 120f), 96f, UiParts.Pink);
         UiParts.Text(card, "Subtitle", "A school day, one level at a time", new Vector2(0.5f, 0.35f), new Vector2(0f, 90f), new Vector2(900f, 50f), 32f);
 

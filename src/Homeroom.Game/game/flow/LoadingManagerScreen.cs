@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Game.Flow;
 
@@ -24,8 +25,10 @@ public static class LoadingManagerScreen
         var root = UiParts.Canvas(world, RootName, SortOrder);
         var manager = root.AddComponent<LoadingManager>();
 
-        var panel = UiParts.Screen(root, PanelName, Color.FromRgb(255, 236, 244), active: false);
+        // The panel veils a drawn street (its own camera, shown only with the panel) in pale pink.
+        var panel = UiParts.Screen(root, PanelName, Color.FromRgb(255, 236, 244, 150), active: false);
         manager.LoadingPanel = panel;
+        HomeBackdrop.Build(panel, new Blocks(), cameraDepth: 90f);
 
         // The medium-rectangle ad stands in the top-left corner while this panel is up (about the
         // left half and upper two thirds of the screen), so the words keep to the right-hand side

@@ -31,6 +31,7 @@ public static class House
         blocks.Wall(house, "Wall_Bath", new Vector3(0f, 0f, -8f), new Vector3(0f, 0f, 0f), Palette.HouseWall, h);
 
         Furnish(house, blocks);
+        HouseProps.Build(house, blocks);
         Garden(house, blocks);
         return house;
     }

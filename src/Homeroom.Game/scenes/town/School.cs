@@ -27,6 +27,7 @@ public static class School
         Classroom(school, blocks);
         OfficeAndCanteen(school, blocks);
         Grounds(school, blocks);
+        SchoolProps.Build(school, blocks);
         return school;
     }
 

@@ -41,6 +41,7 @@ public static class TownMap
         House.Build(town, blocks).AddComponent<StaticBatch>();
         Road.Build(town, blocks).AddComponent<StaticBatch>();
         School.Build(town, blocks).AddComponent<StaticBatch>();
+        StreetProps.Build(town, blocks);
         return town;
     }
 }
