@@ -37,11 +37,22 @@ public static class CarTemplate
         box.Size = new Vector3(1.9f, 1.3f, 4.1f);
 
         var look = car.CreateChild("Body");
-        CarBody.Build(look, blocks, CarShape.Hatchback, Palette.CarBody);
+        var shell = look.CreateChild("Shell");
+        CarBody.Build(shell, blocks, CarShape.Hatchback, Palette.CarBody);
+        var lean = car.AddComponent<CarLean>();
+        lean.Shell = shell.Transform;
         var wheels = car.AddComponent<WheelSpin>();
         foreach (var (x, z) in new[] { (-0.95f, 1.35f), (0.95f, 1.35f), (-0.95f, -1.35f), (0.95f, -1.35f) })
         {
-            wheels.Wheels.Add(Wheel(look, blocks, new Vector3(x, 0.38f, z)));
+            // The front wheels hang from a steering pivot that turns them into a bend.
+            var mount = look;
+            if (z > 0f)
+            {
+                mount = look.CreateChild("Steering", new Vector3(x, 0.38f, z));
+                lean.Steering.Add(mount.Transform);
+            }
+
+            wheels.Wheels.Add(Wheel(mount, blocks, z > 0f ? Vector3.Zero : new Vector3(x, 0.38f, z), x));
         }
 
         var engineSource = car.CreateChild("Engine_Sound").AddComponent<AudioSource>();
@@ -62,13 +73,13 @@ public static class CarTemplate
     /// A wheel on an upright hub, so that its own right axis is the axle it rolls about; a light
     /// spoke on the outer face shows the turning.
     /// </summary>
-    private static TireMove Wheel(GameObject body, Blocks blocks, Vector3 at)
+    private static TireMove Wheel(GameObject body, Blocks blocks, Vector3 at, float side)
     {
         var hub = body.CreateChild("Wheel");
         hub.Transform.LocalPosition = at;
         var tyre = Part(hub, blocks, "Tyre", PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.76f, 0.14f, 0.76f), Palette.Tyre);
         tyre.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, 0f, 90f);
-        Part(hub, blocks, "Spoke", PrimitiveKind.Cube, new Vector3(MathF.Sign(at.X) * 0.075f, 0f, 0f), new Vector3(0.02f, 0.56f, 0.12f), Palette.Kerb);
+        Part(hub, blocks, "Spoke", PrimitiveKind.Cube, new Vector3(MathF.Sign(side) * 0.075f, 0f, 0f), new Vector3(0.02f, 0.56f, 0.12f), Palette.Kerb);
         var spin = hub.AddComponent<TireMove>();
         spin.Enabled = false;
         return spin;

@@ -26,6 +26,7 @@ public sealed partial class LevelBuilder
         Root = levels.CreateChild($"Level{number:00}");
         Root.SetActive(false);
         Definition = Root.AddComponent<Level_Manager>();
+        PlaceLight.Add(Root, number);
         SceneObjects = Root.CreateChild("SceneObjects");
         Definition.SceneObjects = SceneObjects;
         Directions = Root.CreateChild("Directions");
