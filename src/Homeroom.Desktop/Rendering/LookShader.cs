@@ -37,40 +37,41 @@ internal sealed unsafe class LookShader : IDisposable
         uniform float rim;
         uniform float sway;
         out vec2 uv;
-        out vec2 uvDrift;
         out vec3 ambientLight;
         out vec3 sunLight;
-        out vec3 rimLight;
         out float facing;
         out vec4 fragLight;
         void main()
         {
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
             // Leaves lean with the wind, more the higher they are; neighbouring trees move out of step.
-            float lift = max(position.y - 1.5, 0.0) * sway;
-            position.xz += lift * 0.035 * vec2(sin(time * 1.3 + position.x * 0.21 + position.z * 0.13), cos(time * 1.1 + position.z * 0.19));
+            if (sway > 0.0)
+            {
+                float lift = max(position.y - 1.5, 0.0) * sway;
+                position.xz += lift * 0.035 * vec2(sin(time * 1.3 + position.x * 0.21 + position.z * 0.13), cos(time * 1.1 + position.z * 0.19));
+            }
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 a = abs(n);
             uv = ((a.y >= a.x && a.y >= a.z) ? position.xz : (a.x >= a.z ? position.zy : position.xy)) * surfaceScale;
-            uvDrift = water > 0.5 ? uv * 1.37 + vec2(time * 0.05, -time * 0.035) : uv;
             facing = dot(n, -lightDirection);
             ambientLight = mix(ambientColor, vec3(1.15), glow);
             sunLight = lightColor * max(facing, 0.0) * (1.0 - glow);
-            vec3 toEye = normalize(viewPos - position);
-            float edge = 1.0 - max(dot(n, toEye), 0.0);
-            rimLight = rim * edge * edge * edge * vec3(0.55, 0.53, 0.5);
-            fragLight = lightProj * lightView * vec4(position + n * shadowNormalOffset, 1.0);
-            gl_Position = matProjection * matView * vec4(position, 1.0);
+            // The rim brightens the edge in the surface's own colour (one less value to carry per pixel).
+            if (rim > 0.0)
+            {
+                float edge = 1.0 - max(dot(n, normalize(viewPos - position)), 0.0);
+                ambientLight += rim * edge * edge * edge * 0.9;
+            }
+            fragLight = lightProj * (lightView * vec4(position + n * shadowNormalOffset, 1.0));
+            gl_Position = matProjection * (matView * vec4(position, 1.0));
         }
         """;
 
     private const string FragmentSource = """
         #version 330
         in vec2 uv;
-        in vec2 uvDrift;
         in vec3 ambientLight;
         in vec3 sunLight;
-        in vec3 rimLight;
         in float facing;
         in vec4 fragLight;
         uniform vec4 colDiffuse;
@@ -82,6 +83,7 @@ internal sealed unsafe class LookShader : IDisposable
         uniform float shadowOn;
         uniform float shadowTexel;
         uniform float water;
+        uniform float time;
         out vec4 finalColor;
 
         // The four texels round the point, each lit or not, blended by where the point falls
@@ -110,10 +112,10 @@ internal sealed unsafe class LookShader : IDisposable
             float pattern = texture(texture0, uv).r * 1.25;
             if (water > 0.5)
             {
-                pattern = (pattern + texture(texture0, uvDrift).r * 1.25) * 0.5;
+                pattern = (pattern + texture(texture0, uv * 1.37 + vec2(time * 0.05, -time * 0.035)).r * 1.25) * 0.5;
             }
             vec3 base = colDiffuse.rgb * pattern;
-            vec3 lit = base * (ambientLight + sunLight * SunShare()) + rimLight;
+            vec3 lit = base * (ambientLight + sunLight * SunShare());
             // The depth along the view (1 / w) stands in for the distance; f / (1 + f) rises like
             // the usual exponential fog but costs a division.
             float f = fogDensity / gl_FragCoord.w;

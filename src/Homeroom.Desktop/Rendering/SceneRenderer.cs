@@ -29,6 +29,8 @@ internal sealed class SceneRenderer : IDisposable
     private Light? mainLight;
     private RenderSettings? settings;
     private Vector3 shadowFocus;
+    private Vector3 lastShadowFocus;
+    private Vector3 lastSunDirection;
     private int frame;
 
     public SceneRenderer(Action<string> log)
@@ -56,7 +58,7 @@ internal sealed class SceneRenderer : IDisposable
 
     internal SkyPainter Sky => sky;
 
-    /// <summary>Whether the sun's shadow pass ran for the last frame, before its scene was drawn.</summary>
+    /// <summary>Whether the last frame was lit through a shadow map drawn before its scene (in that frame or the one before).</summary>
     public bool LastShadowPass { get; private set; }
 
     /// <summary>Shapes drawn into the shadow map in the last frame.</summary>
@@ -100,8 +102,18 @@ internal sealed class SceneRenderer : IDisposable
         var recording = Recording;
         if (sunShadow)
         {
-            shadows.Render(Space.ToRaylib(mainLight!.Transform.Forward), Space.ToRaylib(shadowFocus), DrawCasters, frame);
-            LastShadowPass = true;
+            // The map is redrawn every other frame (a shadow one frame late cannot be seen, and the
+            // pass is the dearest part of the frame), at once when the sun turns or the view jumps.
+            var direction = Space.ToRaylib(mainLight!.Transform.Forward);
+            var focus = Space.ToRaylib(shadowFocus);
+            if (frame - shadows.PassFrame >= 2 || direction != lastSunDirection || Vector3.Distance(focus, lastShadowFocus) > 2f || recording is not null)
+            {
+                shadows.Render(direction, focus, DrawCasters, frame);
+                lastSunDirection = direction;
+                lastShadowFocus = focus;
+            }
+
+            LastShadowPass = frame - shadows.PassFrame <= 1;
         }
 
         SetLight(look, Space.ToRaylib(cameraPosition), seconds);
