@@ -71,6 +71,38 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.True(share < 0.003f, $"{share:P2} of the pixels differ");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_veil_that_hides_the_canvases_below_it_shows_the_scene_through_it_but_not_their_panels(bool hides)
+    {
+        if (fixture.Skip)
+        {
+            return;
+        }
+
+        var world = StartWorld(w =>
+        {
+            Yard(w, merged: true);
+            var menu = new GameObject(w, "Menu");
+            menu.AddComponent(new Homeroom.Engine.UI.Canvas { SortOrder = 0 });
+            menu.CreateChild("Red").AddComponent(new Homeroom.Engine.UI.Panel { Color = Color.FromRgb(230, 20, 20) }).Fill();
+            var loading = new GameObject(w, "Loading");
+            loading.AddComponent(new Homeroom.Engine.UI.Canvas { SortOrder = 700 });
+            loading.CreateChild("Veil").AddComponent(new Homeroom.Engine.UI.Panel { Color = Color.FromRgb(255, 236, 244, 150), HidesCanvasesBelow = hides }).Fill();
+        });
+        using var image = Shoot(world, "veil.png");
+        var centre = image.At(image.Width / 2, 30);
+        if (hides)
+        {
+            Assert.True(centre.R - centre.G < 50, $"the red panel below shows through the veil: {centre}");
+        }
+        else
+        {
+            Assert.True(centre.R - centre.G > 70, $"without the flag the red panel should show under the veil: {centre}");
+        }
+    }
+
     /// <summary>A sunny yard: a lawn, a tall post, and a cluster of turned, stretched shapes (merged or not).</summary>
     private static void Yard(World world, bool merged)
     {

@@ -32,9 +32,15 @@ internal sealed class UiPainter : IDisposable
     {
         layout.Prune(static owner => owner is Label { IsDestroyed: true });
         var list = world.Ui.DrawList();
+        var lowest = LowestShownSortOrder(list);
         for (var i = 0; i < list.Count; i++)
         {
             var element = list[i];
+            if ((element.Canvas?.SortOrder ?? 0) < lowest)
+            {
+                continue;
+            }
+
             var scale = element.Canvas?.ScaleFactor ?? 1f;
             var rect = ToRectangle(element.ScreenRect);
             var alpha = element.EffectiveAlpha;
@@ -61,6 +67,21 @@ internal sealed class UiPainter : IDisposable
 
 
     public void Dispose() => font.Dispose();
+
+    /// <summary>The sort order below which nothing is drawn: that of a shown panel hiding what lies under it, if any.</summary>
+    private static int LowestShownSortOrder(IReadOnlyList<UiElement> list)
+    {
+        var lowest = int.MinValue;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is Panel { HidesCanvasesBelow: true, Canvas: { } covering })
+            {
+                lowest = Math.Max(lowest, covering.SortOrder);
+            }
+        }
+
+        return lowest;
+    }
 
     private static Rectangle ToRectangle(UiRect r) => new(r.X, r.Y, r.Width, r.Height);
 

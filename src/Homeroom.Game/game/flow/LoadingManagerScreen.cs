@@ -27,6 +27,7 @@ public static class LoadingManagerScreen
 
         // The panel veils a drawn street (its own camera, shown only with the panel) in pale pink.
         var panel = UiParts.Screen(root, PanelName, Color.FromRgb(255, 236, 244, 150), active: false);
+        panel.GetComponent<Panel>()!.HidesCanvasesBelow = true;
         manager.LoadingPanel = panel;
         HomeBackdrop.Build(panel, new Blocks(), cameraDepth: 90f);
 
