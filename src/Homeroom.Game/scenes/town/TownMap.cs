@@ -42,6 +42,7 @@ public static class TownMap
         Road.Build(town, blocks).AddComponent<StaticBatch>();
         School.Build(town, blocks).AddComponent<StaticBatch>();
         StreetProps.Build(town, blocks);
+        CanteenChildren.Build(town);
         return town;
     }
 }
