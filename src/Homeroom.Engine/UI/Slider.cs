@@ -11,9 +11,7 @@ namespace Homeroom.Engine.UI;
 /// </summary>
 public sealed class Slider : UiElement
 {
-    private float minValue;
-    private float maxValue = 1f;
-    private float value;
+    private ClampedValue range = new(0f, 1f);
 
     public Slider()
     {
@@ -24,38 +22,25 @@ public sealed class Slider : UiElement
 
     public float MinValue
     {
-        get => minValue;
-        set
-        {
-            minValue = value;
-            Value = this.value;
-        }
+        get => range.Min;
+        set => range.Min = value;
     }
 
     public float MaxValue
     {
-        get => maxValue;
-        set
-        {
-            maxValue = value;
-            Value = this.value;
-        }
+        get => range.Max;
+        set => range.Max = value;
     }
 
     /// <summary>The value, kept in [MinValue, MaxValue].</summary>
     public float Value
     {
-        get => value;
-        set
-        {
-            var lo = Math.Min(minValue, maxValue);
-            var hi = Math.Max(minValue, maxValue);
-            this.value = float.IsNaN(value) ? lo : Math.Clamp(value, lo, hi);
-        }
+        get => range.Value;
+        set => range.Value = value;
     }
 
     /// <summary>The value as a fraction 0 to 1 of the range.</summary>
-    public float Normalized => maxValue == minValue ? 0f : (value - minValue) / (maxValue - minValue);
+    public float Normalized => range.Normalized;
 
     /// <summary>How far one key press moves the value.</summary>
     public float KeyStep { get; set; } = 0.1f;
@@ -81,9 +66,9 @@ public sealed class Slider : UiElement
     /// <summary>Sets the value as the player does: the change is announced when it changes anything.</summary>
     public void SetByPlayer(float newValue)
     {
-        var before = value;
+        var before = range.Value;
         Value = newValue;
-        if (value == before || ValueChanged is not { } handlers)
+        if (range.Value == before || ValueChanged is not { } handlers)
         {
             return;
         }
@@ -93,7 +78,7 @@ public sealed class Slider : UiElement
         {
             try
             {
-                ((Action<float>)handler)(value);
+                ((Action<float>)handler)(range.Value);
             }
             catch (Exception e)
             {
@@ -106,7 +91,6 @@ public sealed class Slider : UiElement
     internal float ValueAt(float canvasX)
     {
         var rect = CanvasRect;
-        var t = rect.Width <= 0f ? 0f : Math.Clamp((canvasX - rect.X) / rect.Width, 0f, 1f);
-        return minValue + ((maxValue - minValue) * t);
+        return range.At(rect.Width <= 0f ? 0f : (canvasX - rect.X) / rect.Width);
     }
 }
