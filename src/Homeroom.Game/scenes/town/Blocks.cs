@@ -28,9 +28,9 @@ public sealed class Blocks
     public GameObject Box(GameObject parent, string name, Vector3 center, Vector3 size, Color color, bool solid = true) =>
         Shape(parent, name, PrimitiveKind.Cube, center, size, color, solid);
 
-    /// <summary>A box resting on the ground (or on <paramref name="baseY"/>) with its footprint centred at x, z.</summary>
-    public GameObject Block(GameObject parent, string name, float x, float z, Vector3 size, Color color, bool solid = true, float baseY = 0f) =>
-        Box(parent, name, new Vector3(x, baseY + (size.Y / 2f), z), size, color, solid);
+    /// <summary>A box resting on the ground (or on <paramref name="baseY"/>) with its footprint centred under <paramref name="ground"/>.</summary>
+    public GameObject Block(GameObject parent, string name, Vector3 ground, Vector3 size, Color color, bool solid = true, float baseY = 0f) =>
+        Box(parent, name, new Vector3(ground.X, baseY + (size.Y / 2f), ground.Z), size, color, solid);
 
     public GameObject Shape(GameObject parent, string name, PrimitiveKind kind, Vector3 center, Vector3 scale, Color color, bool solid = false)
     {

@@ -13,11 +13,13 @@ public static class School
     /// <summary>Height of the gate sign's lower edge (and of its posts), metres.</summary>
     public const float GateSignBase = 4.2f;
 
-    private const float Front = -12f;
-    private const float CorridorSouth = -18f;
-    private const float Back = -42f;
-    private const float West = 112f;
-    private const float East = 188f;
+    // The building's outline round its entrance (the middle of its front wall): 76 metres wide,
+    // 30 deep, with a 6 metre corridor along the front; the office is 16 metres wide, the canteen 26.
+    private static float Front => Places.School.Z;
+    private static float CorridorSouth => Front - 6f;
+    private static float Back => Front - 30f;
+    private static float West => Places.School.X - 38f;
+    private static float East => Places.School.X + 38f;
 
     public static GameObject Build(GameObject town, Blocks blocks)
     {
@@ -34,19 +36,20 @@ public static class School
     private static void CarPark(GameObject school, Blocks blocks)
     {
         var park = Places.CarParkCentre;
-        blocks.Box(school, "Car_Park", new Vector3(park.X, 0.02f, park.Z), new Vector3(50f, 0.04f, 40f), Palette.Asphalt, solid: false);
+        blocks.Box(school, "Car_Park", park + new Vector3(0f, 0.02f, 0f), new Vector3(50f, 0.04f, 40f), Palette.Asphalt, solid: false);
         for (var i = 0; i < 6; i++)
         {
-            blocks.Box(school, "Bay_Line", new Vector3(128f + (i * 8f), 0.045f, 10f), new Vector3(0.2f, 0.01f, 8f), Palette.RoadLine, solid: false);
+            blocks.Box(school, "Bay_Line", park + new Vector3(-22f + (i * 8f), 0.045f, -14f), new Vector3(0.2f, 0.01f, 8f), Palette.RoadLine, solid: false);
         }
 
         // The fence with the gate between two brick posts.
-        blocks.Wall(school, "Fence_Front", new Vector3(West - 4f, 0f, 4f), new Vector3(East + 4f, 0f, 4f), Palette.Fence, 1.2f, 0.2f, doorWidth: 8f, doorsAt: Places.SchoolGate.X - (West - 4f));
+        var gate = Places.SchoolGate;
+        blocks.Wall(school, "Fence_Front", new Vector3(West - 4f, 0f, gate.Z), new Vector3(East + 4f, 0f, gate.Z), Palette.Fence, 1.2f, 0.2f, doorWidth: 8f, doorsAt: gate.X - (West - 4f));
         // The sign rides high on tall posts: the walking camera (2.2 m up, behind her) passes under it
         // and keeps it at the top edge of the view rather than filling the view as she walks through.
-        blocks.Block(school, "Gate_Post_West", Places.SchoolGate.X - 4.4f, 4f, new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
-        blocks.Block(school, "Gate_Post_East", Places.SchoolGate.X + 4.4f, 4f, new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
-        blocks.Block(school, "Gate_Sign", Places.SchoolGate.X, 4f, new Vector3(9.6f, 0.8f, 0.3f), Palette.Navy, solid: false, baseY: GateSignBase);
+        blocks.Block(school, "Gate_Post_West", gate + new Vector3(-4.4f, 0f, 0f), new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
+        blocks.Block(school, "Gate_Post_East", gate + new Vector3(4.4f, 0f, 0f), new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
+        blocks.Block(school, "Gate_Sign", gate, new Vector3(9.6f, 0.8f, 0.3f), Palette.Navy, solid: false, baseY: GateSignBase);
     }
 
     private static void Building(GameObject school, Blocks blocks)
@@ -62,45 +65,46 @@ public static class School
         blocks.Wall(school, "Wall_East", new Vector3(East, 0f, CorridorSouth), new Vector3(East, 0f, Back), Palette.SchoolWall, h);
         blocks.Wall(school, "Wall_Corridor", new Vector3(West, 0f, CorridorSouth), new Vector3(East, 0f, CorridorSouth), Palette.SchoolWall, h, doorWidth: 2.4f,
             doorsAt: [Places.OfficeDoor.X - West, Places.ClassroomDoor.X - West, Places.CanteenDoor.X - West]);
-        blocks.Wall(school, "Wall_Office", new Vector3(128f, 0f, CorridorSouth), new Vector3(128f, 0f, Back), Palette.SchoolWall, h);
-        blocks.Wall(school, "Wall_Canteen", new Vector3(162f, 0f, CorridorSouth), new Vector3(162f, 0f, Back), Palette.SchoolWall, h);
+        blocks.Wall(school, "Wall_Office", new Vector3(West + 16f, 0f, CorridorSouth), new Vector3(West + 16f, 0f, Back), Palette.SchoolWall, h);
+        blocks.Wall(school, "Wall_Canteen", new Vector3(East - 26f, 0f, CorridorSouth), new Vector3(East - 26f, 0f, Back), Palette.SchoolWall, h);
         blocks.Box(school, "Corridor_Runner", new Vector3(mid, 0.035f, (Front + CorridorSouth) / 2f), new Vector3(East - West - 2f, 0.01f, 2f), Palette.Coral, solid: false);
     }
 
     private static void Classroom(GameObject school, Blocks blocks)
     {
-        var board = Places.Board;
-        blocks.Block(school, "Board", board.X, board.Z, new Vector3(8f, 2f, 0.2f), Palette.Board, solid: false, baseY: 0.8f);
-        var desk = Places.TeacherDesk;
-        blocks.Block(school, "Teacher_Desk", desk.X, desk.Z, new Vector3(3f, 0.9f, 1.2f), Palette.Desk);
+        blocks.Block(school, "Board", Places.Board, new Vector3(8f, 2f, 0.2f), Palette.Board, solid: false, baseY: 0.8f);
+        blocks.Block(school, "Teacher_Desk", Places.TeacherDesk, new Vector3(3f, 0.9f, 1.2f), Palette.Desk);
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 4; col++)
             {
-                var x = 134f + (col * 6f);
-                var z = -24f - (row * 4f);
-                blocks.Block(school, "Pupil_Desk", x, z - 1f, new Vector3(1.6f, 0.75f, 0.9f), Palette.Desk);
+                blocks.Block(school, "Pupil_Desk", PupilDesk(row, col), new Vector3(1.6f, 0.75f, 0.9f), Palette.Desk);
             }
         }
 
-        var seat = Places.GirlSeat;
-        blocks.Block(school, "Girl_Seat", seat.X, seat.Z + 0.5f, new Vector3(0.6f, 0.45f, 0.6f), Palette.Coral, solid: false);
+        blocks.Block(school, "Girl_Seat", Places.GirlSeat + new Vector3(0f, 0f, 0.5f), new Vector3(0.6f, 0.45f, 0.6f), Palette.Coral, solid: false);
     }
+
+    /// <summary>The middle of a pupil's desk: three rows of four, 6 metres apart across and 4 back, the first row nearest the door.</summary>
+    public static Vector3 PupilDesk(int row, int col) => Places.Classroom + new Vector3(-10f + (col * 6f), 0f, 5f - (row * 4f));
 
     private static void OfficeAndCanteen(GameObject school, Blocks blocks)
     {
         var office = Places.PrincipalDesk;
-        blocks.Block(school, "Principal_Desk", office.X, office.Z, new Vector3(3.4f, 0.9f, 1.4f), Palette.Brick);
-        blocks.Block(school, "Bookcase", 114f, -30f, new Vector3(1f, 2.4f, 5f), Palette.Desk);
+        blocks.Block(school, "Principal_Desk", office, new Vector3(3.4f, 0.9f, 1.4f), Palette.Brick);
+        blocks.Block(school, "Bookcase", Places.Office + new Vector3(-6f, 0f, 0f), new Vector3(1f, 2.4f, 5f), Palette.Desk);
 
         var canteen = Places.Canteen;
         for (var i = 0; i < 3; i++)
         {
-            blocks.Block(school, "Canteen_Table", canteen.X + (i * 5f) - 5f, canteen.Z - 4f, new Vector3(2f, 0.8f, 6f), Palette.Porcelain);
+            blocks.Block(school, "Canteen_Table", CanteenTable(i), new Vector3(2f, 0.8f, 6f), Palette.Porcelain);
         }
 
-        blocks.Block(school, "Serving_Counter", canteen.X, Back + 1f, new Vector3(20f, 1f, 1.2f), Palette.Teal);
+        blocks.Block(school, "Serving_Counter", canteen + new Vector3(0f, 0f, -11f), new Vector3(20f, 1f, 1.2f), Palette.Teal);
     }
+
+    /// <summary>The middle of one of the canteen's three long tables, 5 metres apart.</summary>
+    public static Vector3 CanteenTable(int i) => Places.Canteen + new Vector3((i * 5f) - 5f, 0f, -4f);
 
     /// <summary>White lines round the court, across its middle, and the key in front of the hoop.</summary>
     private static void CourtLines(GameObject school, Blocks blocks, Vector3 court)
@@ -133,15 +137,15 @@ public static class School
     private static void Grounds(GameObject school, Blocks blocks)
     {
         var garden = Places.SchoolGarden;
-        blocks.Box(school, "Garden_Lawn", new Vector3(garden.X, 0.03f, garden.Z), new Vector3(28f, 0.06f, 12f), Palette.Lawn, solid: false);
-        blocks.Box(school, "Front_Path", new Vector3(Places.SchoolGate.X, 0.04f, -4f), new Vector3(6f, 0.08f, 16f), Palette.Paving, solid: false);
-        blocks.Block(school, "Flower_Bed", 168f, -4f, new Vector3(20f, 0.4f, 3f), Palette.Flowers, solid: false);
-        blocks.Block(school, "Bench", garden.X - 6f, garden.Z - 3f, new Vector3(2.4f, 0.5f, 0.7f), Palette.Desk);
-        Trees.Plant(school, blocks, new Vector3(120f, 0f, -2f), new Vector3(138f, 0f, 0f), new Vector3(180f, 0f, 0f));
+        blocks.Box(school, "Garden_Lawn", garden + new Vector3(0f, 0.03f, 0f), new Vector3(28f, 0.06f, 12f), Palette.Lawn, solid: false);
+        blocks.Box(school, "Front_Path", Places.SchoolGate + new Vector3(0f, 0.04f, -8f), new Vector3(6f, 0.08f, 16f), Palette.Paving, solid: false);
+        blocks.Block(school, "Flower_Bed", garden + new Vector3(36f, 0f, 0f), new Vector3(20f, 0.4f, 3f), Palette.Flowers, solid: false);
+        blocks.Block(school, "Bench", garden + new Vector3(-6f, 0f, -3f), new Vector3(2.4f, 0.5f, 0.7f), Palette.Desk);
+        Trees.Plant(school, blocks, garden + new Vector3(-12f, 0f, 2f), garden + new Vector3(6f, 0f, 4f), garden + new Vector3(48f, 0f, 4f));
 
         // The court, with its hoop at the south end.
         var court = Places.Court;
-        blocks.Box(school, "Court", new Vector3(court.X, 0.03f, court.Z), new Vector3(26f, 0.06f, 24f), Palette.Court, solid: false);
+        blocks.Box(school, "Court", court + new Vector3(0f, 0.03f, 0f), new Vector3(26f, 0.06f, 24f), Palette.Court, solid: false);
         CourtLines(school, blocks, court);
         var hoop = Places.Hoop;
         blocks.Shape(school, "Hoop_Pole", PrimitiveKind.Cylinder, hoop + new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 1.6f, 0.2f), Palette.LampPost, solid: true);
@@ -149,7 +153,7 @@ public static class School
         HoopRing(school, blocks, hoop + new Vector3(0f, 3.05f, 0f));
 
         // The pool: water between tiled edges; the girl walks along the near edge.
-        blocks.Box(school, "Pool_Edge", new Vector3(170f, 0.04f, -60f), new Vector3(36f, 0.08f, 20f), Palette.Tiles, solid: false);
-        blocks.Box(school, "Pool_Water", new Vector3(169f, 0.07f, -60f), new Vector3(28f, 0.04f, 12f), Palette.Water, solid: false);
+        blocks.Box(school, "Pool_Edge", Places.Pool + new Vector3(1f, 0.04f, 0f), new Vector3(36f, 0.08f, 20f), Palette.Tiles, solid: false);
+        blocks.Box(school, "Pool_Water", Places.Pool + new Vector3(0f, 0.07f, 0f), new Vector3(28f, 0.04f, 12f), Palette.Water, solid: false);
     }
 }

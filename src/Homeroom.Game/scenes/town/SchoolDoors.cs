@@ -17,7 +17,7 @@ public static class SchoolDoors
     public static void Build(GameObject town, Blocks blocks, GameObject girl)
     {
         var doors = town.CreateChild("School_Doors");
-        Door(doors, blocks, girl, "Door_Entrance", Places.SchoolEntrance with { Z = -12f }, 3.2f);
+        Door(doors, blocks, girl, "Door_Entrance", Places.SchoolEntrance, 3.2f);
         Door(doors, blocks, girl, "Door_Office", Places.OfficeDoor, 2.4f);
         Door(doors, blocks, girl, "Door_Classroom", Places.ClassroomDoor, 2.4f);
         Door(doors, blocks, girl, "Door_Canteen", Places.CanteenDoor, 2.4f);

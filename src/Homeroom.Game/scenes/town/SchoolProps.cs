@@ -33,17 +33,18 @@ public static class SchoolProps
 
     private static void Front(GameObject front, Blocks blocks)
     {
-        foreach (var x in new[] { 116f, 123f, 130f, 137f, 163f, 170f, 177f, 184f })
+        var school = Places.School;
+        foreach (var x in new[] { -34f, -27f, -20f, -13f, 13f, 20f, 27f, 34f })
         {
-            blocks.Window(front, new Vector3(x, 0f, -11.83f), 0f, 2.2f, 1.3f, 1f);
+            blocks.Window(front, school + new Vector3(x, 0f, 0.17f), 0f, 2.2f, 1.3f, 1f);
         }
 
         // A small playground east of the path: a slide, a swing frame and hopscotch squares.
-        var slide = Props.At(front, "Slide", new Vector3(163f, 0f, -8.5f), 90f);
+        var slide = Props.At(front, "Slide", school + new Vector3(13f, 0f, 3.5f), 90f);
         blocks.Part(slide, "Ladder", new Vector3(0f, 0.9f, -1.2f), new Vector3(0.6f, 1.8f, 0.1f), Palette.Sunflower);
         blocks.Part(slide, "Top", new Vector3(0f, 1.8f, -0.95f), new Vector3(0.7f, 0.08f, 0.6f), Palette.Sunflower);
         blocks.Part(slide, "Chute", new Vector3(0f, 0.95f, 0.3f), new Vector3(0.55f, 0.06f, 2.5f), Palette.Coral, euler: new Vector3(38f, 0f, 0f));
-        var swings = Props.At(front, "Swings", new Vector3(169f, 0f, -8.5f));
+        var swings = Props.At(front, "Swings", school + new Vector3(19f, 0f, 3.5f));
         blocks.Part(swings, "Bar", new Vector3(0f, 2.2f, 0f), new Vector3(3.2f, 0.1f, 0.1f), Palette.Teal);
         blocks.Part(swings, "Leg_L", new Vector3(-1.6f, 1.1f, 0f), new Vector3(0.1f, 2.2f, 0.1f), Palette.Teal);
         blocks.Part(swings, "Leg_R", new Vector3(1.6f, 1.1f, 0f), new Vector3(0.1f, 2.2f, 0.1f), Palette.Teal);
@@ -56,39 +57,43 @@ public static class SchoolProps
 
         for (var i = 0; i < 6; i++)
         {
-            blocks.Part(Props.At(front, "Hopscotch", new Vector3(157f, 0.05f, -10.6f + (i * 0.65f))), "Square", Vector3.Zero, new Vector3(0.55f, 0.01f, 0.55f), i % 2 == 0 ? Palette.Sunflower : Palette.Porcelain);
+            blocks.Part(Props.At(front, "Hopscotch", school + new Vector3(7f, 0.05f, 1.4f + (i * 0.65f))), "Square", Vector3.Zero, new Vector3(0.55f, 0.01f, 0.55f), i % 2 == 0 ? Palette.Sunflower : Palette.Porcelain);
         }
     }
 
     private static void Corridor(GameObject corridor, Blocks blocks)
     {
-        // Lockers between the doors, along the corridor's inner wall.
-        foreach (var (from, to) in new[] { (123f, 141f), (147f, 171f), (177f, 187f) })
+        // Lockers between the doors, along the corridor's inner wall (runs given from the corridor's middle).
+        var middle = Places.Corridor;
+        foreach (var (west, east) in new[] { (-27f, -9f), (-3f, 21f), (27f, 37f) })
         {
-            for (var x = from; x + 0.6f <= to; x += 0.62f)
+            var to = middle.X + east;
+            for (var x = middle.X + west; x + 0.6f <= to; x += 0.62f)
             {
-                var locker = Props.At(corridor, "Locker", new Vector3(x + 0.3f, 0f, -17.6f), 180f);
+                var locker = Props.At(corridor, "Locker", new Vector3(x + 0.3f, 0f, middle.Z - 2.6f), 180f);
                 blocks.Part(locker, "Door", new Vector3(0f, 0.95f, 0f), new Vector3(0.58f, 1.9f, 0.45f), Locker);
                 blocks.Part(locker, "Vent", new Vector3(0f, 1.6f, 0.23f), new Vector3(0.3f, 0.12f, 0.01f), Props.Ink);
             }
         }
 
-        foreach (var x in new[] { 130f, 165f })
+        foreach (var x in new[] { -20f, 15f })
         {
-            var board = Props.At(corridor, "Notice_Board", new Vector3(x, 1.6f, -12.17f), 180f);
+            var at = middle + new Vector3(x, 1.6f, 2.83f);
+            var board = Props.At(corridor, "Notice_Board", at, 180f);
             blocks.Part(board, "Cork", Vector3.Zero, new Vector3(2.4f, 1.2f, 0.04f), Cork);
-            blocks.Poster(board, new Vector3(x - 0.6f, 1.7f, -12.2f), 180f, new Vector2(0.5f, 0.6f), Palette.Porcelain, Palette.Coral);
-            blocks.Poster(board, new Vector3(x + 0.5f, 1.5f, -12.2f), 180f, new Vector2(0.6f, 0.45f), Palette.Sunflower, Palette.Teal);
+            blocks.Poster(board, at + new Vector3(-0.6f, 0.1f, -0.03f), 180f, new Vector2(0.5f, 0.6f), Palette.Porcelain, Palette.Coral);
+            blocks.Poster(board, at + new Vector3(0.5f, -0.1f, -0.03f), 180f, new Vector2(0.6f, 0.45f), Palette.Sunflower, Palette.Teal);
         }
     }
 
     private static void Classroom(GameObject room, Blocks blocks)
     {
+        var classroom = Places.Classroom;
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 4; col++)
             {
-                var seat = new Vector3(134f + (col * 6f), 0f, -24f - (row * 4f) - 2.5f);
+                var seat = School.PupilDesk(row, col) + new Vector3(0f, 0f, -1.5f);
                 if (Vector3.Distance(seat, Places.GirlSeat + new Vector3(0f, 0f, 0.5f)) > 0.5f)
                 {
                     blocks.Chair(room, seat, 0f, Palette.Teal);
@@ -98,7 +103,7 @@ public static class SchoolProps
 
         // Writing on the board: a heading and lines of chalk.
         var board = Places.Board;
-        var writing = Props.At(room, "Board_Writing", new Vector3(board.X, 0f, board.Z + 0.12f), 180f);
+        var writing = Props.At(room, "Board_Writing", board + new Vector3(0f, 0f, 0.12f), 180f);
         blocks.Part(writing, "Heading", new Vector3(-2f, 2.45f, 0f), new Vector3(2.2f, 0.12f, 0.02f), Props.Chalk);
         for (var i = 0; i < 4; i++)
         {
@@ -114,14 +119,14 @@ public static class SchoolProps
         blocks.Part(top, "Books", new Vector3(-0.9f, 0.07f, 0f), new Vector3(0.4f, 0.14f, 0.3f), Palette.Coral);
         blocks.Part(top, "Apple", new Vector3(0.9f, 0.06f, 0.1f), new Vector3(0.12f, 0.12f, 0.12f), Palette.Coral, PrimitiveKind.Sphere);
         blocks.Part(top, "Globe", new Vector3(0.4f, 0.16f, -0.2f), new Vector3(0.3f, 0.3f, 0.3f), Palette.Teal, PrimitiveKind.Sphere);
-        foreach (var z in new[] { -23f, -29f, -35f })
+        foreach (var z in new[] { 7f, 1f, -5f })
         {
-            blocks.Window(room, new Vector3(161.83f, 0f, z), -90f, 2.4f, 1.4f, 1f);
+            blocks.Window(room, classroom + new Vector3(17.83f, 0f, z), -90f, 2.4f, 1.4f, 1f);
         }
 
-        blocks.Bookcase(room, new Vector3(129f, 0f, -22f), 90f, 2f, 4);
-        blocks.Plant(room, new Vector3(160.8f, 0f, -40.8f), 1.2f);
-        blocks.Poster(room, new Vector3(128.17f, 1.8f, -31f), 90f, new Vector2(1.6f, 1f), Palette.Mint, Palette.Sunflower);
+        blocks.Bookcase(room, classroom + new Vector3(-15f, 0f, 8f), 90f, 2f, 4);
+        blocks.Plant(room, classroom + new Vector3(16.8f, 0f, -10.8f), 1.2f);
+        blocks.Poster(room, classroom + new Vector3(-15.83f, 1.8f, -1f), 90f, new Vector2(1.6f, 1f), Palette.Mint, Palette.Sunflower);
     }
 
     private static void Office(GameObject office, Blocks blocks)
@@ -137,15 +142,15 @@ public static class SchoolProps
         blocks.Part(top, "Papers", new Vector3(0.8f, 0.02f, 0.1f), new Vector3(0.35f, 0.03f, 0.45f), Palette.Porcelain);
         blocks.Lamp(office, desk + new Vector3(1.4f, 0.9f, -0.4f), 0.4f, Palette.Teal);
         blocks.Part(Props.At(office, "Office_Rug", desk + new Vector3(0f, 0.035f, 1.2f)), "Rug", Vector3.Zero, new Vector3(4f, 0.01f, 3f), Palette.Navy);
-        blocks.Window(office, new Vector3(112.17f, 0f, -24f), 90f, 2.4f, 1.4f, 1f);
-        blocks.Window(office, new Vector3(112.17f, 0f, -37f), 90f, 2.4f, 1.4f, 1f);
-        foreach (var x in new[] { 117.5f, 120f, 122.5f })
+        blocks.Window(office, Places.Office + new Vector3(-7.83f, 0f, 6f), 90f, 2.4f, 1.4f, 1f);
+        blocks.Window(office, Places.Office + new Vector3(-7.83f, 0f, -7f), 90f, 2.4f, 1.4f, 1f);
+        foreach (var x in new[] { -2.5f, 0f, 2.5f })
         {
-            blocks.Poster(office, new Vector3(x, 2f, -41.83f), 0f, new Vector2(0.7f, 0.5f), Palette.Porcelain, Palette.Sunflower);
+            blocks.Poster(office, Places.Office + new Vector3(x, 2f, -11.83f), 0f, new Vector2(0.7f, 0.5f), Palette.Porcelain, Palette.Sunflower);
         }
 
-        blocks.Plant(office, new Vector3(127f, 0f, -41f), 1.3f);
-        blocks.Plant(office, new Vector3(113f, 0f, -19f), 1f);
+        blocks.Plant(office, Places.Office + new Vector3(7f, 0f, -11f), 1.3f);
+        blocks.Plant(office, Places.Office + new Vector3(-7f, 0f, 11f), 1f);
     }
 
     private static void Canteen(GameObject canteen, Blocks blocks)
@@ -153,8 +158,7 @@ public static class SchoolProps
         var centre = Places.Canteen;
         for (var i = 0; i < 3; i++)
         {
-            var x = centre.X + (i * 5f) - 5f;
-            var table = Props.At(canteen, "Table_Set", new Vector3(x, 0f, centre.Z - 4f));
+            var table = Props.At(canteen, "Table_Set", School.CanteenTable(i));
             blocks.Part(table, "Bench_W", new Vector3(-1.45f, 0.45f, 0f), new Vector3(0.5f, 0.08f, 5.6f), Palette.Teal);
             blocks.Part(table, "Bench_E", new Vector3(1.45f, 0.45f, 0f), new Vector3(0.5f, 0.08f, 5.6f), Palette.Teal);
             blocks.Part(table, "Bench_Foot_W", new Vector3(-1.45f, 0.22f, 0f), new Vector3(0.1f, 0.44f, 5f), Props.Metal);
@@ -171,7 +175,7 @@ public static class SchoolProps
         }
 
         // The serving counter: trays of food under a glass guard, a menu board behind.
-        var counter = Props.At(canteen, "Counter_Food", new Vector3(centre.X, 1f, -41f));
+        var counter = Props.At(canteen, "Counter_Food", centre + new Vector3(0f, 1f, -11f));
         for (var i = 0; i < 7; i++)
         {
             blocks.Part(counter, "Pan", new Vector3(-7.5f + (i * 2.5f), 0.05f, 0.1f), new Vector3(1.6f, 0.1f, 0.7f), Props.Metal);
@@ -179,23 +183,23 @@ public static class SchoolProps
         }
 
         blocks.Part(counter, "Guard", new Vector3(0f, 0.5f, 0.4f), new Vector3(19f, 0.04f, 0.5f), Palette.CarGlass, euler: new Vector3(-20f, 0f, 0f));
-        var menu = Props.At(canteen, "Menu_Board", new Vector3(centre.X, 2.2f, -41.83f));
+        var menu = Props.At(canteen, "Menu_Board", centre + new Vector3(0f, 2.2f, -11.83f));
         blocks.Part(menu, "Board", Vector3.Zero, new Vector3(4f, 1f, 0.04f), Palette.Board);
         for (var i = 0; i < 3; i++)
         {
             blocks.Part(menu, "Line", new Vector3(-0.4f, 0.3f - (i * 0.28f), 0.03f), new Vector3(2.4f, 0.07f, 0.01f), Props.Chalk);
         }
 
-        blocks.Window(canteen, new Vector3(187.83f, 0f, -26f), -90f, 3f, 1.4f, 1f);
-        blocks.Window(canteen, new Vector3(187.83f, 0f, -34f), -90f, 3f, 1.4f, 1f);
-        blocks.Plant(canteen, new Vector3(163f, 0f, -19f), 1.2f);
+        blocks.Window(canteen, centre + new Vector3(13.83f, 0f, 4f), -90f, 3f, 1.4f, 1f);
+        blocks.Window(canteen, centre + new Vector3(13.83f, 0f, -4f), -90f, 3f, 1.4f, 1f);
+        blocks.Plant(canteen, centre + new Vector3(-11f, 0f, 11f), 1.2f);
     }
 
     private static void Court(GameObject court, Blocks blocks)
     {
         var centre = Places.Court;
         // A second hoop at the far end, for the look of a full court (the game shoots at the near one).
-        var hoop = Props.At(court, "Far_Hoop", new Vector3(centre.X, 0f, centre.Z + 10f), 180f);
+        var hoop = Props.At(court, "Far_Hoop", centre + new Vector3(0f, 0f, 10f), 180f);
         blocks.Part(hoop, "Pole", new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 3.2f, 0.2f), Palette.LampPost, PrimitiveKind.Cylinder);
         blocks.Part(hoop, "Board", new Vector3(0f, 3.4f, -0.6f), new Vector3(1.8f, 1.1f, 0.1f), Palette.Porcelain);
         blocks.Part(hoop, "Square", new Vector3(0f, 3.3f, -0.54f), new Vector3(0.6f, 0.45f, 0.02f), Palette.Coral);
@@ -232,7 +236,7 @@ public static class SchoolProps
     private static void Pool(GameObject pool, Blocks blocks)
     {
         // The basin's rim in darker tiles, lane ropes of floats, ladders and a diving board.
-        var centre = new Vector3(169f, 0f, -60f);
+        var centre = Places.Pool;
         foreach (var (at, size) in new[] { (new Vector3(0f, 0f, 6.3f), new Vector3(28.8f, 0.14f, 0.6f)), (new Vector3(0f, 0f, -6.3f), new Vector3(28.8f, 0.14f, 0.6f)), (new Vector3(-14.3f, 0f, 0f), new Vector3(0.6f, 0.14f, 12.6f)), (new Vector3(14.3f, 0f, 0f), new Vector3(0.6f, 0.14f, 12.6f)) })
         {
             blocks.Part(Props.At(pool, "Rim", centre + at), "Tiles", new Vector3(0f, 0.07f, 0f), size, Palette.Porcelain);

@@ -18,32 +18,36 @@ public static class StreetProps
     public static void Build(GameObject town, Blocks blocks)
     {
         var street = town.CreateChild("Street_Props");
-        // Along the road north from the house (x = 6) and along its top stretch (z = 160).
+        // Along the road north from the driveway, 19 metres either side of it, and along its top
+        // stretch (from the third corner on), 17 metres either side.
+        var north = Places.DrivewayEnd;
         for (var i = 0; i < 4; i++)
         {
-            var z = 48f + (i * 20f);
-            House(street, blocks, new Vector3(-13f, 0f, z), 90f, i);
+            var along = 14f + (i * 20f);
+            House(street, blocks, north + new Vector3(-19f, 0f, along), 90f, i);
             if (i < 3)
             {
-                House(street, blocks, new Vector3(25f, 0f, z + 10f), -90f, i + 1);
+                House(street, blocks, north + new Vector3(19f, 0f, along + 10f), -90f, i + 1);
             }
         }
 
+        var top = Places.ThirdCorner;
         for (var i = 0; i < 3; i++)
         {
-            var x = 86f + (i * 20f);
-            House(street, blocks, new Vector3(x, 0f, 177f), 180f, i + 2);
-            House(street, blocks, new Vector3(x + 8f, 0f, 143f), 0f, i + 3);
+            var along = 16f + (i * 20f);
+            House(street, blocks, top + new Vector3(along, 0f, 17f), 180f, i + 2);
+            House(street, blocks, top + new Vector3(along + 8f, 0f, -17f), 0f, i + 3);
         }
 
-        Crossing(street, blocks, new Vector3(6f, 0f, 60f), alongX: false);
-        Crossing(street, blocks, new Vector3(150f, 0f, 70f), alongX: false);
+        Crossing(street, blocks, Places.DrivewayEnd + new Vector3(0f, 0f, 26f), alongX: false);
+        Crossing(street, blocks, Places.CarParkEntrance + new Vector3(0f, 0f, 26f), alongX: false);
 
         var park = town.CreateChild("Parked_Cars");
-        CarBody.Parked(park, blocks, new Vector3(128f, 0f, 36f), 180f, CarShape.Saloon, Color.FromRgb(70, 130, 210));
-        CarBody.Parked(park, blocks, new Vector3(132f, 0f, 36f), 180f, CarShape.Van, Color.FromRgb(250, 250, 246));
-        CarBody.Parked(park, blocks, new Vector3(170f, 0f, 36f), 180f, CarShape.Hatchback, Color.FromRgb(250, 200, 70));
-        CarBody.Parked(park, blocks, new Vector3(174f, 0f, 24f), 90f, CarShape.Saloon, Color.FromRgb(90, 170, 110));
+        var centre = Places.CarParkCentre;
+        CarBody.Parked(park, blocks, centre + new Vector3(-22f, 0f, 12f), 180f, CarShape.Saloon, Color.FromRgb(70, 130, 210));
+        CarBody.Parked(park, blocks, centre + new Vector3(-18f, 0f, 12f), 180f, CarShape.Van, Color.FromRgb(250, 250, 246));
+        CarBody.Parked(park, blocks, centre + new Vector3(20f, 0f, 12f), 180f, CarShape.Hatchback, Color.FromRgb(250, 200, 70));
+        CarBody.Parked(park, blocks, centre + new Vector3(24f, 0f, 0f), 90f, CarShape.Saloon, Color.FromRgb(90, 170, 110));
         street.AddComponent<StaticBatch>();
         park.AddComponent<StaticBatch>();
     }

@@ -25,12 +25,15 @@ public static class TownMap
         });
 
         // One wide ground slab: drawn as grass, solid so cars and balls rest on it.
-        var ground = blocks.Box(town, "Ground", new Vector3(80f, -0.5f, 40f), new Vector3(320f, 1f, 300f), Palette.Grass);
+        // It reaches 2 metres past the town's edge all round.
+        var middle = Places.TownMiddle;
+        var half = Places.TownHalfSize;
+        var ground = blocks.Box(town, "Ground", middle + new Vector3(0f, -0.5f, 0f), new Vector3((half.X + 2f) * 2f, 1f, (half.Z + 2f) * 2f), Palette.Grass);
         ground.Layer = 0;
 
         // The town's edge: a fence round the ground's rim that neither the car nor the girl can pass.
         var edge = town.CreateChild("Town_Edge");
-        const float west = -78f, east = 238f, south = -108f, north = 188f;
+        float west = middle.X - half.X, east = middle.X + half.X, south = middle.Z - half.Z, north = middle.Z + half.Z;
         blocks.Wall(edge, "Town_Edge_North", new Vector3(west, 0f, north), new Vector3(east, 0f, north), Palette.Fence, EdgeHeight, 0.5f);
         blocks.Wall(edge, "Town_Edge_South", new Vector3(west, 0f, south), new Vector3(east, 0f, south), Palette.Fence, EdgeHeight, 0.5f);
         blocks.Wall(edge, "Town_Edge_West", new Vector3(west, 0f, south), new Vector3(west, 0f, north), Palette.Fence, EdgeHeight, 0.5f);
