@@ -18,6 +18,8 @@ public static class Props
     public static readonly Color Chalk = Color.FromRgb(240, 240, 232);
 
     /// <summary>An empty object at a ground point, turned by <paramref name="yawDegrees"/>, to hang a prop's pieces from.</summary>
+    /// <remarks><paramref name="ground"/> is a point of the town, not of the parent: a prop inside a
+    /// turned or moved parent must be given its parent's point turned into the town's frame.</remarks>
     public static GameObject At(GameObject parent, string name, Vector3 ground, float yawDegrees = 0f)
     {
         var prop = parent.CreateChild(name);

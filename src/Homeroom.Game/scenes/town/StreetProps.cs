@@ -69,12 +69,14 @@ public static class StreetProps
         blocks.Part(house, "Chimney", new Vector3(w * 0.3f, h + 1.6f, -d * 0.15f), new Vector3(0.6f, 1.2f, 0.6f), Palette.Brick);
         blocks.Part(house, "Door", new Vector3(-1.4f, 1.05f, (d / 2f) + 0.03f), new Vector3(1.1f, 2.1f, 0.08f), Doors[variant % Doors.Length]);
         blocks.Part(house, "Step", new Vector3(-1.4f, 0.08f, (d / 2f) + 0.4f), new Vector3(1.6f, 0.16f, 0.7f), Palette.Kerb);
+        // Windows take world points, so the house's front is turned into the town's frame first.
+        var front = house.Transform;
         foreach (var x in new[] { 1.6f, -3.2f })
         {
-            blocks.Window(house, new Vector3(x, 0f, (d / 2f) + 0.04f), 180f, 1.4f, 1.1f, 1f);
+            blocks.Window(house, front.TransformPoint(new Vector3(x, 0f, (d / 2f) + 0.04f)), yawDegrees + 180f, 1.4f, 1.1f, 1f);
         }
 
-        blocks.Window(house, new Vector3(0f, 0f, (d / 2f) + 0.04f), 180f, 1.2f, 0.9f, 2.2f);
+        blocks.Window(house, front.TransformPoint(new Vector3(0f, 0f, (d / 2f) + 0.04f)), yawDegrees + 180f, 1.2f, 0.9f, 2.2f);
         blocks.Part(house, "Path", new Vector3(-1.4f, 0.03f, (d / 2f) + 2.2f), new Vector3(1.2f, 0.04f, 3f), Palette.Paving);
         for (var x = -w / 2f; x <= w / 2f; x += 0.5f)
         {
