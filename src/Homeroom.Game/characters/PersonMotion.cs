@@ -9,7 +9,9 @@ namespace Homeroom.Game.Characters;
 /// Keeps one of the town's people alive while they stand: they breathe, glance about now and
 /// then, and while a line of theirs is on the talk panel (it starts with their name and a colon)
 /// their mouth moves, their head nods and a hand gestures. Moves blend in and out, never snap.
-/// People who do not speak only breathe: their head and arms are left to their own clips.
+/// People who do not speak only breathe: their head and arms are left to their own clips, unless
+/// they have none and <see cref="LooksAround"/> is set (the class at their desks): then they also
+/// glance about and now and then look down at their work.
 /// </summary>
 public sealed class PersonMotion : Behaviour
 {
@@ -26,9 +28,13 @@ public sealed class PersonMotion : Behaviour
     /// <summary>The name their lines start with ("Mum" for "Mum: Good morning!"); null for people who do not speak.</summary>
     public string? Speaker;
 
+    /// <summary>A silent person with no clips of their own: they glance about and look down at their desk.</summary>
+    public bool LooksAround;
+
     private float clock;
     private float talkWeight;
     private float glance;
+    private float lookDown;
     private Vector3 mouthScale;
     private Quaternion rightArmRest;
     private Quaternion leftArmRest;
@@ -41,7 +47,7 @@ public sealed class PersonMotion : Behaviour
     protected override void Start()
     {
         // People start at different points of their breath, so a group does not move as one.
-        clock = (Speaker?.Length ?? 3) * 0.77f + (Transform.Position.X * 0.13f);
+        clock = (Speaker?.Length ?? 3) * 0.77f + (Transform.Position.X * 0.13f) + (LooksAround ? Transform.Position.Z * 0.41f : 0f);
         mouthScale = Mouth?.LocalScale ?? Vector3.One;
         rightArmRest = RightArm?.LocalRotation ?? Quaternion.Identity;
         leftArmRest = LeftArm?.LocalRotation ?? Quaternion.Identity;
@@ -73,6 +79,15 @@ public sealed class PersonMotion : Behaviour
         // Only the speaking people glance and gesture: the others' heads and arms belong to their own clips.
         if (Speaker is null)
         {
+            if (LooksAround && Head is not null)
+            {
+                // Heads down over their work for part of each cycle, between the glances.
+                var work = clock % 11f;
+                var down = work is > 6.5f and < 9.5f ? 14f : 0f;
+                lookDown = MoveTowards(lookDown, down, 30f * dt);
+                Head.LocalRotation = MathUtil.FromEulerDegrees(lookDown, glance, 2f * MathF.Sin(clock * 0.7f));
+            }
+
             return;
         }
 

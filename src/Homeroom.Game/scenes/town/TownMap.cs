@@ -46,6 +46,7 @@ public static class TownMap
         School.Build(town, blocks).AddComponent<StaticBatch>();
         StreetProps.Build(town, blocks);
         CanteenChildren.Build(town);
+        Classmates.Build(town);
         return town;
     }
 }
