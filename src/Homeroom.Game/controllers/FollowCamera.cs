@@ -1,15 +1,21 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// A camera that orbits behind its target. The walking camera takes the player's turns (mouse with
 /// the right button, Q / E, a right stick) and otherwise swings slowly behind her as she walks
-/// forward. A ray from the target's head to the camera keeps it in front of walls; where that would
-/// bring it closer than <see cref="MinDistance"/>, it swings up to look down over her instead, so it never
-/// ends inside a wall or inside her. Turning, rising and backing out ease; walls pull it in at once.
+/// forward. Rays from the target's head to the camera and to a ring round it (the lens's size) keep it
+/// in front of walls, so a doorway the middle ray passes through does not leave the lens beside the wall;
+/// and where the lens would look through a doorway from behind its wall, it comes in until no wall
+/// stands near the edges of its view.
+/// A wall behind her first brings the camera closer at its usual height; only within
+/// <see cref="MinDistance"/> does it rise over her, to a playable <see cref="SteepestLook"/>, and then comes
+/// closer still (to <see cref="NearestDistance"/>). Only when she stands with her back to a wall does it
+/// look down more steeply than that. Turning, rising and backing out ease; walls pull it in at once.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -23,6 +29,12 @@ public sealed class FollowCamera : Behaviour
 
     /// <summary>The closest the camera comes to the target's head before it rises over her.</summary>
     public float MinDistance = 1.5f;
+
+    /// <summary>The closest it comes once it has risen to <see cref="SteepestLook"/>; nearer than this it looks down more.</summary>
+    public float NearestDistance = 0.85f;
+
+    /// <summary>The steepest the camera looks down on her while a wall behind leaves it any room (degrees from level).</summary>
+    public float SteepestLook = 60f;
 
     /// <summary>Whether the player turns this camera (the walking one does; the car's and the pool's do not).</summary>
     public bool PlayerTurns;
@@ -47,7 +59,7 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Layers the view ray ignores: the followed body itself, triggers are always ignored.</summary>
     public int IgnoreLayer = Layers.Player;
 
-    /// <summary>The steepest the camera ever looks down on her (degrees from level).</summary>
+    /// <summary>The steepest the camera ever looks down on her, with her back to a wall (degrees from level).</summary>
     private const float HighestPitch = 87f;
 
     /// <summary>How far the camera keeps from a wall in front of it, so its near plane does not cut into it.</summary>
@@ -138,6 +150,10 @@ public sealed class FollowCamera : Behaviour
 
     private Vector3 Head => pivot + new Vector3(0f, LookHeight, 0f);
 
+    private CameraWallProbe Walls => new(World.Physics, IgnoreLayer);
+
+    private float StepClear(Vector3 direction, float distance) => Walls.StepClear(Head, direction, distance, WallGap * 0.7f);
+
     /// <summary>Where the camera wants to stand: behind her at its distance, swung up over her by extraDegrees.</summary>
     private Vector3 Wanted(float extraDegrees)
     {
@@ -150,30 +166,37 @@ public sealed class FollowCamera : Behaviour
 
     /// <summary>
     /// How far the camera swings up over her (degrees) so that it stays on her side of a wall behind
-    /// her: the nearer the wall, the steeper it looks down, until it stands almost over her head.
-    /// The way back is looked for at head height, so a low fence or a kerb does not lift the view.
+    /// her. Coming closer is preferred to looking down: while the wall leaves room for <see cref="MinDistance"/>
+    /// at the usual pitch the walls' rays only pull the camera in; nearer, it rises to at most
+    /// <see cref="SteepestLook"/> and is pulled in along that line down to <see cref="NearestDistance"/>;
+    /// only nearer still does it look down more. The way back is looked for at head height, so a
+    /// low fence or a kerb does not lift the view.
     /// </summary>
     private float ChooseSwingUp()
     {
         var back = -Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, yaw, 0f));
-        var up = Height + rise - LookHeight;
-        var reach = MathF.Sqrt((Distance * Distance) + (up * up));
-        var basePitch = MathF.Atan2(up, Distance);
-        if (!World.Physics.Raycast(Head, back, Distance + WallGap, ~(1 << IgnoreLayer), out var hit, includeTriggers: false))
+        var basePitch = MathF.Atan2(Height + rise - LookHeight, Distance);
+        if (!Walls.NearestWall(Head, Head + (back * (Distance + WallGap)), out var along, out var normal, sidesOnly: true))
         {
             return 0f;
         }
 
         // She may be a little nearer the wall than the camera's trailing pivot.
         var lag = Vector3.Distance(pivot, Target!.Position);
-        var room = hit.Distance - (WallGap / MathF.Max(MathF.Abs(Vector3.Dot(back, hit.Normal)), 0.25f)) - lag;
-        if (room >= reach * MathF.Cos(basePitch))
+        var room = along - (WallGap / MathF.Max(MathF.Abs(Vector3.Dot(back, normal)), 0.25f)) - lag;
+        if (room >= MinDistance * MathF.Cos(basePitch))
         {
             return 0f;
         }
 
-        var pitch = MathF.Acos(Math.Clamp(room / reach, MathF.Cos(HighestPitch * MathUtil.Deg2Rad), 1f));
-        return (pitch - basePitch) * MathUtil.Rad2Deg;
+        var steepest = SteepestLook * MathUtil.Deg2Rad;
+        var pitch = MathF.Acos(Math.Clamp(room / MinDistance, -1f, 1f));
+        if (pitch > steepest)
+        {
+            pitch = MathF.Max(steepest, MathF.Acos(Math.Clamp(room / NearestDistance, MathF.Cos(HighestPitch * MathUtil.Deg2Rad), 1f)));
+        }
+
+        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg);
     }
 
     private float ClearDistance(Vector3 wanted, out Vector3 direction, out bool blocked)
@@ -181,10 +204,10 @@ public sealed class FollowCamera : Behaviour
         var toCamera = wanted - Head;
         var length = toCamera.Length();
         direction = toCamera / length;
-        blocked = World.Physics.Raycast(Head, direction, length, ~(1 << IgnoreLayer), out var hit, includeTriggers: false);
+        blocked = Walls.NearestWall(Head, wanted, out var along, out var normal);
         // Stop 0.3 m short of the wall itself, not of the ray's hit: a ray grazing a wall needs more of a step back.
-        var margin = WallGap / MathF.Max(MathF.Abs(Vector3.Dot(direction, hit.Normal)), 0.25f);
-        var clear = blocked ? MathF.Max(0.2f, hit.Distance - margin) : length;
+        var margin = WallGap / MathF.Max(MathF.Abs(Vector3.Dot(direction, normal)), 0.25f);
+        var clear = blocked ? MathF.Max(0.2f, along - margin) : length;
 
         // A ray that just clears a wall's edge may still leave the camera brushing it: step in until it stands free.
         var stepped = StepClear(direction, clear);
@@ -192,24 +215,22 @@ public sealed class FollowCamera : Behaviour
         return stepped;
     }
 
-    /// <summary>The distance along the way back, stepped in until the camera there touches no wall.</summary>
-    private float StepClear(Vector3 direction, float distance)
-    {
-        var mask = ~(1 << IgnoreLayer);
-        while (distance > 0.3f && World.Physics.CheckSphere(Head + (direction * distance), WallGap * 0.7f, mask, includeTriggers: false))
-        {
-            distance -= 0.1f;
-        }
-
-        return distance;
-    }
-
     /// <summary>Walls pull the camera in at once; a clearing way back lets it ease out by backOut.</summary>
     private void Place(float backOut)
     {
         var clear = ClearDistance(Wanted(swingUp), out var direction, out var blocked);
-        shownDistance = clear <= shownDistance ? clear : MathF.Max(MathF.Min(clear, MinDistance), shownDistance + ((clear - shownDistance) * backOut));
-        shownDistance = StepClear(direction, shownDistance);
+        var next = clear <= shownDistance ? clear : MathF.Max(MathF.Min(clear, MinDistance), shownDistance + ((clear - shownDistance) * backOut));
+
+        // Looking through a doorway from behind its wall, the wall fills the view: come in until it does
+        // not, and hold still rather than back out into such a view.
+        var lens = GameObject.GetComponent<Camera>();
+        var view = new LensView(lens?.FieldOfViewDegrees ?? 60f, 16f / 9f);
+        if (next > shownDistance && Walls.SeesWall(Head, direction, next, view))
+        {
+            next = shownDistance;
+        }
+
+        shownDistance = StepClear(direction, Walls.ClearView(Head, direction, next, MathF.Min(next, MinDistance), view));
         Blocked = blocked;
         var position = Head + (direction * shownDistance);
         Transform.Position = position;

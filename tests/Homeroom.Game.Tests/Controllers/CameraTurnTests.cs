@@ -97,7 +97,8 @@ public sealed class CameraTurnTests
             run.Host.Step();
             var head = run.GirlPosition + new Vector3(0f, camera.LookHeight, 0f);
             var gap = Vector3.Distance(camera.Transform.Position, head);
-            Assert.True(gap >= camera.MinDistance - 0.2f, $"Frame {frame}: the camera came within {gap:0.00} m of her head.");
+            // Coming closer is preferred to looking straight down, but never nearer than its nearest distance.
+            Assert.True(gap >= camera.NearestDistance - 0.2f, $"Frame {frame}: the camera came within {gap:0.00} m of her head.");
             var inWall = run.Host.World.Physics.CheckSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), includeTriggers: false);
             Assert.False(inWall, $"Frame {frame}: the camera stands in a wall at {camera.Transform.Position}: {string.Join(",", run.Host.World.Physics.OverlapSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), false).Select(c => c.GameObject.Name + c.Transform.Position))}.");
         }

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Tests.Levels;
+
+namespace Homeroom.Game.Tests.Controllers;
+
+/// <summary>
+/// The walking camera and the walls near it: a doorway its middle ray passes through does not leave
+/// the lens beside the wall, and a wall behind her brings it closer before it looks down on her.
+/// </summary>
+[Collection("Scenes")]
+public sealed class CameraWallTests
+{
+    /// <summary>A view that is mostly near wall: more than this share of it closer than half the way to her.</summary>
+    private const float MostlyWall = 0.2f;
+
+    [Fact]
+    public void At_the_start_of_the_surprise_test_the_camera_stands_in_the_classroom_not_behind_its_wall()
+    {
+        using var run = new GamePlayRun(8);
+        run.StartWalking();
+        var camera = run.Game.ThirdPerson_Camera!;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Host.Step();
+            var cover = ViewCover.NearShare(run.Host.World, camera, HalfWayToHer(run, camera));
+            Assert.True(cover <= MostlyWall, $"Frame {frame}: near wall fills {cover:P0} of the view from {camera.Transform.Position}.");
+        }
+
+        // The classroom lies south of its door: the camera is on her side of the wall, not in the corridor.
+        Assert.True(camera.Transform.Position.Z < Places.ClassroomDoor.Z - 0.3f, $"The camera stands at {camera.Transform.Position}, outside the classroom.");
+    }
+
+    [Fact]
+    public void Walking_back_out_through_the_bathroom_door_the_walls_beside_it_never_fill_the_view()
+    {
+        using var run = StartFacingTheSink(new Vector3(5f, 0f, -6.5f));
+        var camera = run.Game.ThirdPerson_Camera!;
+        run.Host.HoldKey(Key.S);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            run.Host.Step();
+            var cover = ViewCover.NearShare(run.Host.World, camera, HalfWayToHer(run, camera));
+            Assert.True(cover <= MostlyWall, $"Frame {frame}: near wall fills {cover:P0} of the view from {camera.Transform.Position}, she is at {run.GirlPosition}.");
+        }
+
+        Assert.True(run.GirlPosition.Z > 1f, "She did not walk out through the bathroom door.");
+    }
+
+    [Fact]
+    public void Walking_back_towards_the_bathroom_wall_the_camera_comes_closer_and_stays_at_a_playable_pitch()
+    {
+        using var run = StartFacingTheSink(new Vector3(7.2f, 0f, -3.5f));
+        var follow = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+        var camera = follow.GameObject;
+        var world = run.Host.World;
+        run.Host.HoldKey(Key.S);
+        var checkedFrames = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Host.Step();
+            var head = run.GirlPosition + new Vector3(0f, follow.LookHeight, 0f);
+            Assert.False(world.Physics.CheckSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), includeTriggers: false), $"Frame {frame}: the camera stands in a wall.");
+            Assert.True(Vector3.Distance(camera.Transform.Position, head) >= follow.NearestDistance - 0.2f, $"Frame {frame}: the camera is in her head.");
+
+            // Until her back is almost at the wall there is room to come closer instead of looking down.
+            if (world.Physics.Raycast(head, Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out _, includeTriggers: false))
+            {
+                continue;
+            }
+
+            checkedFrames++;
+            var pitch = ViewCover.Pitch(camera);
+            Assert.True(pitch <= follow.SteepestLook + 1f, $"Frame {frame}: 0.8 m or more from the wall she is looked down on at {pitch:0}°.");
+        }
+
+        Assert.True(checkedFrames > 20, "She was never far enough from the wall to check.");
+        Assert.True(world.Physics.Raycast(run.GirlPosition + new Vector3(0f, 1f, 0f), Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out _, includeTriggers: false), "She never reached the wall.");
+    }
+
+    /// <summary>Level 1 with the walk under way, her back to the bathroom's door wall, facing the sink.</summary>
+    private static GamePlayRun StartFacingTheSink(Vector3 at)
+    {
+        var run = new GamePlayRun(1);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        girl.Position = at;
+        girl.Rotation = MathUtil.FromEulerDegrees(0f, 180f, 0f);
+        run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!.Snap();
+        return run;
+    }
+
+    private static float HalfWayToHer(GamePlayRun run, GameObject camera) =>
+        Vector3.Distance(camera.Transform.Position, run.GirlPosition + new Vector3(0f, 0.8f, 0f)) / 2f;
+}
