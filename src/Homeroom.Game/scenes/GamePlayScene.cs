@@ -21,13 +21,14 @@ public static partial class GamePlayScene
     private static readonly Action<StageContext>[] Stages =
     [
         TownAndHouseStage.Build,
+        SchoolStage.Build,
         LevelScreenStage.Build,
         ClassroomQuizStage.Build,
         SurpriseTestStage.Build,
         BasketballCourtStage.Build,
         stage => LoadingManagerScreen.Build(stage.World),
         GirlStage.Build,
-        SchoolStage.Build,
+        SchoolStage.Doors,
         LevelTreesStage.Build,
         ExerciseStage.Build,
         DriveStage.Build,
