@@ -41,6 +41,6 @@ internal static class GirlInView
         }
 
         var pixels = new Vector2((x + 1f) / 2f * screen.X, (1f - y) / 2f * screen.Y);
-        return world.Ui.HitAt(world.Ui.ScreenToPointer(pixels)) is { } cover ? $"her middle is under {cover.GameObject.Name}" : null;
+        return world.Ui.HitAt(world.Ui.ScreenToPointer(pixels)) is { } cover ? $"her middle at ({x:0.00}, {y:0.00}) is under {cover.GameObject.Name}" : null;
     }
 }

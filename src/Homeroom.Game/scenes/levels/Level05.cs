@@ -22,7 +22,8 @@ public static class Level05
             .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
         level.QuizTalk(
             [
-                Shot.At(Places.TeacherDesk + new Vector3(0f, 2.2f, 6f)).Looking(Places.TeacherDesk),
+                // Over her shoulder from behind her seat, so her own line shows her with the teacher beyond.
+                new Shot(Places.GirlSeat + new Vector3(1.5f, 3f, 5.5f), Places.GirlSeat + new Vector3(2f, 0.2f, -3f)),
                 Shot.At(Places.TeacherDesk + new Vector3(-3f, 1.9f, 8.5f)).Looking(Places.TeacherDesk),
             ],
             "Teacher: Good morning, class! Please settle down.",

@@ -40,7 +40,8 @@ public static class Level06
 
         var talk = level.Talk(level.Checkpoints, Places.CanteenDoor + new Vector3(0f, 0f, -5f),
             [
-                Shot.At(Places.Canteen + new Vector3(-4f, 2.2f, 6f)).Looking(Places.Canteen + new Vector3(1.6f, 0f, 2f)),
+                // The three of them, aimed low between her and the two girls so all stand clear above the talk panel.
+                new Shot(Places.Canteen + new Vector3(-4f, 2.2f, 6f), Places.Canteen + new Vector3(-0.2f, 0.5f, 2f)),
                 Shot.At(Places.Canteen + new Vector3(3f, 1.9f, 4f)).Looking(Girl),
             ],
             canteen,
