@@ -55,13 +55,16 @@ public static class AdsObject
         overlay.AddComponent(new Panel { Color = new Color(0f, 0f, 0f, 0.78f) }).Fill();
         overlay.AddComponent<adLoadingCanvas>();
 
+        // The loading screen's medium-rectangle ad stands in the top-left corner (the upper two thirds
+        // of the screen's left half) and is drawn over every canvas, so the words keep to the strip
+        // below it, above where a bottom banner goes.
         var text = overlay.CreateChild("Text");
         text.AddComponent(new Label
         {
             Text = AdsManager.LoadingText,
             FontSize = 40f,
             Color = Color.White,
-        }).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 120f));
+        }).Place(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(900f, 70f), new Vector2(0.5f, 0.5f));
 
         overlay.SetActive(false);
         return overlay;

@@ -9,7 +9,8 @@ namespace Homeroom.Game.Ads;
 /// <summary>
 /// The banner test panel for a scene: a small "Ads" button in the bottom left corner (or F9)
 /// opens and closes a panel with the store-data alias, the show-banner button and the six
-/// position buttons. Place it with <c>world.Instantiate(BannerTestPanel.Template)</c>.
+/// position buttons. Place it with <c>world.Instantiate(BannerTestPanel.Template)</c>. It keeps out of
+/// the way of the settings panel and the loading screen (<see cref="BannerTestPanelGuard"/>).
 /// </summary>
 public static class BannerTestPanel
 {
@@ -60,6 +61,9 @@ public static class BannerTestPanel
         }
 
         panel.SetActive(false);
+        var guard = root.AddComponent<BannerTestPanelGuard>();
+        guard.Panel = panel;
+        guard.Toggle = toggle;
     }
 
     private static void AddText(GameObject parent, string text, float size) =>

@@ -85,3 +85,47 @@ public sealed class BannerTestPanelTests
         Assert.True(Assert.Single(sdk.Banners).IsVisible);
     }
 }
+
+/// <summary>The tester's ads panel lies over the menu: it must keep out of the settings panel and the loading screen.</summary>
+[Collection("Scenes")]
+public sealed class BannerTestPanelInTheMenuTests
+{
+    private const string Panel = BannerTestPanel.Name + "/" + BannerTestPanel.PanelName;
+
+    [Fact]
+    public void Opening_settings_closes_the_ads_panel_and_F9_waits_until_settings_close()
+    {
+        using var menu = new Homeroom.Game.Tests.Menu.MenuHost();
+        menu.Host.Step();
+        menu.Tap(BannerTestPanel.ToggleKey);
+        Assert.True(menu.Host.Find(Panel).ActiveSelf, "F9 did not open the ads panel.");
+
+        menu.Tap(Homeroom.Game.Settings.SettingsPanelBuilder.OpenKey);
+        menu.Host.Step();
+        Assert.True(menu.IsShown(Homeroom.Game.Settings.SettingsPanelBuilder.PanelName), "O did not open the settings.");
+        Assert.False(menu.Host.Find(Panel).ActiveSelf, "The ads panel stays open over the settings.");
+        menu.Tap(BannerTestPanel.ToggleKey);
+        menu.Host.Step();
+        Assert.False(menu.Host.Find(Panel).ActiveSelf, "F9 opened the ads panel over the settings.");
+
+        menu.Tap(Homeroom.Engine.Input.Key.Escape);
+        menu.Host.Step();
+        Assert.False(menu.IsShown(Homeroom.Game.Settings.SettingsPanelBuilder.PanelName), "Esc did not close the settings.");
+        menu.Tap(BannerTestPanel.ToggleKey);
+        Assert.True(menu.Host.Find(Panel).ActiveSelf, "F9 does not open the ads panel again once settings close.");
+    }
+
+    [Fact]
+    public void F9_does_nothing_while_the_loading_screen_is_up()
+    {
+        using var menu = new Homeroom.Game.Tests.Menu.MenuHost();
+        menu.Host.Step();
+        menu.Loading.LoadScene(Homeroom.Game.Scenes.GamePlayScene.Name);
+        menu.Host.Step();
+        Assert.True(menu.Loading.IsShowing);
+        menu.Tap(BannerTestPanel.ToggleKey);
+        menu.Host.Step();
+        Assert.True(menu.Loading.IsShowing);
+        Assert.False(menu.Host.Find(Panel).ActiveSelf, "F9 opened the ads panel over the loading screen.");
+    }
+}
