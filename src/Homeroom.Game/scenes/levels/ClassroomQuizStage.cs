@@ -51,10 +51,14 @@ public static partial class ClassroomQuizStage
     internal static void BuildPanels(GameObject canvas, Data_Container data)
     {
         // At the top left, under the countdown's place (a quiz runs none) and beside the question board.
-        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 150f));
-        data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 44f), 24f);
-        data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, Middle, Vector2.Zero, new Vector2(275f, 44f), 34f);
-        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", BottomMiddle, new Vector2(0f, -8f), new Vector2(275f, 40f), 24f);
+        // The count heads the card; the picked answer and the verdict stack under it while shown.
+        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 56f));
+        data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 40f), 24f);
+        data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 52f), new Vector2(275f, 40f), 24f);
+        data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, TopMiddle, new Vector2(0f, 96f), new Vector2(275f, 44f), 34f);
+        var card = quiz.GameObject.AddComponent<QuizScoreCard>();
+        card.Card = quiz;
+        card.Lines.AddRange([data.Right_Answers_Display, data.Text_Ans, data.Result]);
         var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;
