@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
@@ -37,10 +38,12 @@ public static partial class LevelScreenStage
     {
         var controls = canvas.CreateChild("Vehicle_Canvas");
         var pedals = controls.AddComponent<DrivingPedals>();
-        Hold(AddButton(controls, "Steer_Left", "<", BottomLeft, new Vector2(40f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Left_Press), nameof(DrivingPedals.Steer_Release));
-        Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
-        Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
-        Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
+        // Each button carries the key that drives the same way, so its badge shows it; the key holds
+        // the button down as a finger would, and the arrows keep driving through the axes.
+        Hold(AddButton(controls, "Steer_Left", "<", BottomLeft, new Vector2(40f, -40f), new Vector2(110f, 110f), Key.A), pedals, nameof(DrivingPedals.Left_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f), Key.D), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f), Key.S), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
+        Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f), Key.W), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
         UiParts.Text(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomLeft, new Vector2(40f, -160f), new Vector2(270f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
         controls.SetActive(false);
         return controls;

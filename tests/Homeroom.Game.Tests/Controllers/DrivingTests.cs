@@ -97,4 +97,26 @@ public sealed class DrivingTests
         run.Host.Release("Gas");
         Assert.Equal(0f, run.Host.World.Input.GetAxis(InputState.Vertical));
     }
+
+    [Theory]
+    [InlineData("Gas", Key.W)]
+    [InlineData("Brake", Key.S)]
+    [InlineData("Steer_Left", Key.A)]
+    [InlineData("Steer_Right", Key.D)]
+    public void Each_on_screen_driving_button_carries_its_key_and_the_key_holds_it_down(string button, Key key)
+    {
+        var (run, _) = InTheCar();
+        using var __ = run;
+        var shown = run.Host.Button(button);
+        Assert.True(shown.IsShown);
+        Assert.Equal(key, shown.Shortcut);
+
+        run.Host.HoldKey(key);
+        run.Host.Step(2);
+        Assert.True(shown.IsPressed, $"{key} does not hold {button} down.");
+        run.Host.ReleaseKey(key);
+        run.Host.Step(2);
+        Assert.False(shown.IsPressed);
+        Assert.Equal(0f, run.Host.World.Input.GetAxis(button.StartsWith("Steer", StringComparison.Ordinal) ? InputState.Horizontal : InputState.Vertical));
+    }
 }
