@@ -43,7 +43,7 @@ internal sealed class UiPainter : IDisposable
 
             var scale = element.Canvas?.ScaleFactor ?? 1f;
             var rect = ToRectangle(element.ScreenRect);
-            var alpha = element.EffectiveAlpha;
+            var alpha = element.EffectiveAlpha * ComingIn.Alpha(element);
             switch (element)
             {
                 case Button b:

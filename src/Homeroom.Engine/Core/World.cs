@@ -103,6 +103,7 @@ public sealed class World
             scheduler.RunStarts();
         }
 
+        Ui.NoteShownPanels();
         Input.EndFrame();
     }
 

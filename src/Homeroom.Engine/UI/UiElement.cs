@@ -41,6 +41,69 @@ public abstract class UiElement : Component, IFadeable
     /// <summary>This element's fade times its UI parents' fades.</summary>
     public float EffectiveAlpha => alpha * (ParentElement?.EffectiveAlpha ?? 1f);
 
+    /// <summary>
+    /// How far this element has come in: the least <see cref="Panel.OwnShowProgress"/> of the panels it
+    /// is on or in (itself included), 1 when none of them is still coming in.
+    /// </summary>
+    public float ShowProgress => LeastShownPanel?.OwnShowProgress ?? 1f;
+
+    /// <summary>Of the panels this element is on or in (itself included), the one least come in, or null when all are in.</summary>
+    public Panel? LeastShownPanel
+    {
+        get
+        {
+            Panel? least = null;
+            var leastProgress = 1f;
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                var obj = t.GameObject;
+                if (obj.GetComponent<Panel>() is { } panel && panel.OwnShowProgress < leastProgress)
+                {
+                    least = panel;
+                    leastProgress = panel.OwnShowProgress;
+                }
+
+                if (obj.GetComponent<Canvas>() is not null)
+                {
+                    break;
+                }
+            }
+
+            return least;
+        }
+    }
+
+    /// <summary>
+    /// How much of this element the coming-in of its panel lets show, 0 to 1 (the painter eases it).
+    /// A button or a slider, and whatever is on it (its caption, its key), shows whole from its first
+    /// frame: it takes input from then, so it is never drawn part-way while it can be pressed. The
+    /// rest of the panel (its card, its words, the dim) comes in around it.
+    /// </summary>
+    public float ShowFade => ShowProgress >= 1f || IsOnControl ? 1f : ShowProgress;
+
+    /// <summary>Whether this element is, or sits on, a button or a slider (something that takes input).</summary>
+    public bool IsOnControl
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                var obj = t.GameObject;
+                if (obj.GetComponent<Button>() is not null || obj.GetComponent<Slider>() is not null)
+                {
+                    return true;
+                }
+
+                if (obj.GetComponent<Canvas>() is not null)
+                {
+                    return false;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The canvas this element is drawn on, or null outside any canvas.</summary>
     public Canvas? Canvas
     {

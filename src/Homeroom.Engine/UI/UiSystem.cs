@@ -22,6 +22,9 @@ public sealed class UiSystem
     private readonly List<Button> keyCandidates = new();
     private readonly SliderInput sliders = new();
     private Button? pressed;
+    private object? notedScene;
+    private List<Panel> notedPanels = new();
+    private List<Panel> lastNotedPanels = new();
     private bool pointerRaised;
 
     internal UiSystem(World world)
@@ -209,6 +212,47 @@ public sealed class UiSystem
 
         pointerRaised |= sliders.Process(this, input, pointerTaken: hit is not null || pressed is not null);
         ProcessShortcuts(input);
+    }
+
+    /// <summary>
+    /// At the end of every frame, just before it is drawn: starts the coming-in of each panel that is
+    /// shown now but was not at the end of the last frame. The panels a new scene opens with are in at
+    /// once: the scene's own fade covers its arrival, and its first screen is usable from its first
+    /// frame, so no wait of the game's grows by a panel's moment.
+    /// </summary>
+    internal void NoteShownPanels()
+    {
+        var time = world.Time;
+        var scene = world.Scenes.ActiveScene;
+        var newScene = !ReferenceEquals(scene, notedScene);
+        notedScene = scene;
+        var list = DrawList();
+        (notedPanels, lastNotedPanels) = (lastNotedPanels, notedPanels);
+        notedPanels.Clear();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is Panel panel)
+            {
+                if (!panel.IsNotedShown)
+                {
+                    panel.ShownAt = newScene ? double.NegativeInfinity : time.RealtimeAsDouble;
+                }
+
+                panel.NotedFrame = time.FrameCount;
+                notedPanels.Add(panel);
+            }
+        }
+
+        // Those shown last time and not now were hidden: when they are shown again they come in anew.
+        for (var i = 0; i < lastNotedPanels.Count; i++)
+        {
+            if (lastNotedPanels[i].NotedFrame != time.FrameCount)
+            {
+                lastNotedPanels[i].NotedFrame = -1;
+            }
+        }
+
+        lastNotedPanels.Clear();
     }
 
     /// <summary>A full-screen overlay (an ad) has the screen: no button stays hovered or held, and none is clicked.</summary>
