@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Globalization;
+using Homeroom.Desktop;
+using Homeroom.Desktop.Rendering;
+using Homeroom.Engine.Rendering;
+using Raylib_cs;
+
+namespace Homeroom.Bench;
+
+/// <summary>
+/// Where one scene's 3D frame goes: the frame is recorded once, then replayed whole and with one part
+/// left out at a time (the sun's shadow pass, the sky, the merged static meshes, the single shapes,
+/// the particles, the lines), the variants drawn in turns frame by frame so the machine's load falls
+/// on all alike. A part's cost is the whole replay's time less the time without it, as a share of the
+/// whole. Also printed: the draws and triangles of the shadow pass and of the scene, and the shapes
+/// that put the most triangles on screen. Usage: <c>render-parts [scene] [frames per round] [rounds]</c>.
+/// </summary>
+internal static class RenderParts
+{
+    private const int Primitives = 6;
+
+    public static int Run(string[] args)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var name = args.Length > 0 ? args[0] : "court";
+        var frames = args.Length > 1 && int.TryParse(args[1], inv, out var f) && f > 0 ? f : 30;
+        var rounds = args.Length > 2 && int.TryParse(args[2], inv, out var r) && r > 0 ? r : 5;
+        var reach = GameMoments.Busiest.FirstOrDefault(m => m.Name == name).Reach;
+        if (reach is null)
+        {
+            Console.Error.WriteLine($"No scene '{name}'. Scenes: {string.Join(", ", GameMoments.Busiest.Select(m => m.Name))}");
+            return 2;
+        }
+
+        using var window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Console.WriteLine);
+        using var renderer = new SceneRenderer(Console.WriteLine);
+        using var host = reach();
+        host.World.Ui.SetScreenSize(window.Size.X, window.Size.Y);
+        host.Step();
+        var scene = new DrawRecording();
+        renderer.Recording = scene;
+        Frame(() => renderer.Draw(host.World));
+        renderer.Recording = null;
+
+        PrintCounts(name, scene, renderer.Meshes);
+        var variants = new (string Part, Action Draw)[]
+        {
+            ("whole", () => Replay(renderer, scene, pass: true, _ => true)),
+            ("shadow pass", () => Replay(renderer, scene, pass: false, _ => true)),
+            ("sky", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Sky)),
+            ("merged statics", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot >= Primitives))),
+            ("single shapes", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot < Primitives))),
+            ("particles", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cube)),
+            ("lines", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cylinder)),
+        };
+        var ms = new double[variants.Length][];
+        var cpu = new double[variants.Length][];
+        var process = Process.GetCurrentProcess();
+        for (var v = 0; v < variants.Length; v++)
+        {
+            ms[v] = new double[rounds];
+            cpu[v] = new double[rounds];
+            for (var i = 0; i < 10; i++)
+            {
+                Frame(variants[v].Draw);
+            }
+        }
+
+        for (var round = 0; round < rounds; round++)
+        {
+            var ticks = new long[variants.Length];
+            var cpuTicks = new long[variants.Length];
+            for (var i = 0; i < frames; i++)
+            {
+                for (var v = 0; v < variants.Length; v++)
+                {
+                    process.Refresh();
+                    var cpuStart = process.TotalProcessorTime.Ticks;
+                    var start = Stopwatch.GetTimestamp();
+                    Frame(variants[v].Draw);
+                    ticks[v] += Stopwatch.GetTimestamp() - start;
+                    process.Refresh();
+                    cpuTicks[v] += process.TotalProcessorTime.Ticks - cpuStart;
+                }
+            }
+
+            for (var v = 0; v < variants.Length; v++)
+            {
+                ms[v][round] = ticks[v] * 1000.0 / Stopwatch.Frequency / frames;
+                cpu[v][round] = cpuTicks[v] / (double)TimeSpan.TicksPerMillisecond / frames;
+            }
+        }
+
+        var whole = Median(ms[0]);
+        Console.WriteLine(string.Create(inv, $"whole 3D replay: {whole:0.00} ms per frame, {Median(cpu[0]):0.00} ms of processor time (all threads; median of {rounds} rounds of {frames} frames)"));
+        for (var v = 1; v < variants.Length; v++)
+        {
+            // Each round's cost against the same round's whole frame, so a change of load cancels out.
+            var shares = new double[rounds];
+            for (var round = 0; round < rounds; round++)
+            {
+                shares[round] = (ms[0][round] - ms[v][round]) / ms[0][round];
+            }
+
+            var cpuShares = new double[rounds];
+            for (var round = 0; round < rounds; round++)
+            {
+                cpuShares[round] = (cpu[0][round] - cpu[v][round]) / cpu[0][round];
+            }
+
+            Console.WriteLine(string.Create(inv, $"  {variants[v].Part,-15} {Median(shares) * 100.0,5:0.0} % of the frame ({Median(shares) * whole,5:0.00} ms), {Median(cpuShares) * 100.0,5:0.0} % of its processor time"));
+        }
+
+        return 0;
+    }
+
+    private static void PrintCounts(string name, DrawRecording scene, GpuMeshes meshes)
+    {
+        int Triangles(RecordedDraw d) => meshes[d.MeshSlot].TriangleCount;
+        var solid = scene.Draws.Where(d => d.Kind == RecordedKind.Mesh).ToList();
+        Console.WriteLine($"{name}: shadow pass {scene.Casters.Count} draws, {scene.Casters.Sum(Triangles)} triangles; " +
+            $"scene {solid.Count} mesh draws ({solid.Count(d => d.MeshSlot >= Primitives)} merged), {solid.Sum(Triangles)} triangles; " +
+            $"{scene.Draws.Count(d => d.Kind == RecordedKind.Cube)} particles, {scene.Draws.Count(d => d.Kind == RecordedKind.Cylinder)} line pieces");
+        Console.WriteLine("most triangles on screen (mesh, colour: draws x triangles):");
+        foreach (var top in solid.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
+        {
+            var kind = top.Key.MeshSlot < Primitives ? ((PrimitiveKind)top.Key.MeshSlot).ToString() : "merged " + top.Key.MeshSlot;
+            Console.WriteLine($"  {kind,-10} rgb({top.Key.Color.R},{top.Key.Color.G},{top.Key.Color.B}): {top.Count()} x {Triangles(top.First())}");
+        }
+
+        Console.WriteLine("most triangles in the shadow pass:");
+        foreach (var top in scene.Casters.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
+        {
+            var kind = top.Key.MeshSlot < Primitives ? ((PrimitiveKind)top.Key.MeshSlot).ToString() : "merged " + top.Key.MeshSlot;
+            Console.WriteLine($"  {kind,-10} rgb({top.Key.Color.R},{top.Key.Color.G},{top.Key.Color.B}): {top.Count()} x {Triangles(top.First())}");
+        }
+    }
+
+    /// <summary>The recorded frame drawn back as the bare replay does, less what <paramref name="keep"/> leaves out (and the pass, if asked).</summary>
+    private static void Replay(SceneRenderer renderer, DrawRecording scene, bool pass, Func<RecordedDraw, bool> keep)
+    {
+        Raylib.ClearBackground(scene.Clear);
+        var shader = renderer.Shader;
+        if (scene.HasShadow && pass)
+        {
+            renderer.Shadows.Render(scene.ShadowDirection, scene.ShadowFocus, depth =>
+            {
+                foreach (var c in scene.Casters)
+                {
+                    Raylib.DrawMesh(renderer.Meshes[c.MeshSlot], depth, c.Model);
+                }
+            }, 0);
+        }
+
+        shader.SetFrame(scene.Light, scene.Seconds);
+        Rlgl.SetClipPlanes(scene.Near, scene.Far);
+        Raylib.BeginMode3D(scene.Camera);
+        shader.SetShadow(scene.HasShadow ? renderer.Shadows : null);
+        foreach (var d in scene.Draws)
+        {
+            if (!keep(d))
+            {
+                continue;
+            }
+
+            switch (d.Kind)
+            {
+                case RecordedKind.Mesh:
+                    shader.SetLook(d.Color, d.Look!);
+                    Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], shader.Material, d.Model);
+                    break;
+                case RecordedKind.Sky:
+                    renderer.Sky.Paint(d.Sky, scene.Seconds);
+                    break;
+                case RecordedKind.Cube:
+                    Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
+                    break;
+                case RecordedKind.Cylinder:
+                    Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
+                    break;
+            }
+        }
+
+        Raylib.EndMode3D();
+    }
+
+    private static void Frame(Action draw)
+    {
+        Raylib.BeginDrawing();
+        draw();
+        Raylib.EndDrawing();
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+}
