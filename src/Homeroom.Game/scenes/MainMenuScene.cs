@@ -1,19 +1,18 @@
-using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
-using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes.Menu;
 
 namespace Homeroom.Game.Scenes;
 
 /// <summary>
-/// The "MainMenu" scene: the girl on her stage, the main screen (play, outside pages, quit, cash),
-/// the customisation screens, the continue / new game panel, the daily reward calendar, the flash,
-/// the loading screen and the ads test panel. Object names are the paths tests and the desktop smoke test click.
+/// The "MainMenu" scene, built by feature: each stage builds its world pieces, its screens and its
+/// wiring from the <see cref="MenuContext"/>, and leaves there what the stages after it use.
+/// Object names are the paths tests and the desktop smoke test click.
 /// </summary>
-public static partial class MainMenuScene
+public static class MainMenuScene
 {
     public const string Name = "MainMenu";
     public const string ControllerName = "MainMenu";
@@ -22,33 +21,34 @@ public static partial class MainMenuScene
     public const string MoreGamesUrl = "https://www.example.com/homeroom/more-games";
     public const string RateUsUrl = "https://www.example.com/homeroom/rate";
 
+    /// <summary>
+    /// The stages in build order. The order is the scene's: later stages wire themselves to what
+    /// earlier ones made, and the canvas draws its screens in the order they were made.
+    /// </summary>
+    private static readonly Action<MenuContext>[] Stages =
+    [
+        MenuGirlStage.Build,
+        MenuControllerStage.Build,
+        MainScreenStage.Build,
+        CustomisationStage.Build,
+        ModePanelStage.Build,
+        WardrobeStage.Build,
+        DailyRewardsStage.Build,
+        FlashStage.Build,
+        stage => LoadingManagerScreen.Build(stage.World),
+        stage => stage.World.Instantiate(BannerTestPanel.Template),
+        stage => PlaceMusic.Build(stage.World, MusicPlace.Menu),
+        MenuSettingsStage.Build,
+        stage => FocusPause.Build(stage.World, null),
+    ];
+
     public static void Build(World world)
     {
-        var girl = BuildStage(world);
-
-        var controller = new GameObject(world, ControllerName);
-        var menu = controller.AddComponent<MainMenu>();
-        menu.Src = controller.AddComponent<AudioSource>();
-        menu.Btn_Sound = AudioClip.Tone("Btn_Click", 880f, 0.06f, Waveform.Triangle, 0.4f);
-        menu.Hairs.AddRange(girl.Hairs);
-        menu.Faces.AddRange(girl.Faces);
-        menu.Glasses.AddRange(girl.Glasses);
-        menu.Eye = girl.EyeMaterial;
-        menu.Colors.AddRange(GirlEyes.Colors);
-        menu.Camera_ = BuildCustomCamera(world);
-        menu.Privacy_Url = PrivacyPolicyAddress();
-        menu.MoreGames_Url = MoreGamesUrl;
-        menu.RateUs_Url = RateUsUrl;
-
-        BuildScreens(world, menu);
-        BuildWardrobe(menu, girl);
-        BuildDailyRewards(world, menu);
-        menu.Flash_Screen = BuildFlash(world);
-        LoadingManagerScreen.Build(world);
-        world.Instantiate(BannerTestPanel.Template);
-        PlaceMusic.Build(world, MusicPlace.Menu);
-        BuildSettings(menu);
-        FocusPause.Build(world, null);
+        var stage = new MenuContext(world);
+        foreach (var build in Stages)
+        {
+            build(stage);
+        }
     }
 
     /// <summary>The privacy policy page that ships beside the game, as a file:// address.</summary>

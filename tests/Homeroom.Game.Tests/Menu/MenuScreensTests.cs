@@ -5,6 +5,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Menu;
 
 namespace Homeroom.Game.Tests.Menu;
 
@@ -19,14 +20,14 @@ public sealed class MenuScreensTests
     public void Play_opens_the_chooser_a_category_opens_its_panel_and_Escape_walks_back()
     {
         using var game = new MenuHost();
-        Assert.False(game.IsShown(MainMenuScene.CustomCameraName));
+        Assert.False(game.IsShown(MenuGirlStage.CustomCameraName));
 
         game.Host.Click(Main + "/Play_Button");
         Assert.False(game.IsShown(Main));
         Assert.True(game.IsShown(Chooser));
-        Assert.True(game.IsShown(MainMenuScene.CustomCameraName));
+        Assert.True(game.IsShown(MenuGirlStage.CustomCameraName));
         Assert.Equal(MainMenu.ChooserShot, game.Shot);
-        Assert.Same(game.Host.Find(MainMenuScene.CustomCameraName).GetComponent<Camera>(), Camera.FindActive(game.Host.World));
+        Assert.Same(game.Host.Find(MenuGirlStage.CustomCameraName).GetComponent<Camera>(), Camera.FindActive(game.Host.World));
 
         game.Host.Click(Chooser + "/Card/Glasses_Button");
         Assert.True(game.IsShown("Menu_Canvas/Glasses_Panel"));
@@ -41,7 +42,7 @@ public sealed class MenuScreensTests
         game.Tap(Key.Escape);
         Assert.True(game.IsShown(Main));
         Assert.False(game.IsShown(Chooser));
-        Assert.False(game.IsShown(MainMenuScene.CustomCameraName));
+        Assert.False(game.IsShown(MenuGirlStage.CustomCameraName));
         Assert.DoesNotContain(game.Host.LogLines, l => l.Level == LogLevel.Error);
     }
 
@@ -58,7 +59,7 @@ public sealed class MenuScreensTests
         game.Menu.Camera_!.SetInteger("Value", shot);
         game.Host.RunSeconds(MenuCameraShots.GlideSeconds + 0.2f);
 
-        var camera = game.Host.Find(MainMenuScene.CustomCameraName).Transform;
+        var camera = game.Host.Find(MenuGirlStage.CustomCameraName).Transform;
         var (position, target) = MenuCameraShots.Shots[shot];
         Assert.True(Vector3.Distance(position, camera.Position) < 0.01f, $"camera at {camera.Position}, shot at {position}");
         var aim = Vector3.Normalize(target - position);
@@ -75,14 +76,14 @@ public sealed class MenuScreensTests
         using var game = new MenuHost();
         game.Host.Click(Main + "/Play_Button");
         game.Host.Click($"{Chooser}/Card/{category}_Button");
-        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
-        Assert.False(game.IsShown(MainMenuScene.FlashName));
+        game.Host.RunSeconds(FlashStage.FlashSeconds + 0.1f);
+        Assert.False(game.IsShown(FlashStage.FlashName));
 
-        game.Host.Click($"Menu_Canvas/{MainMenuScene.CategoryPanelNames[panel]}/Card/Option_{option}");
+        game.Host.Click($"Menu_Canvas/{CustomisationStage.CategoryPanelNames[panel]}/Card/Option_{option}");
 
         Assert.Equal(option, game.Store.GetInt(key));
         Assert.Equal(shot, game.Shot);
-        Assert.True(game.IsShown(MainMenuScene.FlashName));
+        Assert.True(game.IsShown(FlashStage.FlashName));
         var list = key switch
         {
             "Hair" => game.Menu.Hairs,
@@ -99,8 +100,8 @@ public sealed class MenuScreensTests
             Assert.Equal(Enumerable.Range(0, list.Count).Select(i => i == option), list.Select(o => o.ActiveSelf));
         }
 
-        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
-        Assert.False(game.IsShown(MainMenuScene.FlashName));
+        game.Host.RunSeconds(FlashStage.FlashSeconds + 0.1f);
+        Assert.False(game.IsShown(FlashStage.FlashName));
     }
 
     [Fact]
@@ -111,7 +112,7 @@ public sealed class MenuScreensTests
         game.Host.Click(Main + "/Play_Button");
         game.Host.Click(Chooser + "/Card/Hair_Button");
         game.Menu.Camera_Value_default();
-        game.Host.RunSeconds(MainMenuScene.FlashSeconds + 0.1f);
+        game.Host.RunSeconds(FlashStage.FlashSeconds + 0.1f);
         Assert.True(game.Menu.Hairs[0].ActiveSelf);
         Assert.False(game.Store.HasKey("Hair"));
 
@@ -120,7 +121,7 @@ public sealed class MenuScreensTests
         Assert.True(game.Store.HasKey("Hair"));
         Assert.Equal(0, game.Store.GetInt("Hair"));
         Assert.True(game.Menu.Hairs[0].ActiveSelf);
-        Assert.True(game.IsShown(MainMenuScene.FlashName));
+        Assert.True(game.IsShown(FlashStage.FlashName));
         Assert.Equal(MainMenu.DefaultShot, game.Shot);
     }
 
@@ -148,7 +149,7 @@ public sealed class MenuScreensTests
     {
         using var game = new MenuHost();
         var cash = game.Host.Get<Homeroom.Engine.UI.Panel>("Menu_Canvas/Cash_Box").ScreenRect;
-        string[] screens = [Chooser, Mode, .. MainMenuScene.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
+        string[] screens = [Chooser, Mode, .. CustomisationStage.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
         foreach (var screen in screens)
         {
             var card = game.Host.Get<Homeroom.Engine.UI.Panel>(screen + "/Card").ScreenRect;
@@ -162,7 +163,7 @@ public sealed class MenuScreensTests
     public void Every_screen_says_how_to_use_it()
     {
         using var game = new MenuHost();
-        string[] screens = [Main, Chooser, Mode, .. MainMenuScene.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
+        string[] screens = [Main, Chooser, Mode, .. CustomisationStage.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
         foreach (var screen in screens)
         {
             var text = game.Host.LabelText(screen + "/Controls");

@@ -1,5 +1,6 @@
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Menu;
 using Homeroom.Platform;
 using Homeroom.Platform.Ads;
 using Homeroom.Platform.Screen;
@@ -10,7 +11,7 @@ namespace Homeroom.Game.Tests.Menu;
 [Collection("Scenes")]
 public sealed class UnboundOperationsTests
 {
-    private const string MainScreen = "Menu_Canvas/" + MainMenuScene.MainScreenName + "/";
+    private const string MainScreen = "Menu_Canvas/" + MainScreenStage.MainScreenName + "/";
 
     /// <summary>From the splash, so the ads and cross-promotion objects are there; the daily reward is closed.</summary>
     private static MenuHost FromSplash()
@@ -19,7 +20,7 @@ public sealed class UnboundOperationsTests
         OutsideServices.Of(game.Host.World).MobileAds.DefaultFill = AdFill.Always(0f);
         Assert.True(game.Host.RunUntil(() => game.Host.ActiveScene.Name == MainMenuScene.Name, 4f));
         game.Host.Step(5);
-        if (game.IsShown("Menu_Canvas/" + MainMenuScene.MainScreenName + "/" + MainMenuScene.RewardsPanelName))
+        if (game.IsShown("Menu_Canvas/" + MainScreenStage.MainScreenName + "/" + DailyRewardsStage.RewardsPanelName))
         {
             game.Tap(Engine.Input.Key.Escape);
         }
@@ -35,7 +36,7 @@ public sealed class UnboundOperationsTests
         game.Host.Click("Menu_Canvas/Customisation_/Card/Hair_Button");
         Assert.Equal(0, game.Shot);
 
-        game.Host.Click("Menu_Canvas/Hair_Panel/Card/" + MainMenuScene.FaceViewButtonName);
+        game.Host.Click("Menu_Canvas/Hair_Panel/Card/" + CustomisationStage.FaceViewButtonName);
 
         Assert.Equal(MainMenu.DefaultShot, game.Shot);
         Assert.Equal(2, game.Shot);
@@ -49,9 +50,9 @@ public sealed class UnboundOperationsTests
         var cash = game.Store.GetInt("Cash");
 
         // The first press of a run starts the ad's load; the next one shows it.
-        game.Host.Click(MainScreen + MainMenuScene.WatchAdButtonName);
+        game.Host.Click(MainScreen + MainScreenStage.WatchAdButtonName);
         game.Host.Step(5);
-        game.Host.Click(MainScreen + MainMenuScene.WatchAdButtonName);
+        game.Host.Click(MainScreen + MainScreenStage.WatchAdButtonName);
         Assert.True(game.Host.RunUntil(() => screen.Top?.Kind == FullScreenAdKind.Rewarded, 2f));
 
         screen.Top!.Click();
@@ -67,13 +68,13 @@ public sealed class UnboundOperationsTests
         using var game = FromSplash();
         var services = OutsideServices.Of(game.Host.World);
 
-        game.Host.Click(MainScreen + MainMenuScene.FeaturedGameButtonName);
+        game.Host.Click(MainScreen + MainScreenStage.FeaturedGameButtonName);
         Assert.Equal(FullScreenAdKind.CrossPromotion, services.Screen.Top?.Kind);
         Assert.False(services.CrossPromotion.Interstitial!.LastShownRewarded);
         Assert.True(services.Screen.CloseTop());
         game.Host.Step();
 
-        game.Host.Click(MainScreen + MainMenuScene.FeaturedGameButtonName);
+        game.Host.Click(MainScreen + MainScreenStage.FeaturedGameButtonName);
         Assert.False(services.Screen.IsFullScreenUp);
         Assert.Equal(1, services.CrossPromotion.Interstitial.ShowCount);
     }

@@ -4,15 +4,16 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu.Wardrobe;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Menu;
 
 namespace Homeroom.Game.Tests.Menu;
 
 [Collection("Scenes")]
 public sealed class WardrobeTests
 {
-    private const string Panel = "Menu_Canvas/" + MainMenuScene.WardrobePanelName;
+    private const string Panel = "Menu_Canvas/" + WardrobeStage.WardrobePanelName;
     private const string Card = Panel + "/Card";
-    private const string Confirm = Card + "/" + MainMenuScene.WardrobeConfirmName;
+    private const string Confirm = Card + "/" + WardrobeStage.WardrobeConfirmName;
 
     [Fact]
     public void The_wardrobe_sells_twelve_new_items_over_hair_colours_frames_and_an_outfit_for_cash_or_diamonds()
@@ -154,7 +155,7 @@ public sealed class WardrobeTests
     }
 
     private static Color ShirtColour(MenuHost game) =>
-        game.Host.Find(MainMenuScene.StageName).GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+        game.Host.Find(MenuGirlStage.StageName).GetComponentsInChildren<MeshRenderer>(includeInactive: true)
             .First(r => r.Material?.Name == "Girl_TShirt").Material!.Color;
 
     private static MenuHost OpenWardrobe(Action<Engine.Storage.SettingsStore> store)

@@ -1,5 +1,6 @@
 using Homeroom.Engine.UI;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Menu;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform.Ads;
 
@@ -17,7 +18,7 @@ public sealed class LayoutTests
         var banner = UiRects.Ad(game.Host.World, AdSize.Banner, position);
 
         var pieces = game.Host.Find(RewardsHost.Panel).GetComponentsInChildren<UiElement>(includeInactive: true)
-            .Where(e => e.GameObject.Name != MainMenuScene.RewardsPanelName)
+            .Where(e => e.GameObject.Name != DailyRewardsStage.RewardsPanelName)
             .Concat(game.Host.Find(RewardsHost.OpenButton).GetComponentsInChildren<UiElement>(includeInactive: true))
             .ToList();
         Assert.Contains(pieces, e => e.GameObject.Name == "Timer");

@@ -5,6 +5,7 @@ using Homeroom.Game.Ads;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Menu;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Homeroom.Game.Tests.Rewards;
@@ -40,7 +41,7 @@ internal sealed class RewardsHost : IDisposable
 
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(StartTime, TimeSpan.Zero));
 
-    public VX_DailyRewards Calendar => Host.Get<VX_DailyRewards>(MainMenuScene.DailyRewardsName);
+    public VX_DailyRewards Calendar => Host.Get<VX_DailyRewards>(DailyRewardsStage.DailyRewardsName);
 
     public SettingsStore Store => Host.World.Store;
 

@@ -5,17 +5,17 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Menu;
 
 /// <summary>The menu's full-screen flash: a white veil that fades out and then hides itself.</summary>
-public static partial class MainMenuScene
+public static class FlashStage
 {
     public const string FlashName = "Flash_Screen";
     public const float FlashSeconds = 0.35f;
 
-    private static GameObject BuildFlash(World world)
+    public static void Build(MenuContext stage)
     {
-        var canvas = UiParts.Canvas(world, "Flash_Canvas", sortOrder: 600);
+        var canvas = UiParts.Canvas(stage.World, "Flash_Canvas", sortOrder: 600);
         var flash = canvas.CreateChild(FlashName);
         flash.AddComponent(new UiImage { Color = Color.White, RaycastTarget = false }).Fill();
         var animator = flash.AddComponent<Animator>();
@@ -24,6 +24,6 @@ public static partial class MainMenuScene
             .Event(FlashSeconds, nameof(FlashEnd.Deactive)));
         flash.AddComponent<FlashEnd>();
         flash.SetActive(false);
-        return flash;
+        stage.Menu.Flash_Screen = flash;
     }
 }

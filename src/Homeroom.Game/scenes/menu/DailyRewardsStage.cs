@@ -6,7 +6,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Rewards;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Menu;
 
 /// <summary>
 /// The daily reward calendar on the main screen: the reward button in its spot under the cash, and
@@ -14,7 +14,7 @@ namespace Homeroom.Game.Scenes;
 /// main screen, so it comes up by itself only there (a reward that becomes ready while she is being
 /// dressed waits for the way back), and it leaves the menu's buttons on the left free to press.
 /// </summary>
-public static partial class MainMenuScene
+public static class DailyRewardsStage
 {
     public const string DailyRewardsName = "DailyRewards";
     public const string RewardsPanelName = "DailyRewards_Panel";
@@ -30,14 +30,15 @@ public static partial class MainMenuScene
     private static readonly Color DayWaiting = Color.FromRgb(150, 144, 172);
     private static readonly Vector2 Top = new(0.5f, 0f);
 
-    private static void BuildDailyRewards(World world, MainMenu menu)
+    public static void Build(MenuContext stage)
     {
-        var owner = new GameObject(world, DailyRewardsName);
+        var menu = stage.Menu;
+        var owner = new GameObject(stage.World, DailyRewardsName);
         var calendar = owner.AddComponent<VX_DailyRewards>();
         calendar.rewardMethods = owner.AddComponent<VX_CustomRewardMethods>();
 
-        var main = menu.Main_Custom!;
-        var open = UiParts.Button(main.Transform.Find(DailyRewardSpotName)!.GameObject, RewardButtonName, "Daily reward", Vector2.One / 2f, Vector2.Zero, new Vector2(220f, 72f), UiParts.Sky, 26f);
+        var main = stage.MainScreen;
+        var open = UiParts.Button(main.Transform.Find(MainScreenStage.DailyRewardSpotName)!.GameObject, RewardButtonName, "Daily reward", Vector2.One / 2f, Vector2.Zero, new Vector2(220f, 72f), UiParts.Sky, 26f);
         var openIcon = open.GameObject.CreateChild("Icon").AddComponent(new UiImage { Icon = "gift", Color = Color.FromRgb(255, 214, 90), RaycastTarget = false });
         openIcon.Place(new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(46f, 46f));
         open.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!

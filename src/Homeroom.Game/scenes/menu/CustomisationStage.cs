@@ -5,23 +5,72 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using static Homeroom.Game.Scenes.Menu.MenuCards;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Menu;
 
-/// <summary>One panel per customisation category, in category order: hair, eyes, face, glasses.</summary>
-public static partial class MainMenuScene
+/// <summary>
+/// Making her your own: the chooser (hair, eyes, face, glasses, the wardrobe, Done) and one panel
+/// per category, in category order, each a column of options whose stored pick is marked.
+/// </summary>
+public static class CustomisationStage
 {
+    public const string ChooserName = "Customisation_";
+    public const string FaceViewButtonName = "FaceView_Button";
+
     public static readonly IReadOnlyList<string> CategoryPanelNames = ["Hair_Panel", "Eyes_Panel", "Face_Panel", "Glasses_Panel"];
 
     private static readonly IReadOnlyList<string> CategoryKeys = [StoreKeys.Hair, StoreKeys.Eyes, StoreKeys.Face, StoreKeys.Glasses];
 
-    private static List<GameObject> BuildCategoryPanels(GameObject canvas, MainMenu menu) =>
-    [
-        OptionPanel(canvas, menu, 0, "Hair", GirlModel.HairNames, nameof(MainMenu.Hair_Select)),
-        OptionPanel(canvas, menu, 1, "Eye colour", GirlEyes.Names, nameof(MainMenu.Eye_Color), GirlEyes.Colors),
-        OptionPanel(canvas, menu, 2, "Face", GirlModel.FaceNames, nameof(MainMenu.Face_Select)),
-        OptionPanel(canvas, menu, 3, "Glasses", GirlModel.GlassesNames, nameof(MainMenu.Glasses_Select)),
-    ];
+    public static void Build(MenuContext stage)
+    {
+        var menu = stage.Menu;
+        menu.Customisation_ = BuildChooser(stage.Canvas, menu);
+        menu.Customisation.AddRange(
+        [
+            OptionPanel(stage.Canvas, menu, 0, "Hair", GirlModel.HairNames, nameof(MainMenu.Hair_Select)),
+            OptionPanel(stage.Canvas, menu, 1, "Eye colour", GirlEyes.Names, nameof(MainMenu.Eye_Color), GirlEyes.Colors),
+            OptionPanel(stage.Canvas, menu, 2, "Face", GirlModel.FaceNames, nameof(MainMenu.Face_Select)),
+            OptionPanel(stage.Canvas, menu, 3, "Glasses", GirlModel.GlassesNames, nameof(MainMenu.Glasses_Select)),
+        ]);
+    }
+
+    private static GameObject BuildChooser(GameObject canvas, MainMenu menu)
+    {
+        var chooser = CardScreen(canvas, ChooserName, "Make her your own");
+        string[] categories = ["Hair", "Eyes", "Face", "Glasses"];
+        for (var i = 0; i < categories.Length; i++)
+        {
+            var button = CardButton(chooser, categories[i] + "_Button", categories[i], i, UiParts.Sky);
+            button.BindClick(menu, nameof(MainMenu.Btn_Click));
+            button.BindClick(menu, nameof(MainMenu.Custom_Open), i);
+        }
+
+        // The wardrobe and Done share the last row. Done plays the click itself.
+        var wardrobe = CardButton(chooser, "Wardrobe_Button", "Wardrobe", 4, UiParts.Cream);
+        wardrobe.Size = new Vector2(145f, 60f);
+        wardrobe.AnchoredPosition += new Vector2(-77f, 0f);
+        wardrobe.BindClick(menu, nameof(MainMenu.Btn_Click));
+        wardrobe.Click += () =>
+        {
+            chooser.SetActive(false);
+            chooser.Transform.Parent!.Find(WardrobeStage.WardrobePanelName)?.GameObject.SetActive(true);
+        };
+        var done = CardButton(chooser, "Done_Button", "Done", 4, UiParts.Pink);
+        done.Size = new Vector2(145f, 60f);
+        done.AnchoredPosition += new Vector2(77f, 0f);
+        done.BindClick(menu, nameof(MainMenu.Finish));
+        var back = BackButton(chooser, menu);
+        back.Click += () =>
+        {
+            chooser.SetActive(false);
+            menu.Main_Custom?.SetActive(true);
+            menu.Camera_?.GameObject.SetActive(false);
+        };
+
+        Hint(chooser, "Mouse: choose what to change   Esc: back");
+        return chooser;
+    }
 
     /// <summary>A panel of option buttons (two columns) whose pick operation gets the option's index.</summary>
     private static GameObject OptionPanel(

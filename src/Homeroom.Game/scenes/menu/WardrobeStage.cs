@@ -6,15 +6,16 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Menu.Wardrobe;
+using static Homeroom.Game.Scenes.Menu.MenuCards;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Menu;
 
 /// <summary>
 /// The wardrobe: three shelves (hair colours, frames, an outfit for the menu stage), each with the
 /// free "Own look" first and then the items to buy, the purse at the top, and the confirm box that
 /// stands over the shelves (and takes the pointer from them) while it asks.
 /// </summary>
-public static partial class MainMenuScene
+public static class WardrobeStage
 {
     public const string WardrobePanelName = "Wardrobe_Panel";
     public const string WardrobeConfirmName = "Wardrobe_Confirm";
@@ -22,9 +23,11 @@ public static partial class MainMenuScene
     private static readonly Vector2 WardrobeCard = new(620f, 600f);
     private static readonly Color WornColor = UiParts.Pink;
 
-    private static GameObject BuildWardrobe(MainMenu menu, GirlParts girl)
+    public static void Build(MenuContext stage)
     {
-        var canvas = menu.Customisation_!.Transform.Parent!.GameObject;
+        var menu = stage.Menu;
+        var girl = stage.Girl;
+        var canvas = stage.Canvas;
         var screen = UiParts.Group(canvas, WardrobePanelName, active: false);
         var card = screen.CreateChild("Card");
         card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), WardrobeCard);
@@ -84,7 +87,6 @@ public static partial class MainMenuScene
         back.BindClick(menu, nameof(MainMenu.Back_Btn));
         BuildConfirm(card, menu, shop);
         Hint(screen, "Mouse: pick an item; new ones ask before they are bought   Esc: back");
-        return screen;
     }
 
     /// <summary>The confirm box over the shelves: the question, Buy (only when she can pay) and Cancel.</summary>

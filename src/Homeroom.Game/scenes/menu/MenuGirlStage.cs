@@ -5,18 +5,21 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Scenes.Menu;
 
-/// <summary>The menu's 3D stage: a cosy corner of her bedroom, the girl in the middle, two cameras and a light.</summary>
-public static partial class MainMenuScene
+/// <summary>
+/// The menu's 3D stage: a cosy corner of her bedroom, the girl in the middle, a light and the main
+/// camera; and the customisation camera (<see cref="CustomCamera"/>) with its shots of her.
+/// </summary>
+public static class MenuGirlStage
 {
     public const string StageName = "Menu_Stage";
     public const string MainCameraName = "Main_Camera";
     public const string CustomCameraName = "Custom_Camera";
 
-    private static GirlParts BuildStage(World world)
+    public static void Build(MenuContext menu)
     {
-        var stage = new GameObject(world, StageName);
+        var stage = new GameObject(menu.World, StageName);
         stage.AddComponent(new RenderSettings { AmbientColor = new Color(0.55f, 0.52f, 0.58f) });
         var sun = stage.CreateChild("Light");
         sun.Transform.LocalRotation = MathUtil.FromEulerDegrees(40f, 160f, 0f);
@@ -32,16 +35,15 @@ public static partial class MainMenuScene
         Prop(stage, "Pot", PrimitiveKind.Cylinder, new Vector3(-1.9f, 0.2f, -1.6f), new Vector3(0.35f, 0.4f, 0.35f), Color.FromRgb(220, 120, 80));
         Prop(stage, "Plant", PrimitiveKind.Sphere, new Vector3(-1.9f, 0.6f, -1.6f), new Vector3(0.6f, 0.6f, 0.6f), Color.FromRgb(90, 180, 90));
 
-        var girl = GirlModel.Build(stage);
+        menu.Girl = GirlModel.Build(stage);
 
-        var main = new GameObject(world, MainCameraName);
+        var main = new GameObject(menu.World, MainCameraName);
         main.AddComponent(new Camera { Depth = 0f, FieldOfViewDegrees = 45f, ClearColor = Color.FromRgb(190, 222, 250) });
         MenuCameraShots.MainView.Apply(main);
-        return girl;
     }
 
     /// <summary>The customisation camera, hidden until customising starts; it draws over the main camera.</summary>
-    private static Animator BuildCustomCamera(World world)
+    public static Animator CustomCamera(World world)
     {
         var custom = new GameObject(world, CustomCameraName);
         custom.AddComponent(new Camera { Depth = 1f, FieldOfViewDegrees = 40f, ClearColor = Color.FromRgb(190, 222, 250) });

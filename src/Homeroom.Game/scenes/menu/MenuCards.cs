@@ -1,0 +1,59 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
+
+namespace Homeroom.Game.Scenes.Menu;
+
+/// <summary>
+/// The menu's shared look: cards on the right of the screen (the girl stays visible on the left)
+/// with rows of buttons, a back button that Escape presses too, and the strip of controls at the
+/// bottom. The stages read these with <c>using static</c>.
+/// </summary>
+public static class MenuCards
+{
+    public static readonly Color CardColor = new(1f, 0.98f, 0.95f, 0.92f);
+
+    private static readonly Vector2 Card = new(400f, 580f);
+
+    /// <summary>A card on the right of the screen, hidden at first.</summary>
+    public static GameObject CardScreen(GameObject canvas, string name, string title)
+    {
+        var screen = UiParts.Group(canvas, name, active: false);
+        var card = screen.CreateChild("Card");
+        card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), Card);
+        UiParts.Text(card, "Title", title, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(360f, 50f), 34f, UiParts.Pink)
+            .Pivot = new Vector2(0.5f, 0f);
+        return screen;
+    }
+
+    public static Button CardButton(GameObject screen, string name, string caption, int row, Color color)
+    {
+        var card = screen.Transform.Find("Card")!.GameObject;
+        var button = UiParts.Button(card, name, caption, new Vector2(0.5f, 0f), new Vector2(0f, 96f + (row * 80f)), new Vector2(300f, 60f), color);
+        button.Pivot = new Vector2(0.5f, 0f);
+        return button;
+    }
+
+    /// <summary>The screen's back button, pressed by Escape too.</summary>
+    public static Button BackButton(GameObject screen, MainMenu menu)
+    {
+        var card = screen.Transform.Find("Card")!.GameObject;
+        var back = UiParts.Button(card, "Back_Button", "Back", new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(220f, 50f), UiParts.Cream, 22f);
+        back.Pivot = new Vector2(0.5f, 1f);
+        back.Shortcut = Key.Escape;
+        back.BindClick(menu, nameof(MainMenu.Btn_Click));
+        return back;
+    }
+
+    /// <summary>The screen's controls, on a light strip so they read over the 3D view.</summary>
+    public static void Hint(GameObject screen, string text)
+    {
+        var strip = screen.CreateChild("Controls_Strip");
+        strip.AddComponent(new UiImage { Color = new Color(1f, 1f, 1f, 0.75f), RaycastTarget = false })
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(620f, 36f));
+        UiParts.Text(screen, "Controls", text, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(900f, 32f), 22f);
+    }
+}

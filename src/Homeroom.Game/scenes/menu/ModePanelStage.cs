@@ -1,0 +1,33 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Game.Menu;
+using static Homeroom.Game.Scenes.Menu.MenuCards;
+
+namespace Homeroom.Game.Scenes.Menu;
+
+/// <summary>The panel Play opens: continue from her level, or a new game from level 0.</summary>
+public static class ModePanelStage
+{
+    public const string ModePanelName = "Mode_Panel";
+
+    public static void Build(MenuContext stage)
+    {
+        var menu = stage.Menu;
+        var mode = CardScreen(stage.Canvas, ModePanelName, "Ready for school?");
+        var resume = CardButton(mode, "Continue_Button", "Continue", 0, UiParts.Pink);
+        resume.BindClick(menu, nameof(MainMenu.Btn_Click));
+        resume.BindClick(menu, nameof(MainMenu.Continue_Game));
+        var card = mode.Transform.Find("Card")!.GameObject;
+        UiParts.Text(card, "Continue_Note", "Play on from your level", new Vector2(0.5f, 0f), new Vector2(0f, 176f), new Vector2(360f, 30f), 20f);
+        var fresh = CardButton(mode, "NewGame_Button", "New game", 2, UiParts.Sky);
+        fresh.BindClick(menu, nameof(MainMenu.Btn_Click));
+        fresh.BindClick(menu, nameof(MainMenu.Start_Game));
+        UiParts.Text(card, "NewGame_Note", "Start again at level 0 (you keep your cash)", new Vector2(0.5f, 0f), new Vector2(0f, 336f), new Vector2(360f, 30f), 20f);
+
+        var back = BackButton(mode, menu);
+        back.Click += () => mode.SetActive(false);
+        back.BindClick(menu, nameof(MainMenu.Back_Btn));
+        Hint(mode, "Mouse: choose how to play   Esc: back");
+        menu.Mode_Panel = mode;
+    }
+}
