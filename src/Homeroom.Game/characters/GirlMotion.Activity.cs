@@ -8,7 +8,8 @@ namespace Homeroom.Game.Characters;
 /// does it over and over in place of standing or walking. Her limbs are straight pieces with no
 /// knees or elbows, so a bend is shown by tilting the whole limb: in a squat her legs swing forward
 /// as her hips sink and move back; in a push-up her arms spread as her body lowers, so her hands
-/// stay on the ground.
+/// stay on the ground. Going from one to the next (lying down for the cycling, getting up after the
+/// sit-ups) is a fade like any other change of motion, and the repetitions start once she is in place.
 /// </summary>
 public sealed partial class GirlMotion
 {
@@ -25,6 +26,7 @@ public sealed partial class GirlMotion
 
     private float activityTime;
     private bool activityOn;
+    private GirlPose activityShown;
 
     /// <summary>Repetitions per second of each activity.</summary>
     private static float RateOf(GirlPose activity) => activity switch
@@ -38,138 +40,112 @@ public sealed partial class GirlMotion
         _ => 0f,
     };
 
-    private static bool IsActivity(GirlPose pose) => pose > GirlPose.Sit;
+    private static bool IsActivity(GirlPose pose) => pose is >= GirlPose.Jump and <= GirlPose.Brush;
 
-    /// <summary>Poses her for the current activity; false (after putting her body upright again) when there is none.</summary>
-    private bool ApplyActivity(float dt)
+    /// <summary>Her pose in the current activity at this moment of it.</summary>
+    private GirlStance ActivityStance(float dt)
     {
-        if (!IsActivity(Activity))
-        {
-            if (activityOn)
-            {
-                activityOn = false;
-                SetHips(hipsHeight, 0f, 0f);
-            }
-
-            return false;
-        }
-
-        if (!activityOn || Pose != Activity)
+        if (!activityOn || activityShown != Activity)
         {
             // Each activity starts from its first position.
             activityTime = 0f;
         }
 
+        // She gets into the first position before the repetitions start.
         activityOn = true;
-        Pose = Activity;
-        activityTime += dt;
+        activityShown = Activity;
+        activityTime += Fading ? 0f : dt;
         var angle = activityTime * RateOf(Activity) * 2f * MathF.PI;
 
         // 0 at the start of a repetition, 1 half way through; and a swing between -1 and 1.
         var reach = (1f - MathF.Cos(angle)) / 2f;
         var swing = MathF.Sin(angle);
-        switch (Activity)
+        return Activity switch
         {
-            case GirlPose.Jump: Jump(reach); break;
-            case GirlPose.Cycle: Cycle(swing); break;
-            case GirlPose.SitUp: SitUp(reach); break;
-            case GirlPose.PushUp: PushUp(reach); break;
-            case GirlPose.Squat: Squat(reach); break;
-            default: Brush(Activity == GirlPose.Brush ? swing : 0f); break;
-        }
-
-        return true;
+            GirlPose.Jump => Jump(reach),
+            GirlPose.Cycle => Cycle(swing),
+            GirlPose.SitUp => SitUp(reach),
+            GirlPose.PushUp => PushUp(reach),
+            GirlPose.Squat => Squat(reach),
+            _ => Brush(Activity == GirlPose.Brush ? swing : 0f),
+        };
     }
 
-    private void Jump(float up)
+    private GirlStance Jump(float up) => GirlStance.Upright(hipsHeight + (0.16f * up)) with
     {
-        SetHips(hipsHeight + (0.16f * up), 0f, 0f);
-        Rotate(LeftLeg, 0f, 0f, -14f * up);
-        Rotate(RightLeg, 0f, 0f, 14f * up);
-        Rotate(LeftArm, 0f, 0f, -(8f + (160f * up)));
-        Rotate(RightArm, 0f, 0f, 8f + (160f * up));
-        Rotate(Torso, 0f, 0f, 0f);
-        Rotate(Head, -5f * up, 0f, 0f);
-    }
+        LeftLeg = GirlStance.Turn(0f, 0f, -14f * up),
+        RightLeg = GirlStance.Turn(0f, 0f, 14f * up),
+        LeftArm = GirlStance.Turn(0f, 0f, -(8f + (160f * up))),
+        RightArm = GirlStance.Turn(0f, 0f, 8f + (160f * up)),
+        Head = GirlStance.Turn(-5f * up, 0f, 0f),
+    };
 
     /// <summary>On her back (head toward her model's -Z), legs up and pedalling.</summary>
-    private void Cycle(float pedal)
+    private static GirlStance Cycle(float pedal) => Lying() with
     {
-        SetHips(LyingHeight, -90f, 0f);
-        Rotate(LeftLeg, -60f + (28f * pedal), 0f, 0f);
-        Rotate(RightLeg, -60f - (28f * pedal), 0f, 0f);
-        Rotate(LeftArm, 0f, 0f, -12f);
-        Rotate(RightArm, 0f, 0f, 12f);
-        Rotate(Torso, 18f + (6f * pedal), 0f, 0f);
-        Rotate(Head, 10f, 0f, 0f);
-    }
+        LeftLeg = GirlStance.Turn(-60f + (28f * pedal), 0f, 0f),
+        RightLeg = GirlStance.Turn(-60f - (28f * pedal), 0f, 0f),
+        LeftArm = GirlStance.Turn(0f, 0f, -12f),
+        RightArm = GirlStance.Turn(0f, 0f, 12f),
+        Torso = GirlStance.Turn(18f + (6f * pedal), 0f, 0f),
+        Head = GirlStance.Turn(10f, 0f, 0f),
+    };
 
     /// <summary>On her back, curling her body up toward her knees with her arms reaching forward.</summary>
-    private void SitUp(float up)
+    private static GirlStance SitUp(float up) => Lying() with
     {
-        SetHips(LyingHeight, -90f, 0f);
-        Rotate(LeftLeg, -12f, 0f, 0f);
-        Rotate(RightLeg, -12f, 0f, 0f);
-        Rotate(Torso, 72f * up, 0f, 0f);
-        Rotate(LeftArm, -70f, 0f, 8f);
-        Rotate(RightArm, -70f, 0f, -8f);
-        Rotate(Head, 15f * up, 0f, 0f);
-    }
+        LeftLeg = GirlStance.Turn(-12f, 0f, 0f),
+        RightLeg = GirlStance.Turn(-12f, 0f, 0f),
+        Torso = GirlStance.Turn(72f * up, 0f, 0f),
+        LeftArm = GirlStance.Turn(-70f, 0f, 8f),
+        RightArm = GirlStance.Turn(-70f, 0f, -8f),
+        Head = GirlStance.Turn(15f * up, 0f, 0f),
+    };
+
+    private static GirlStance Lying() => GirlStance.Upright(LyingHeight) with { Hips = GirlStance.Turn(-90f, 0f, 0f) };
 
     /// <summary>
     /// A straight body from her toes to her shoulders: it tilts so her shoulders are an arm's
     /// length up at the top and lower at the bottom, her arms spreading to keep her hands down.
     /// </summary>
-    private void PushUp(float down)
+    private static GirlStance PushUp(float down)
     {
         var shoulders = ArmLength - (0.22f * down);
         var tilt = MathF.Asin(shoulders / (LegLength + ShoulderFromHips)) * MathUtil.Rad2Deg;
         var hips = LegLength * MathF.Sin(tilt * MathUtil.Deg2Rad);
         var spread = MathF.Acos(Math.Clamp(shoulders / ArmLength, 0f, 1f)) * MathUtil.Rad2Deg;
-        SetHips(hips, 90f - tilt, 0f);
-        Rotate(LeftLeg, 0f, 0f, 0f);
-        Rotate(RightLeg, 0f, 0f, 0f);
-        Rotate(Torso, 0f, 0f, 0f);
-        Rotate(LeftArm, tilt - 90f, 0f, -spread);
-        Rotate(RightArm, tilt - 90f, 0f, spread);
-        Rotate(Head, -25f, 0f, 0f);
+        return GirlStance.Upright(hips) with
+        {
+            Hips = GirlStance.Turn(90f - tilt, 0f, 0f),
+            LeftArm = GirlStance.Turn(tilt - 90f, 0f, -spread),
+            RightArm = GirlStance.Turn(tilt - 90f, 0f, spread),
+            Head = GirlStance.Turn(-25f, 0f, 0f),
+        };
     }
 
     /// <summary>Hips sink and move back over her feet; she leans forward with her arms out in front.</summary>
-    private void Squat(float down)
+    private GirlStance Squat(float down)
     {
         var drop = 0.28f * down;
         var legs = MathF.Acos((LegLength - drop) / LegLength);
-        SetHips(hipsHeight - drop, 0f, -LegLength * MathF.Sin(legs));
-        Rotate(LeftLeg, -legs * MathUtil.Rad2Deg, 0f, -4f);
-        Rotate(RightLeg, -legs * MathUtil.Rad2Deg, 0f, 4f);
-        Rotate(Torso, 35f * down, 0f, 0f);
-        Rotate(LeftArm, -85f * down, 0f, -6f);
-        Rotate(RightArm, -85f * down, 0f, 6f);
-        Rotate(Head, -25f * down, 0f, 0f);
+        return GirlStance.Upright(hipsHeight - drop) with
+        {
+            HipsForward = -LegLength * MathF.Sin(legs),
+            LeftLeg = GirlStance.Turn(-legs * MathUtil.Rad2Deg, 0f, -4f),
+            RightLeg = GirlStance.Turn(-legs * MathUtil.Rad2Deg, 0f, 4f),
+            Torso = GirlStance.Turn(35f * down, 0f, 0f),
+            LeftArm = GirlStance.Turn(-85f * down, 0f, -6f),
+            RightArm = GirlStance.Turn(-85f * down, 0f, 6f),
+            Head = GirlStance.Turn(-25f * down, 0f, 0f),
+        };
     }
 
     /// <summary>Her right hand at her mouth; <paramref name="scrub"/> moves it from side to side.</summary>
-    private void Brush(float scrub)
+    private GirlStance Brush(float scrub) => GirlStance.Upright(hipsHeight) with
     {
-        SetHips(hipsHeight, 0f, 0f);
-        Rotate(LeftLeg, 0f, 0f, 0f);
-        Rotate(RightLeg, 0f, 0f, 0f);
-        Rotate(Torso, 4f, 0f, 0f);
-        Rotate(Head, -6f, 0f, 0f);
-        Rotate(LeftArm, 0f, 0f, -6f);
-        Rotate(RightArm, BrushArmDegrees.X + (4f * scrub), BrushArmDegrees.Y + (10f * scrub), BrushArmDegrees.Z);
-    }
-
-    private void SetHips(float height, float pitchDegrees, float back)
-    {
-        if (Hips is null)
-        {
-            return;
-        }
-
-        var p = Hips.LocalPosition;
-        Hips.LocalPosition = new Vector3(p.X, height, back);
-        Hips.LocalRotation = MathUtil.FromEulerDegrees(pitchDegrees, 0f, 0f);
-    }
+        Torso = GirlStance.Turn(4f, 0f, 0f),
+        Head = GirlStance.Turn(-6f, 0f, 0f),
+        LeftArm = GirlStance.Turn(0f, 0f, -6f),
+        RightArm = GirlStance.Turn(BrushArmDegrees.X + (4f * scrub), BrushArmDegrees.Y + (10f * scrub), BrushArmDegrees.Z),
+    };
 }

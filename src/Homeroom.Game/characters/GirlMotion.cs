@@ -4,18 +4,26 @@ using Homeroom.Engine.Core;
 namespace Homeroom.Game.Characters;
 
 /// <summary>
-/// The girl's procedural animation: she breathes and sways while standing, swings her arms and
-/// legs while walking (faster steps the faster she goes) and folds her legs when seated. It reads
-/// her speed from how far her model moved since the last frame, so any controller that moves
-/// her (or an animation clip) drives it; <see cref="Sitting"/> is set by the scenes that seat her,
-/// <see cref="Activity"/> by those that have her exercise or brush her teeth.
+/// The girl's procedural animation. Every motion she has (standing, walking, running, sitting, her
+/// exercises and tooth brushing, and the poses the pool and the court hand her through
+/// <see cref="Hold"/>) is a <see cref="GirlStance"/> worked out from game time each frame; when she
+/// changes from one motion to another she blends from where her body was into the new one over a
+/// short fade, longer the further her joints have to turn, so no joint ever jumps. Standing,
+/// walking and running are one motion that blends by her speed, which is read from how far her
+/// model moved since the last frame, so any controller (or clip) that moves her drives it.
+/// <see cref="Sitting"/> is set by the scenes that seat her, <see cref="Activity"/> by those that
+/// have her exercise or brush her teeth. A body just switched on starts standing and moves into
+/// its pose from there.
 /// </summary>
 public sealed partial class GirlMotion : Behaviour
 {
-    private const float WalkThreshold = 0.15f;
-    private const float StrideDegrees = 32f;
-    private const float StepsPerMetre = 1.6f;
-    private const float PoseBlendPerSecond = 8f;
+    /// <summary>How fast a fade turns her joints, degrees per second (the fade is never shorter than <see cref="ShortestFade"/>).</summary>
+    public const float FadeDegreesPerSecond = 300f;
+
+    /// <summary>How fast a fade moves her hips, metres per second.</summary>
+    public const float FadeMetresPerSecond = 1.4f;
+
+    public const float ShortestFade = 0.3f;
 
     public Transform? Hips;
     public Transform? Torso;
@@ -30,21 +38,55 @@ public sealed partial class GirlMotion : Behaviour
 
     private Vector3 lastPosition;
     private bool hasLastPosition;
-    private float phase;
-    private float walkWeight;
-    private float sitWeight;
     private float hipsHeight;
+    private float clock;
+
+    private GirlPose heldKind;
+    private GirlStance heldStance;
+    private bool held;
+
+    private bool showing;
+    private GirlPose shownKind;
+    private GirlStance shown;
+    private GirlStance fadeFrom;
+    private float fadeTime;
+    private float fadeLength;
+    private GirlStance.Signs fadeSigns;
 
     public GirlPose Pose { get; private set; } = GirlPose.Idle;
 
     /// <summary>Ground speed in metres per second, measured over the last frame.</summary>
     public float Speed { get; private set; }
 
+    /// <summary>Her hips' height when she stands.</summary>
+    public float StandingHipsHeight => hipsHeight;
+
+    /// <summary>True while she is still blending from her last motion into the current one.</summary>
+    public bool Fading => showing && fadeTime < fadeLength;
+
+    /// <summary>
+    /// Poses her from outside for this frame (the pool's strokes, the court's shot): call it every
+    /// frame from an Update; a change of <paramref name="kind"/> blends like any other change.
+    /// </summary>
+    public void Hold(GirlPose kind, in GirlStance stance)
+    {
+        heldKind = kind;
+        heldStance = stance;
+        held = true;
+    }
+
     protected override void Start()
     {
         hipsHeight = Hips?.LocalPosition.Y ?? 0f;
         lastPosition = Transform.Position;
         hasLastPosition = true;
+    }
+
+    protected override void OnEnable()
+    {
+        // Switched on again (a scene shows this copy of her): she starts from standing, not from a pose of long ago.
+        showing = false;
+        hasLastPosition = false;
     }
 
     protected override void LateUpdate()
@@ -55,23 +97,74 @@ public sealed partial class GirlMotion : Behaviour
             return;
         }
 
+        clock += dt;
         MeasureSpeed(dt);
-        if (ApplyActivity(dt))
+        var (kind, target) = held ? (heldKind, heldStance) : Own(dt);
+        held = false;
+        Pose = kind;
+        Show(FadeKey(kind), target, dt);
+    }
+
+    /// <summary>Her own motion when nobody holds her: an activity, sitting, or standing/walking/running by speed.</summary>
+    private (GirlPose Kind, GirlStance Stance) Own(float dt)
+    {
+        if (IsActivity(Activity))
         {
-            return;
+            return (Activity, ActivityStance(dt));
         }
 
-        Pose = Sitting ? GirlPose.Sit : Speed > WalkThreshold ? GirlPose.Walk : GirlPose.Idle;
-        var blend = MathF.Min(1f, PoseBlendPerSecond * dt);
-        walkWeight = MathUtil.Lerp(walkWeight, Pose == GirlPose.Walk ? 1f : 0f, blend);
-        sitWeight = MathUtil.Lerp(sitWeight, Pose == GirlPose.Sit ? 1f : 0f, blend);
-        phase += Pose == GirlPose.Walk ? Speed * StepsPerMetre * MathF.PI * dt : dt * 1.5f;
-        Apply();
+        activityOn = false;
+        if (Sitting)
+        {
+            return (GirlPose.Sit, SitStance());
+        }
+
+        var stance = Locomotion(dt);
+        return (Speed > RunThreshold ? GirlPose.Run : Speed > WalkThreshold ? GirlPose.Walk : GirlPose.Idle, stance);
+    }
+
+    /// <summary>Standing, walking and running blend among themselves by speed, so they fade as one.</summary>
+    private static GirlPose FadeKey(GirlPose kind) => kind is GirlPose.Walk or GirlPose.Run ? GirlPose.Idle : kind;
+
+    private void Show(GirlPose key, in GirlStance target, float dt)
+    {
+        if (!showing)
+        {
+            showing = true;
+            shownKind = GirlPose.Idle;
+            shown = GirlStance.Upright(hipsHeight);
+            fadeLength = 0f;
+        }
+
+        if (key != shownKind)
+        {
+            // Blend from wherever her body is now, even half way through another fade.
+            fadeFrom = shown;
+            shownKind = key;
+            fadeTime = 0f;
+            fadeSigns = GirlStance.Facing(fadeFrom, target);
+            fadeLength = MathF.Max(ShortestFade, MathF.Max(
+                GirlStance.LargestTurn(fadeFrom, target) / FadeDegreesPerSecond,
+                GirlStance.HipsShift(fadeFrom, target) / FadeMetresPerSecond));
+        }
+
+        if (fadeTime < fadeLength)
+        {
+            fadeTime += dt;
+            shown = GirlStance.Blend(fadeFrom, target.Flipped(fadeSigns), GirlStance.Ease(fadeTime / fadeLength));
+        }
+        else
+        {
+            shown = target;
+        }
+
+        Apply(shown);
     }
 
     private void MeasureSpeed(float dt)
     {
         var now = Transform.Position;
+        Speed = 0f;
         if (hasLastPosition)
         {
             var moved = now - lastPosition;
@@ -83,38 +176,27 @@ public sealed partial class GirlMotion : Behaviour
         hasLastPosition = true;
     }
 
-    private void Apply()
+    private void Apply(in GirlStance s)
     {
-        var swing = MathF.Sin(phase) * StrideDegrees * walkWeight;
-        var breathe = MathF.Sin(phase) * (1f - walkWeight) * (1f - sitWeight);
-
-        // Legs: opposite swings while walking; straight out in front when seated.
-        var sitLegs = -85f * sitWeight;
-        Rotate(LeftLeg, sitLegs + swing, 0f, 0f);
-        Rotate(RightLeg, sitLegs - swing, 0f, 0f);
-
-        // Arms swing against the legs; at rest they hang a little away from the body.
-        var armRest = 6f + (2f * breathe);
-        Rotate(LeftArm, -swing * 0.8f - (20f * sitWeight), 0f, -armRest);
-        Rotate(RightArm, swing * 0.8f - (20f * sitWeight), 0f, armRest);
-
         if (Hips is not null)
         {
-            var bob = MathF.Abs(MathF.Sin(phase)) * 0.025f * walkWeight;
-            var seatDrop = 0.28f * sitWeight;
-            var p = Hips.LocalPosition;
-            Hips.LocalPosition = new Vector3(p.X, hipsHeight + bob - seatDrop, p.Z);
+            Hips.LocalPosition = new Vector3(s.HipsSide, s.HipsHeight, s.HipsForward);
+            Hips.LocalRotation = s.Hips;
         }
 
-        Rotate(Torso, 3f * walkWeight, 0f, breathe * 1.2f);
-        Rotate(Head, -2f * breathe, swing * 0.15f, 0f);
+        Set(Torso, s.Torso);
+        Set(Head, s.Head);
+        Set(LeftArm, s.LeftArm);
+        Set(RightArm, s.RightArm);
+        Set(LeftLeg, s.LeftLeg);
+        Set(RightLeg, s.RightLeg);
     }
 
-    private static void Rotate(Transform? t, float x, float y, float z)
+    private static void Set(Transform? t, Quaternion turn)
     {
         if (t is not null)
         {
-            t.LocalRotation = MathUtil.FromEulerDegrees(x, y, z);
+            t.LocalRotation = turn;
         }
     }
 }

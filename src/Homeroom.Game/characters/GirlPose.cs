@@ -5,6 +5,9 @@ public enum GirlPose
 {
     Idle,
     Walk,
+
+    /// <summary>Faster than a walk: leaning forward, longer strides, arms pumping.</summary>
+    Run,
     Sit,
 
     /// <summary>Jumping jacks: arms and legs out as she hops.</summary>
@@ -27,4 +30,22 @@ public enum GirlPose
 
     /// <summary>Scrubbing her teeth.</summary>
     Brush,
+
+    /// <summary>Diving into the pool, arms together over her head.</summary>
+    Dive,
+
+    /// <summary>Floating in the water, sculling with her arms.</summary>
+    Floating,
+
+    /// <summary>Swimming the crawl.</summary>
+    Swim,
+
+    /// <summary>On the court with the ball held up in both hands.</summary>
+    HoldBall,
+
+    /// <summary>A basketball shot: knees bend, then she stretches up and the ball leaves her hands.</summary>
+    Shoot,
+
+    /// <summary>Her cheer after the winning basket.</summary>
+    Cheer,
 }

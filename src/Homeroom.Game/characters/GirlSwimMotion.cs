@@ -11,7 +11,9 @@ namespace Homeroom.Game.Characters;
 /// then floats with slow sculling arms ("Value" 1, or before the first stroke) or swims a crawl
 /// ("Value" 2): windmilling arms, fluttering legs, a turn of the head to breathe, and her travel
 /// along her own forward at <see cref="SwimSpeed"/>, until <see cref="Reach"/> from where she stood.
-/// Her walking motion is switched off while she is in the water.
+/// In the water her limbs are posed through her body's motion (<see cref="GirlMotion.Hold"/>), so
+/// going from the edge into the dive, from the dive into the water and between floating and the
+/// crawl blends like her other changes of motion; this behaviour lays the whole body in the water.
 /// </summary>
 public sealed class GirlSwimMotion : Behaviour
 {
@@ -75,10 +77,6 @@ public sealed class GirlSwimMotion : Behaviour
             }
 
             dive = 0f;
-            if (Body is not null)
-            {
-                Body.Enabled = false;
-            }
         }
 
         var diving = dive < DiveSeconds;
@@ -109,7 +107,7 @@ public sealed class GirlSwimMotion : Behaviour
         {
             pitch = MathUtil.MoveTowards(pitch, Swimming ? SwimPitch : RestPitch, 60f * dt);
             Pose(FloatHeight + (0.02f * MathF.Sin(phase * 0.5f)), pitch);
-            Limbs();
+            Body?.Hold(Swimming ? GirlPose.Swim : GirlPose.Floating, Swimming ? Crawl() : Floating());
         }
     }
 
@@ -124,10 +122,12 @@ public sealed class GirlSwimMotion : Behaviour
         Pose(MathUtil.Lerp(0f, FloatHeight, s) + (DiveArc * 4f * s * (1f - s)), pitch);
 
         // Arms together over her head for the dive.
-        Turn(Body?.LeftArm, -170f * eased, 0f, 0f);
-        Turn(Body?.RightArm, -170f * eased, 0f, 0f);
-        Turn(Body?.LeftLeg, 0f, 0f, 0f);
-        Turn(Body?.RightLeg, 0f, 0f, 0f);
+        Body?.Hold(GirlPose.Dive, Upright() with
+        {
+            LeftArm = GirlStance.Turn(-170f * eased, 0f, 0f),
+            RightArm = GirlStance.Turn(-170f * eased, 0f, 0f),
+            Head = GirlStance.Turn(12f * eased, 0f, 0f),
+        });
         if (s >= 1f && DiveSplash is not null)
         {
             DiveSplash.Transform.Position = Transform.Position + (Transform.Forward * 0.9f);
@@ -156,38 +156,36 @@ public sealed class GirlSwimMotion : Behaviour
         Body.Transform.LocalRotation = MathUtil.FromEulerDegrees(pitchDegrees, 0f, 0f);
     }
 
-    private void Limbs()
-    {
-        if (Swimming)
-        {
-            // A crawl: the arms go round half a turn apart, the legs flutter, she breathes to the side.
-            var stroke = phase * MathUtil.Rad2Deg;
-            Turn(Body?.LeftArm, -stroke, 0f, -8f);
-            Turn(Body?.RightArm, -stroke - 180f, 0f, 8f);
-            var kick = 18f * MathF.Sin(phase * 3f);
-            Turn(Body?.LeftLeg, kick, 0f, 0f);
-            Turn(Body?.RightLeg, -kick, 0f, 0f);
-            Turn(Body?.Head, -20f, 30f * MathF.Max(0f, MathF.Sin(phase)), 0f);
-            Turn(Body?.Torso, 0f, 10f * MathF.Sin(phase), 0f);
-            return;
-        }
+    private GirlStance Upright() => GirlStance.Upright(Body?.StandingHipsHeight ?? 0f);
 
-        // Floating: arms out to the sides, sculling slowly; lazy kicks.
-        var scull = 15f * MathF.Sin(phase);
-        Turn(Body?.LeftArm, -90f + scull, 0f, -55f);
-        Turn(Body?.RightArm, -90f - scull, 0f, 55f);
-        var paddle = 10f * MathF.Sin(phase * 1.5f);
-        Turn(Body?.LeftLeg, paddle, 0f, -4f);
-        Turn(Body?.RightLeg, -paddle, 0f, 4f);
-        Turn(Body?.Head, -35f, 0f, 0f);
-        Turn(Body?.Torso, 0f, 0f, 0f);
+    /// <summary>A crawl: the arms go round half a turn apart, the legs flutter, she breathes to the side.</summary>
+    private GirlStance Crawl()
+    {
+        var stroke = phase * MathUtil.Rad2Deg;
+        var kick = 18f * MathF.Sin(phase * 3f);
+        return Upright() with
+        {
+            LeftArm = GirlStance.Turn(-stroke, 0f, -8f),
+            RightArm = GirlStance.Turn(-stroke - 180f, 0f, 8f),
+            LeftLeg = GirlStance.Turn(kick, 0f, 0f),
+            RightLeg = GirlStance.Turn(-kick, 0f, 0f),
+            Head = GirlStance.Turn(-20f, 30f * MathF.Max(0f, MathF.Sin(phase)), 0f),
+            Torso = GirlStance.Turn(0f, 10f * MathF.Sin(phase), 0f),
+        };
     }
 
-    private static void Turn(Transform? t, float x, float y, float z)
+    /// <summary>Floating: arms out to the sides, sculling slowly; lazy kicks.</summary>
+    private GirlStance Floating()
     {
-        if (t is not null)
+        var scull = 15f * MathF.Sin(phase);
+        var paddle = 10f * MathF.Sin(phase * 1.5f);
+        return Upright() with
         {
-            t.LocalRotation = MathUtil.FromEulerDegrees(x, y, z);
-        }
+            LeftArm = GirlStance.Turn(-90f + scull, 0f, -55f),
+            RightArm = GirlStance.Turn(-90f - scull, 0f, 55f),
+            LeftLeg = GirlStance.Turn(paddle, 0f, -4f),
+            RightLeg = GirlStance.Turn(-paddle, 0f, 4f),
+            Head = GirlStance.Turn(-35f, 0f, 0f),
+        };
     }
 }

@@ -87,42 +87,35 @@ public static partial class BasketballCourtStage
     }
 
     /// <summary>Her figure, posed by her own animator: ball held up, the throw, the dance.</summary>
+    /// <summary>
+    /// Her states on the court: holding the ball, the shot (played to its end) and the cheer. The
+    /// clips time the states and spin her round in the cheer; her body's poses in each come from
+    /// <see cref="GirlShotMotion"/>, which reads the state, so every change between them blends.
+    /// </summary>
     private static Animator GirlPoses(GameObject figure)
     {
-        const string left = "Girl_Model/Hips/Torso/Arm_L";
-        const string right = "Girl_Model/Hips/Torso/Arm_R";
         var anim = figure.AddComponent<Animator>();
         anim.AddBool("Idle");
         anim.AddBool("Dance");
         var dance = new AnimationClip("Dance", loop: true)
-            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(-170f, 0f, -25f)), new Keyframe(0.4f, new Vector3(-130f, 0f, -50f)), new Keyframe(0.8f, new Vector3(-170f, 0f, -25f)))
-            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(-130f, 0f, 50f)), new Keyframe(0.4f, new Vector3(-170f, 0f, 25f)), new Keyframe(0.8f, new Vector3(-130f, 0f, 50f)))
-            .Turn("Girl_Model", KeyInterpolation.Linear, new Keyframe(0f, Vector3.Zero), new Keyframe(1.6f, new Vector3(0f, 360f, 0f)))
-            .Move("Girl_Model/Hips", KeyInterpolation.Smooth, new Keyframe(0f, new Vector3(0f, GirlBody.HipHeight, 0f)), new Keyframe(0.2f, new Vector3(0f, GirlBody.HipHeight + 0.08f, 0f)), new Keyframe(0.4f, new Vector3(0f, GirlBody.HipHeight, 0f)));
+            .Turn("Girl_Model", KeyInterpolation.Linear, new Keyframe(0f, Vector3.Zero), new Keyframe(1.6f, new Vector3(0f, 360f, 0f)));
         anim.AddState("Dance", dance, "Dance == true");
-
-        // The throw winds down for a second and flicks up as the ball leaves her hands.
-        var hold = new Vector3(-150f, 0f, 0f);
-        var wound = new Vector3(-125f, 0f, 0f);
-        var release = new Vector3(-178f, 0f, 0f);
-        var throwClip = new AnimationClip("Throw")
-            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = -12f }), new Keyframe(0.8f, wound with { Z = -12f }), new Keyframe(1.05f, release with { Z = -8f }), new Keyframe(1.4f, release with { Z = -8f }))
-            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = 12f }), new Keyframe(0.8f, wound with { Z = 12f }), new Keyframe(1.05f, release with { Z = 8f }), new Keyframe(1.4f, release with { Z = 8f }));
-        anim.AddState("Throw", throwClip, "Idle == false").PlayToEnd = true;
-        var holdClip = new AnimationClip("Hold", loop: true)
-            .Turn(left, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = -12f }), new Keyframe(1f, (hold + new Vector3(4f, 0f, 0f)) with { Z = -12f }), new Keyframe(2f, hold with { Z = -12f }))
-            .Turn(right, KeyInterpolation.Smooth, new Keyframe(0f, hold with { Z = 12f }), new Keyframe(1f, (hold + new Vector3(4f, 0f, 0f)) with { Z = 12f }), new Keyframe(2f, hold with { Z = 12f }));
-        anim.AddState("Hold", holdClip, "Idle == true");
+        anim.AddState("Throw", Still("Throw", 1.4f), "Idle == false").PlayToEnd = true;
+        anim.AddState("Hold", Still("Hold", 2f, loop: true), "Idle == true");
+        figure.AddComponent<GirlShotMotion>().Anim = anim;
         return anim;
     }
+
+    /// <summary>A clip that only lasts: she faces straight ahead for its length.</summary>
+    private static AnimationClip Still(string name, float seconds, bool loop = false) => new AnimationClip(name, loop)
+        .Turn("Girl_Model", KeyInterpolation.Smooth, new Keyframe(0f, Vector3.Zero), new Keyframe(seconds, Vector3.Zero));
 
     private static Animator ShootingGirl(LevelBuilder level, GameObject shooter)
     {
         var figure = Figures.Girl(shooter, "Girl", ShootingSpot, 180f, level.Outfit);
 
-        // Her poses come from her animator here, not from the walking motion.
-        figure.GetComponentInChildren<GirlMotion>(includeInactive: true)!.Enabled = false;
         var anim = GirlPoses(figure);
+        figure.GetComponent<GirlShotMotion>()!.Body = figure.GetComponentInChildren<GirlMotion>(includeInactive: true);
 
         // Her cheer when the fifth ball drops in.
         var cheer = figure.AddComponent<AudioSource>();

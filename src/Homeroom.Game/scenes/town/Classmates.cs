@@ -13,8 +13,8 @@ namespace Homeroom.Game.Scenes.Town;
 /// </summary>
 public static class Classmates
 {
-    /// <summary>The classroom's floor, wall to wall: chairs elsewhere (the office's) are not theirs.</summary>
-    private static readonly (float West, float East, float South, float North) Room = (128.5f, 161.5f, -41.5f, -18.5f);
+    /// <summary>The classroom's floor about its middle, wall to wall: chairs elsewhere (the office's) are not theirs.</summary>
+    private static readonly (float West, float East, float South, float North) Room = (-15.5f, 17.5f, -11.5f, 11.5f);
 
     private const float SeatTop = 0.475f;
 
@@ -71,7 +71,11 @@ public static class Classmates
         }
     }
 
-    private static bool InRoom(Vector3 p) => p.X > Room.West && p.X < Room.East && p.Z > Room.South && p.Z < Room.North;
+    private static bool InRoom(Vector3 p)
+    {
+        var at = p - Places.Classroom;
+        return at.X > Room.West && at.X < Room.East && at.Z > Room.South && at.Z < Room.North;
+    }
 
     /// <summary>
     /// Chairs that stay empty: the teacher's own behind her desk and those on the line the teacher

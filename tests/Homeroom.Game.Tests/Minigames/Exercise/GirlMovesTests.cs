@@ -22,6 +22,9 @@ public sealed class GirlMovesTests
         var track = new Dictionary<string, (float Min, float Max)>();
         var nearestHandToNose = float.MaxValue;
         morning.Girl.SetInteger("Value", value);
+
+        // The change into the exercise blends over a few tenths of a second; then she does it.
+        morning.Run.Host.RunSeconds(0.7f);
         for (var frame = 0; frame < 150; frame++)
         {
             morning.Run.Host.Step();

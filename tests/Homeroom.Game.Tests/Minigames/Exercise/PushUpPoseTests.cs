@@ -12,6 +12,9 @@ public sealed class PushUpPoseTests
         using var morning = new MorningRun(0);
         morning.ReachGame();
         morning.Girl.SetInteger("Value", ExcerciseScript.PushUps);
+
+        // From standing she gets down onto her hands over a few tenths of a second.
+        morning.Run.Host.RunSeconds(0.6f);
         for (var i = 0; i < 12; i++)
         {
             morning.Run.Host.RunSeconds(0.1f);

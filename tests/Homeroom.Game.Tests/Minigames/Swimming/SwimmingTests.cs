@@ -54,7 +54,7 @@ public sealed class SwimmingTests
         Assert.True(pool.Motion.Swimming);
         Assert.True(pool.Run.Host.Get<ParticleSystem>("Stroke_Splash").IsPlaying);
         var model = pool.Motion.Body!;
-        Assert.False(model.Enabled);
+        Assert.Equal(Homeroom.Game.Characters.GirlPose.Swim, model.Pose);
         Assert.True(Vector3.Dot(model.Transform.Up, pool.Girl.Transform.Forward) > 0.95f, "She is not lying along her way.");
         var swum = pool.Motion.Travelled - afterDive;
         Assert.InRange(swum, 1.8f, 2.4f);
