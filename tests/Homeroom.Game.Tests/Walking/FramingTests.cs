@@ -70,6 +70,16 @@ public sealed class FramingTests
         var girl = run.Host.Find("Level07/Animated_Girl/Shooting_Girl");
         var camera = court.Game.Camera!.GameObject;
         court.Aim(Court.OnTarget);
+        var hint = run.Host.Find("Aim_Hint").GetComponent<Homeroom.Engine.UI.Label>()!;
+        var screen = run.Host.World.Ui.ScreenSize;
+        Assert.True(hint.IsShown);
+        for (var height = 0.1f; height < 1.5f; height += 0.2f)
+        {
+            var (x, y, _) = GirlInView.Project(run.Host.World, camera, girl.Transform.Position + new Vector3(0f, height, 0f));
+            var point = new Vector2((x + 1f) / 2f * screen.X, (1f - y) / 2f * screen.Y);
+            Assert.False(hint.ScreenRect.Contains(point), $"The aiming hint at {hint.ScreenRect} runs across her {height:0.0} m up, at {point}.");
+        }
+
         run.Host.PressKey(Key.Space);
         for (var t = 0.25f; t <= 4f; t += 0.25f)
         {

@@ -28,7 +28,8 @@ public static partial class BasketballCourtStage
         shoot.Pressed += () => world.Input.SetKey(Key.Space, true);
         shoot.Released += () => world.Input.SetKey(Key.Space, false);
 
-        var hint = UiParts.Text(shoot.GameObject, "Aim_Hint", "Aim: W A S D / arrows (hold the right mouse button: faster)", new Vector2(1f, 0f), new Vector2(0f, -14f), new Vector2(600f, 30f), 20f);
+        // Two short lines over the button, so the hint keeps to the right and never runs across her.
+        var hint = UiParts.Text(shoot.GameObject, "Aim_Hint", "Aim: W A S D / arrows\nHold the right mouse button: faster", new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(400f, 54f), 20f);
         hint.Pivot = new Vector2(1f, 1f);
         hint.Alignment = TextAlignment.MiddleRight;
         hint.RaycastTarget = false;
