@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Homeroom.Desktop;
 using Homeroom.Desktop.Rendering;
 using Homeroom.Engine.Rendering;
@@ -43,6 +44,7 @@ internal static class RenderParts
         renderer.Recording = null;
 
         PrintCounts(name, scene, renderer.Meshes);
+        var pixelsPerRadian = Raylib.GetScreenHeight() / 2f / MathF.Tan(scene.Camera.FovY * MathF.PI / 360f);
         var variants = new (string Part, Action Draw)[]
         {
             ("whole", () => Replay(renderer, scene, pass: true, _ => true)),
@@ -52,6 +54,9 @@ internal static class RenderParts
             ("single shapes", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot < Primitives))),
             ("particles", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cube)),
             ("lines", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cylinder)),
+            ("shapes < 0.5 px", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot < Primitives && OnScreen(d, scene.Camera, pixelsPerRadian) < 0.5f))),
+            ("casters < 4 cm", () => Replay(renderer, scene, pass: true, _ => true, c => c.MeshSlot >= Primitives || Radius(c) >= 0.04f)),
+            ("clouds", () => Replay(renderer, scene, pass: true, _ => true, cloudless: true)),
         };
         var ms = new double[variants.Length][];
         var cpu = new double[variants.Length][];
@@ -111,7 +116,62 @@ internal static class RenderParts
             Console.WriteLine(string.Create(inv, $"  {variants[v].Part,-15} {Median(shares) * 100.0,5:0.0} % of the frame ({Median(shares) * whole,5:0.00} ms), {Median(cpuShares) * 100.0,5:0.0} % of its processor time"));
         }
 
+        CompareCulls(renderer, host.World, frames, rounds);
         return 0;
+    }
+
+    /// <summary>
+    /// The frame recorded with every shape and with the shapes too small to show left out (under half
+    /// a pixel on screen; casters under a shadow texel), both replayed in turns: what leaving them out saves.
+    /// </summary>
+    private static void CompareCulls(SceneRenderer renderer, Homeroom.Engine.Core.World world, int frames, int rounds)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var every = new DrawRecording();
+        var culled = new DrawRecording();
+        renderer.KeepsEveryShape = true;
+        renderer.Recording = every;
+        Frame(() => renderer.Draw(world));
+        renderer.KeepsEveryShape = false;
+        renderer.Recording = culled;
+        Frame(() => renderer.Draw(world));
+        renderer.Recording = null;
+        var ratios = new double[rounds];
+        var cpuRatios = new double[rounds];
+        var process = Process.GetCurrentProcess();
+        for (var round = 0; round < rounds; round++)
+        {
+            long before = 0, after = 0, cpuBefore = 0, cpuAfter = 0;
+            for (var i = 0; i < frames; i++)
+            {
+                foreach (var (recording, isEvery) in new[] { (every, true), (culled, false) })
+                {
+                    process.Refresh();
+                    var cpu = process.TotalProcessorTime.Ticks;
+                    var start = Stopwatch.GetTimestamp();
+                    Frame(() => Replay(renderer, recording, pass: true, _ => true));
+                    var wall = Stopwatch.GetTimestamp() - start;
+                    process.Refresh();
+                    cpu = process.TotalProcessorTime.Ticks - cpu;
+                    if (isEvery)
+                    {
+                        before += wall;
+                        cpuBefore += cpu;
+                    }
+                    else
+                    {
+                        after += wall;
+                        cpuAfter += cpu;
+                    }
+                }
+            }
+
+            ratios[round] = after / (double)before;
+            cpuRatios[round] = cpuAfter / (double)Math.Max(1, cpuBefore);
+        }
+
+        Console.WriteLine(string.Create(inv,
+            $"small shapes left out: {every.Draws.Count} -> {culled.Draws.Count} draws, {every.Casters.Count} -> {culled.Casters.Count} casters; frame after / before {Median(ratios):0.000} (processor time {Median(cpuRatios):0.000})"));
     }
 
     private static void PrintCounts(string name, DrawRecording scene, GpuMeshes meshes)
@@ -121,6 +181,12 @@ internal static class RenderParts
         Console.WriteLine($"{name}: shadow pass {scene.Casters.Count} draws, {scene.Casters.Sum(Triangles)} triangles; " +
             $"scene {solid.Count} mesh draws ({solid.Count(d => d.MeshSlot >= Primitives)} merged), {solid.Sum(Triangles)} triangles; " +
             $"{scene.Draws.Count(d => d.Kind == RecordedKind.Cube)} particles, {scene.Draws.Count(d => d.Kind == RecordedKind.Cylinder)} line pieces");
+        // How big the single shapes come out on screen: a shape a pixel across costs a draw all the same.
+        var pixelsPerRadian = Raylib.GetScreenHeight() / 2f / MathF.Tan(scene.Camera.FovY * MathF.PI / 360f);
+        var single = solid.Where(d => d.MeshSlot < Primitives).Select(d => OnScreen(d, scene.Camera, pixelsPerRadian)).ToList();
+        Console.WriteLine($"single shapes by radius on screen: {single.Count(x => x < 0.5f)} under 0.5 px, {single.Count(x => x is >= 0.5f and < 1f)} 0.5-1 px, {single.Count(x => x is >= 1f and < 4f)} 1-4 px, {single.Count(x => x >= 4f)} larger");
+        var casterRadii = scene.Casters.Where(d => d.MeshSlot < Primitives).Select(Radius).ToList();
+        Console.WriteLine($"single casters by radius: {casterRadii.Count(x => x < 0.04f)} under 4 cm (a texel of the map), {casterRadii.Count(x => x is >= 0.04f and < 0.1f)} 4-10 cm, {casterRadii.Count(x => x >= 0.1f)} larger");
         Console.WriteLine("most triangles on screen (mesh, colour: draws x triangles):");
         foreach (var top in solid.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
         {
@@ -137,7 +203,7 @@ internal static class RenderParts
     }
 
     /// <summary>The recorded frame drawn back as the bare replay does, less what <paramref name="keep"/> leaves out (and the pass, if asked).</summary>
-    private static void Replay(SceneRenderer renderer, DrawRecording scene, bool pass, Func<RecordedDraw, bool> keep)
+    private static void Replay(SceneRenderer renderer, DrawRecording scene, bool pass, Func<RecordedDraw, bool> keep, Func<RecordedDraw, bool>? keepCaster = null, bool cloudless = false)
     {
         Raylib.ClearBackground(scene.Clear);
         var shader = renderer.Shader;
@@ -147,6 +213,11 @@ internal static class RenderParts
             {
                 foreach (var c in scene.Casters)
                 {
+                    if (keepCaster is not null && !keepCaster(c))
+                    {
+                        continue;
+                    }
+
                     Raylib.DrawMesh(renderer.Meshes[c.MeshSlot], depth, c.Model);
                 }
             }, 0);
@@ -170,7 +241,7 @@ internal static class RenderParts
                     Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], shader.Material, d.Model);
                     break;
                 case RecordedKind.Sky:
-                    renderer.Sky.Paint(d.Sky, scene.Seconds);
+                    renderer.Sky.Paint(cloudless ? d.Sky with { Clouds = false } : d.Sky, scene.Seconds);
                     break;
                 case RecordedKind.Cube:
                     Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
@@ -182,6 +253,22 @@ internal static class RenderParts
         }
 
         Raylib.EndMode3D();
+    }
+
+    /// <summary>A recorded shape's bounding radius, in metres.</summary>
+    private static float Radius(RecordedDraw d)
+    {
+        var m = d.Model;
+        var scale = MathF.Max(new Vector3(m.M11, m.M21, m.M31).Length(), MathF.Max(new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length()));
+        return PrimitiveMeshes.BoundingRadius((PrimitiveKind)d.MeshSlot) * scale;
+    }
+
+    /// <summary>A recorded shape's bounding radius on screen, in pixels.</summary>
+    private static float OnScreen(RecordedDraw d, Camera3D camera, float pixelsPerRadian)
+    {
+        var m = d.Model;
+        var distance = Vector3.Distance(new Vector3(m.M14, m.M24, m.M34), camera.Position);
+        return Radius(d) / MathF.Max(distance, 0.01f) * pixelsPerRadian;
     }
 
     private static void Frame(Action draw)

@@ -71,6 +71,46 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.True(share < 0.003f, $"{share:P2} of the pixels differ");
     }
 
+    [Fact]
+    public void Shapes_too_small_to_show_are_left_out_of_the_frame_and_specks_out_of_the_shadow_pass()
+    {
+        if (fixture.Skip)
+        {
+            return;
+        }
+
+        // Beads of the same size far off (a fifth of a pixel) and near (over a pixel), and a marble far off.
+        var far = Color.FromRgb(255, 0, 255);
+        var near = Color.FromRgb(0, 255, 255);
+        var marble = Color.FromRgb(255, 255, 0);
+        var world = StartWorld(w =>
+        {
+            Yard(w, merged: false);
+            Bead(w, "Far_Bead", new Vector3(1f, 0.5f, 8f), 0.005f, far);
+            Bead(w, "Near_Bead", new Vector3(0.5f, 3f, -2f), 0.01f, near);
+            Bead(w, "Marble", new Vector3(-1f, 0.5f, 8f), 0.06f, marble);
+        });
+        fixture.Window.RunFrame(world, 1f / 60f);
+        var renderer = fixture.Window.Renderer;
+        var frame = new DrawRecording();
+        renderer.Recording = frame;
+        try
+        {
+            fixture.Window.RunFrame(world, 1f / 60f);
+        }
+        finally
+        {
+            renderer.Recording = null;
+        }
+
+        bool Drawn(List<RecordedDraw> draws, Color c) => draws.Exists(d => d.Kind == RecordedKind.Mesh && d.Color.Equals(Space.ToRaylib(c)));
+        Assert.False(Drawn(frame.Draws, far), "a bead a fifth of a pixel across was drawn");
+        Assert.True(Drawn(frame.Draws, near), "a bead over a pixel across was left out");
+        Assert.True(Drawn(frame.Draws, marble), "a marble far off was left out");
+        Assert.False(Drawn(frame.Casters, near), "a bead smaller than a shadow texel was drawn into the shadow map");
+        Assert.True(Drawn(frame.Casters, marble), "the marble cast no shadow");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -135,6 +175,14 @@ public sealed class LookTests(WindowFixture fixture)
         post.Transform.Position = PostAt;
         post.Transform.LocalScale = new Vector3(0.5f, 3f, 0.5f);
         post.AddComponent(new MeshRenderer { Primitive = PrimitiveKind.Cube, Material = new Material("Post", Color.FromRgb(230, 120, 90)) });
+    }
+
+    private static void Bead(World world, string name, Vector3 at, float radius, Color color)
+    {
+        var bead = new GameObject(world, name);
+        bead.Transform.Position = at;
+        bead.Transform.LocalScale = new Vector3(radius * 2f);
+        bead.AddComponent(new MeshRenderer { Primitive = PrimitiveKind.Sphere, Material = new Material(name, color) });
     }
 
     private static GameObject Shape(GameObject parent, string name, PrimitiveKind kind, Vector3 at, Vector3 scale, Vector3 euler, Material material)

@@ -29,6 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     private Light? mainLight;
     private RenderSettings? settings;
     private Vector3 shadowFocus;
+    private float pixelsPerRadian;
     private Vector3 lastShadowFocus;
     private Vector3 lastSunDirection;
     private int frame;
@@ -57,6 +58,9 @@ internal sealed class SceneRenderer : IDisposable
     internal ShadowMap Shadows => shadows;
 
     internal SkyPainter Sky => sky;
+
+    /// <summary>Draws and casts even the shapes too small to show, as before they were left out (the benchmark compares the two).</summary>
+    internal bool KeepsEveryShape { get; set; }
 
     /// <summary>Whether the last frame was lit through a shadow map drawn before its scene (in that frame or the one before).</summary>
     public bool LastShadowPass { get; private set; }
@@ -175,6 +179,7 @@ internal sealed class SceneRenderer : IDisposable
         shadowFocus = cameraPosition + (t.Forward * (ShadowMap.Extent * 0.3f));
         var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
         frustum = new ViewFrustum(cameraPosition, t.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
+        pixelsPerRadian = Raylib.GetScreenHeight() / 2f / MathF.Tan(camera.FieldOfViewDegrees * MathF.PI / 360f);
         Collect(world);
 
         // Opaque near to far, so hidden pixels fail the depth test before the shader runs for them;
@@ -314,16 +319,17 @@ internal sealed class SceneRenderer : IDisposable
         var position = world.Translation;
         var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         var radius = PrimitiveMeshes.BoundingRadius(r.Primitive) * scale;
-        var see = frustum.MayShow(position, radius);
+        var distance = Vector3.Distance(position, cameraPosition);
+        var see = frustum.MayShow(position, radius) && (KeepsEveryShape || !BelowAPixel(radius, distance));
         var solid = color.A >= 0.999f;
-        var casts = solid && CastsIntoView(position, radius) && StandsUp(world, r.Primitive);
+        var casts = solid && (KeepsEveryShape || radius >= MinCasterRadius) && CastsIntoView(position, radius) && StandsUp(world, r.Primitive);
         if (!see && !casts)
         {
             LastCulled++;
             return;
         }
 
-        var item = new DrawItem((int)r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, Vector3.Distance(position, cameraPosition));
+        var item = new DrawItem((int)r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, distance);
         if (casts)
         {
             casters.Add(item);
@@ -375,6 +381,21 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Shapes lower than this (floors, rugs, road lines) only take shadows; drawing them into the map would cost much and show nothing.</summary>
     private const float FlatTop = 0.12f;
+
+    /// <summary>
+    /// Shapes smaller than one texel of the shadow map (eyes, pupils, noses, buttons) cast nothing
+    /// the map could show; they always sit on a larger shape whose shadow covers theirs.
+    /// </summary>
+    private const float MinCasterRadius = ShadowMap.Extent / ShadowMap.Resolution;
+
+    /// <summary>
+    /// Smaller than this on screen (in pixels, its bounding sphere's radius), a single shape is left
+    /// out: it could light at most one pixel, and a draw costs as much as a large one (the eyes and
+    /// buttons of people far off in a crowd).
+    /// </summary>
+    private const float MinScreenRadius = 0.5f;
+
+    private bool BelowAPixel(float radius, float distance) => radius * pixelsPerRadian < MinScreenRadius * distance;
 
     private static bool StandsUp(Matrix4x4 world, PrimitiveKind kind)
     {
