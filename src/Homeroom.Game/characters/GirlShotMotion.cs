@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 
@@ -24,6 +25,9 @@ public sealed class GirlShotMotion : Behaviour
     public Animator? Anim;
     public GirlMotion? Body;
 
+    /// <summary>The ball in her hands before the shot: it rides between them as they wind down and stretch up.</summary>
+    public Transform? Ball;
+
     private float clock;
 
     protected override void Update()
@@ -46,6 +50,19 @@ public sealed class GirlShotMotion : Behaviour
                 Body.Hold(GirlPose.HoldBall, Holding());
                 break;
         }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Ball is not { GameObject.ActiveSelf: true } || Body?.LeftArm?.Find("Hand") is not { } left || Body.RightArm?.Find("Hand") is not { } right)
+        {
+            return;
+        }
+
+        // Just past her hands along her arms, so her hands hold it from below and behind.
+        var hands = (left.Position + right.Position) / 2f;
+        var shoulders = (Body.LeftArm.Position + Body.RightArm.Position) / 2f;
+        Ball.Position = hands + (Vector3.Normalize(hands - shoulders) * 0.1f);
     }
 
     /// <summary>The ball up in both hands, breathing while she aims.</summary>

@@ -38,7 +38,7 @@ public sealed class GirlMotionShapeTests
     }
 
     [Fact]
-    public void A_shot_bends_her_knees_then_stretches_her_arms_straight_up_as_the_ball_leaves_her_hands()
+    public void A_shot_bends_her_knees_with_the_ball_in_her_hands_then_stretches_her_arms_straight_up_as_it_leaves_them()
     {
         using var court = new Court();
         court.Aim(Court.OnTarget);
@@ -46,14 +46,18 @@ public sealed class GirlMotionShapeTests
         var standing = model.StandingHipsHeight;
         court.Run.Host.PressKey(Key.Space);
         var lowest = float.MaxValue;
+        var ballOff = 0f;
         for (var frame = 0; frame < 120 && court.Game.defaultball!.ActiveSelf; frame++)
         {
             lowest = MathF.Min(lowest, model.Hips!.LocalPosition.Y);
+            var hands = (model.LeftArm!.Find("Hand")!.Position + model.RightArm!.Find("Hand")!.Position) / 2f;
+            ballOff = MathF.Max(ballOff, Vector3.Distance(court.Game.defaultball.Transform.Position, hands));
             court.Run.Host.Step();
         }
 
         Assert.False(court.Game.defaultball!.ActiveSelf, "the ball never left her hands");
         Assert.Equal(GirlPose.Shoot, model.Pose);
+        Assert.True(ballOff < 0.2f, $"the ball in her hands was {ballOff:0.00} m from them as she wound up");
         Assert.True(lowest < standing - 0.05f, $"her hips went down only {standing - lowest:0.000} m before the shot");
         Assert.True(model.Hips!.LocalPosition.Y >= standing, "at the release she is not up on her toes");
         var skullTop = model.Transform.Find("Hips/Torso/Head/Skull")!.Position.Y + 0.15f;

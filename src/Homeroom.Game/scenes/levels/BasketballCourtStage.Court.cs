@@ -55,6 +55,7 @@ public static partial class BasketballCourtStage
         var blocks = level.Blocks;
         var held = blocks.Shape(shooter, "Held_Ball", PrimitiveKind.Sphere, ShootingSpot + new Vector3(0f, 1.72f, -0.3f), new Vector3(0.24f), BallColor);
         held.SetActive(false);
+        girl.GetComponent<GirlShotMotion>()!.Ball = held.Transform;
 
         var aim = shooter.CreateChild("Aim");
         aim.Transform.Position = ShootingSpot + new Vector3(0f, 1.78f, -0.32f);
