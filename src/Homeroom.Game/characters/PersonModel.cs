@@ -16,9 +16,13 @@ public static class PersonModel
     /// <summary>How strongly the light rims people's edges, so they stand out from any wall.</summary>
     public const float Rim = 0.45f;
 
-    public static PersonMotion Build(GameObject person, PersonLook look, string? speaker = null)
+    /// <param name="shared">
+    /// Materials to share with others built from the same set (a class of children whose still parts
+    /// are merged into one mesh per colour); by default the person's materials are their own.
+    /// </param>
+    public static PersonMotion Build(GameObject person, PersonLook look, string? speaker = null, PersonMaterials? shared = null)
     {
-        var paint = new Paint(look);
+        var paint = new Paint(look, shared ?? new PersonMaterials());
         var s = look.Height / (look.Child ? 1.5f : 1.7f);
         var hip = (look.Child ? 0.72f : 0.86f) * s;
         var shoulder = hip + ((look.Child ? 0.48f : 0.56f) * s);
@@ -124,24 +128,21 @@ public static class PersonModel
         return mouth;
     }
 
-    /// <summary>The person's own materials: nobody else's hair or shirt changes with theirs.</summary>
-    private sealed class Paint(PersonLook look)
+    /// <summary>The person's materials, from their set: by default their own, so nobody else's hair or shirt changes with theirs.</summary>
+    private sealed class Paint(PersonLook look, PersonMaterials set)
     {
-        public Material Skin { get; } = Make("Skin", look.Skin);
-        public Material Hair { get; } = Make("Hair", look.Hair);
-        public Material Top { get; } = Make("Top", look.Top, SurfaceKind.Fabric);
-        public Material Bottom { get; } = Make("Bottom", look.Bottom, SurfaceKind.Fabric);
-        public Material? Sleeves { get; } = look.Sleeves is { } c ? Make("Sleeves", c, SurfaceKind.Fabric) : null;
-        public Material? Tie { get; } = look.Tie is { } c ? Make("Tie", c) : null;
-        public Material Collar { get; } = Make("Collar", Color.FromRgb(248, 248, 250));
-        public Material Shoes { get; } = Make("Shoes", look.Shoes);
-        public Material White { get; } = Make("Eye_White", Color.FromRgb(250, 250, 250));
-        public Material Pupil { get; } = Make("Pupil", Color.FromRgb(30, 26, 34));
-        public Material Mouth { get; } = Make("Mouth", Color.FromRgb(170, 62, 74));
-        public Material Frame { get; } = Make("Glasses", Color.FromRgb(40, 40, 52));
-        public Material Glass { get; } = Make("Glass", Color.FromRgb(214, 232, 244));
-
-        private static Material Make(string name, Color color, SurfaceKind surface = SurfaceKind.Plain) =>
-            new("Person_" + name, color) { Rim = Rim, Surface = surface };
+        public Material Skin { get; } = set.For("Skin", look.Skin);
+        public Material Hair { get; } = set.For("Hair", look.Hair);
+        public Material Top { get; } = set.For("Top", look.Top, SurfaceKind.Fabric);
+        public Material Bottom { get; } = set.For("Bottom", look.Bottom, SurfaceKind.Fabric);
+        public Material? Sleeves { get; } = look.Sleeves is { } c ? set.For("Sleeves", c, SurfaceKind.Fabric) : null;
+        public Material? Tie { get; } = look.Tie is { } c ? set.For("Tie", c) : null;
+        public Material Collar { get; } = set.For("Collar", Color.FromRgb(248, 248, 250));
+        public Material Shoes { get; } = set.For("Shoes", look.Shoes);
+        public Material White { get; } = set.For("Eye_White", Color.FromRgb(250, 250, 250));
+        public Material Pupil { get; } = set.For("Pupil", Color.FromRgb(30, 26, 34));
+        public Material Mouth { get; } = set.For("Mouth", Color.FromRgb(170, 62, 74));
+        public Material Frame { get; } = set.For("Glasses", Color.FromRgb(40, 40, 52));
+        public Material Glass { get; } = set.For("Glass", Color.FromRgb(214, 232, 244));
     }
 }

@@ -44,17 +44,25 @@ public sealed class ClassmatesTests
             // Hips on the seat (0.475 m up), not floating above it nor sunk into it.
             var hips = child.Find("Torso")!.Transform.Position.Y;
             Assert.InRange(hips, 0.5f, 0.62f);
-            foreach (var part in new[] { "Head/Eye_L/Pupil", "Head/Mouth", "Head/Hair", "Arm_L/Hand", "Arm_R/Hand", "Leg_L/Shoe", "Leg_R/Shoe" })
+            foreach (var part in new[] { "Head/Eye_L/Pupil", "Head/Mouth", "Head/Hair" })
             {
                 Assert.True(child.Find(part) is not null, $"{child.Name} has no {part}");
             }
 
-            // Feet on the floor in front of the chair, not in the air nor through the floor.
-            var shoe = child.Find("Leg_L/Shoe")!.Transform.Position;
+            // Their limbs sit in the class's merged group, where they were posed.
+            var limbs = run.Host.Find($"Classmates/Class/{Classmates.StillName}/{child.Name}");
+            foreach (var part in new[] { "Arm_L/Hand", "Arm_R/Hand", "Leg_L/Shoe", "Leg_R/Shoe" })
+            {
+                Assert.True(limbs.Find(part) is not null, $"{child.Name} has no {part}");
+            }
+
+            // Feet on the floor in front of the chair, not in the air nor through the floor; hands by the lap.
+            var shoe = limbs.Find("Leg_L/Shoe")!.Transform.Position;
             Assert.InRange(shoe.Y, -0.02f, 0.15f);
+            Assert.True(Vector3.Distance(limbs.Find("Arm_L/Hand")!.Transform.Position, child.Find("Torso")!.Transform.Position) < 0.6f, $"{child.Name}'s hand is away from the body");
         }
 
-        var looks = children.Select(Signature).ToList();
+        var looks = children.Select(c => Signature(c) + Signature(run.Host.Find($"Classmates/Class/{Classmates.StillName}/{c.Name}"))).ToList();
         Assert.Equal(looks.Count, looks.Distinct().Count());
     }
 
@@ -177,7 +185,7 @@ public sealed class ClassmatesTests
     }
 
     private static List<GameObject> Children(GamePlayRun run) =>
-        run.Host.Find("Classmates/Class").Transform.Children.Select(t => t.GameObject).ToList();
+        run.Host.Find("Classmates/Class").Transform.Children.Select(t => t.GameObject).Where(o => o.Name != Classmates.StillName).ToList();
 
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 

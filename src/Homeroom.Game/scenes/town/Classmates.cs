@@ -18,6 +18,9 @@ public static class Classmates
 
     private const float SeatTop = 0.475f;
 
+    /// <summary>The group under the class holding every child's legs and arms, merged.</summary>
+    public const string StillName = "Still_Limbs";
+
     private static readonly PersonLook[] Looks =
     [
         Child(1.44f, HairStyle.Cropped, Color.FromRgb(60, 40, 30), Color.FromRgb(90, 150, 220), Bottoms.Trousers, Color.FromRgb(70, 70, 90), Color.FromRgb(226, 180, 140)),
@@ -36,10 +39,15 @@ public static class Classmates
         var root = town.CreateChild("Classmates");
         var lesson = root.CreateChild("Class");
         root.AddComponent<ClassInSession>().Class = lesson;
+
+        // Seated, their legs and arms never move: all of them are merged, one mesh per colour.
+        var still = lesson.CreateChild(StillName);
+        still.AddComponent<StaticBatch>();
+        var colours = new PersonMaterials();
         var i = 0;
         foreach (var chair in FreeChairs(town))
         {
-            Seat(lesson, $"Classmate_{i}", chair, Looks[i % Looks.Length]);
+            Seat(lesson, still, $"Classmate_{i}", chair, Looks[i % Looks.Length], colours);
             i++;
         }
 
@@ -92,8 +100,11 @@ public static class Classmates
         return MathF.Abs(p.Z - Places.PatrolWest.Z) < 1.2f && p.X > Places.PatrolWest.X - 1f && p.X < Places.PatrolEast.X + 1f;
     }
 
-    /// <summary>A child on the chair, facing the way the chair does, hips on its seat and feet on the floor.</summary>
-    private static void Seat(GameObject lesson, string name, Transform chair, PersonLook look)
+    /// <summary>
+    /// A child on the chair, facing the way the chair does, hips on its seat and feet on the floor;
+    /// their limbs go to the class's still group, under their name.
+    /// </summary>
+    private static void Seat(GameObject lesson, GameObject still, string name, Transform chair, PersonLook look, PersonMaterials colours)
     {
         var child = lesson.CreateChild(name);
         var s = look.Height / 1.5f;
@@ -101,7 +112,7 @@ public static class Classmates
         var hipsAt = SeatTop + (0.09f * s);
         child.Transform.Position = chair.Position + new Vector3(0f, hipsAt - hip, 0f) + (chair.Forward * 0.03f);
         child.Transform.Rotation = chair.Rotation;
-        var motion = PersonModel.Build(child, look);
+        var motion = PersonModel.Build(child, look, shared: colours);
         motion.LooksAround = true;
 
         // Straight legs reach from the seat down to the floor a little in front of the chair.
@@ -115,6 +126,12 @@ public static class Classmates
         foreach (var (arm, side) in new[] { ("Arm_L", -1f), ("Arm_R", 1f) })
         {
             child.Find(arm)!.Transform.LocalRotation = MathUtil.FromEulerDegrees(-38f, 0f, side * 10f);
+        }
+
+        var limbs = still.CreateChild(name);
+        foreach (var limb in new[] { "Leg_L", "Leg_R", "Arm_L", "Arm_R" })
+        {
+            child.Find(limb)!.Transform.SetParent(limbs.Transform);
         }
     }
 
