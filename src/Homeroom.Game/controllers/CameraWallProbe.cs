@@ -14,8 +14,8 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
     /// <summary>The radius of the ring round the lens that the way back is also looked along to.</summary>
     public const float LensRadius = 0.4f;
 
-    /// <summary>How much of the way to her the lens's edge rays look along for a wall.</summary>
-    private const float NearShare = 0.5f;
+    /// <summary>How much of the way to her the lens's rays look along for a wall.</summary>
+    private const float NearShare = 0.6f;
 
     private int Mask => ~(1 << ignoreLayer);
 
@@ -52,8 +52,9 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
 
     /// <summary>
     /// The distance along the way back (direction, from the head) at or within distance where the lens,
-    /// looking at the head, sees no wall nearer than half the way to her along its view's edges and
-    /// corners: a wall there would fill that side of the view. It comes no closer than nearest.
+    /// looking at the head, sees no wall nearer than 0.6 of the way to her along its view's edges,
+    /// corners and a few lines between them: a wall there would fill that side of the view (a door frame seen
+    /// from behind its wall). It comes no closer than nearest.
     /// </summary>
     public float ClearView(Vector3 head, Vector3 direction, float distance, float nearest, LensView view)
     {
@@ -80,6 +81,8 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
         [
             forward + across, forward - across, forward + upward, forward - upward,
             forward + across + upward, forward + across - upward, forward - across + upward, forward - across - upward,
+            forward + (across / 2f), forward - (across / 2f), forward + (upward / 2f), forward - (upward / 2f),
+            forward + (across * 0.75f), forward - (across * 0.75f),
         ];
         foreach (var edge in edges)
         {

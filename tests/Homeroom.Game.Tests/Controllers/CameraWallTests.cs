@@ -51,6 +51,30 @@ public sealed class CameraWallTests
     }
 
     [Fact]
+    public void Walking_out_through_the_front_door_its_frame_never_fills_the_view()
+    {
+        using var run = new GamePlayRun(0);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        var camera = run.Game.ThirdPerson_Camera!;
+        girl.Position = Places.FrontDoor + new Vector3(0f, 0f, -3f);
+        girl.Rotation = Quaternion.Identity;
+        camera.GetComponent<FollowCamera>()!.Snap();
+        run.Host.HoldKey(Key.W);
+        // The frame stands a little further off than in a doorway the lens is beside: look a little further.
+        var worst = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            run.Host.Step();
+            var cover = ViewCover.NearShare(run.Host.World, camera, HalfWayToHer(run, camera) * 1.2f);
+            worst = MathF.Max(worst, cover);
+        }
+
+        Assert.True(worst <= MostlyWall, $"The door frame filled {worst:P0} of the view.");
+        Assert.True(run.GirlPosition.Z > Places.FrontDoor.Z + 2f, "She did not walk out of the front door.");
+    }
+
+    [Fact]
     public void Walking_back_towards_the_bathroom_wall_the_camera_comes_closer_and_stays_at_a_playable_pitch()
     {
         using var run = StartFacingTheSink(new Vector3(7.2f, 0f, -3.5f));
