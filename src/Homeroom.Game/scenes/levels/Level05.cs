@@ -1,6 +1,3 @@
-using System.Numerics;
-using Homeroom.Game.Scenes.Town;
-
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>Pop quiz: the class from the teacher's desk; her talk, then five questions.</summary>
@@ -13,19 +10,9 @@ public static class Level05
             .Instructions(
                 "Pop quiz! Listen to your teacher first.",
                 "Then answer five questions. Get four right to pass. You can do it!")
-            .SpawnAt(Places.GirlSeat, yawDegrees: 180f)
-            .Opening(5f,
-                Shot.At(Places.TeacherDesk + new Vector3(-12f, 4f, 15f)).Looking(Places.TeacherDesk),
-                Shot.At(Places.TeacherDesk + new Vector3(12f, 4f, 15f)).Looking(Places.TeacherDesk),
-                Shot.At(Places.Board + new Vector3(0f, 3f, 11.5f)).Looking(Places.Board))
-            .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
-            .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
+            .QuizLesson(depth: 15f, fromLeft: true);
         level.QuizTalk(
-            [
-                // Over her shoulder from behind her seat, so her own line shows her with the teacher beyond.
-                new Shot(Places.GirlSeat + new Vector3(1.5f, 3f, 5.5f), Places.GirlSeat + new Vector3(2f, 0.2f, -3f)),
-                Shot.At(Places.TeacherDesk + new Vector3(-3f, 1.9f, 8.5f)).Looking(Places.TeacherDesk),
-            ],
+            ClassroomQuizStage.TalkShots,
             "Teacher: Good morning, class! Please settle down.",
             "Teacher: I have a little surprise for you today: a pop quiz!",
             "You: Oh no... I hope I remember everything.",

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Homeroom.Game.Scenes.Town;
-
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>Science quiz: the same classroom, new questions about the world around us.</summary>
@@ -13,19 +10,9 @@ public static class Level10
             .Instructions(
                 "Science quiz time! Your teacher has a few words first.",
                 "Answer five questions about the world around us. Four right answers pass.")
-            .SpawnAt(Places.GirlSeat, yawDegrees: 180f)
-            .Opening(5f,
-                Shot.At(Places.TeacherDesk + new Vector3(12f, 4f, 13f)).Looking(Places.TeacherDesk),
-                Shot.At(Places.TeacherDesk + new Vector3(-12f, 4f, 13f)).Looking(Places.TeacherDesk),
-                Shot.At(Places.Board + new Vector3(0f, 3f, 11.5f)).Looking(Places.Board))
-            .AnimatedGirlAt(Places.GirlSeat, yawDegrees: 180f)
-            .QuizTeacherAt(Places.TeacherDesk + new System.Numerics.Vector3(0f, 0f, 1.5f));
+            .QuizLesson(depth: 13f, fromLeft: false);
         level.QuizTalk(
-            [
-                // Over her shoulder from behind her seat, so her own line shows her with the teacher beyond.
-                new Shot(Places.GirlSeat + new Vector3(1.5f, 3f, 5.5f), Places.GirlSeat + new Vector3(2f, 0.2f, -3f)),
-                Shot.At(Places.TeacherDesk + new Vector3(-3f, 1.9f, 8.5f)).Looking(Places.TeacherDesk),
-            ],
+            ClassroomQuizStage.TalkShots,
             "Teacher: Hello again, scientists! Today's quiz is about the world around us.",
             "Teacher: Think about the sky, the plants, the animals and the weather.",
             "You: I love science. I'm ready!",

@@ -44,7 +44,7 @@ public static class TalkSetStage
     }
 
     /// <summary>The quiz teacher's talk, on the talk scene the opening's end shows; its shots move the classroom's talking camera.</summary>
-    public static TalkScene_Script QuizTalk(this LevelBuilder level, Shot[] shots, params string[] lines)
+    public static TalkScene_Script QuizTalk(this LevelBuilder level, IReadOnlyList<Shot> shots, params string[] lines)
     {
         var scene = level.Root.Find("Quiz_TalkScene") ?? throw new InvalidOperationException("A quiz talk needs the quiz teacher first.");
         var camera = level.Game.Data_Container_?.TalkingCamera ?? throw new InvalidOperationException("The classroom has no talking camera.");
@@ -68,10 +68,10 @@ public static class TalkSetStage
     }
 
     /// <summary>One state per shot, chosen by "Value": the camera glides there from wherever the last line left it.</summary>
-    internal static void AddShots(Animator anim, GameObject camera, Shot[] shots)
+    internal static void AddShots(Animator anim, GameObject camera, IReadOnlyList<Shot> shots)
     {
         anim.AddInteger("Value");
-        for (var i = 0; i < shots.Length; i++)
+        for (var i = 0; i < shots.Count; i++)
         {
             anim.AddState($"Shot_{i}", shots[i].GlideClip($"Shot_{i}", ShotGlideSeconds, camera), $"Value == {i}");
         }
