@@ -9,7 +9,8 @@ namespace Homeroom.Game.Scenes.Town;
 /// The girl's class: a child on each classroom chair she does not use, each dressed their own way,
 /// breathing and glancing about. They take their seats from the chairs the classroom was furnished
 /// with (so they follow the furniture wherever it stands) and are shown only while a lesson is on
-/// (<see cref="ClassInSession"/>). Seats on the patrolling teacher's walk stay empty. Like everyone else they are not solid and never speak.
+/// (<see cref="ClassInSession"/>). Seats on the patrolling teacher's walk stay empty. Like everyone
+/// else they are not solid and never speak.
 /// </summary>
 public static class Classmates
 {
