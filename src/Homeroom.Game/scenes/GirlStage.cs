@@ -4,6 +4,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Menu.Wardrobe;
 
 namespace Homeroom.Game.Scenes;
 
@@ -19,7 +20,8 @@ public static class GirlStage
         body.Radius = 0.3f;
         body.Height = 1.45f;
         body.Center = new System.Numerics.Vector3(0f, 0.725f, 0f);
-        GirlModel.BuildPlayer(girl);
+        var dress = GirlModel.BuildPlayer(girl);
+        WornInLevels.PutOn(world, dress.Hairs, dress.Glasses);
         var walk = girl.AddComponent<ThirdPersonController>();
         girl.SetActive(false);
         game.Player_Girl = girl;

@@ -156,7 +156,7 @@ public sealed class Wardrobe : Behaviour
         _ => "outfit",
     };
 
-    private static string KeyOf(WardrobeSlot slot) => slot switch
+    internal static string KeyOf(WardrobeSlot slot) => slot switch
     {
         WardrobeSlot.HairColour => StoreKeys.WardrobeHairColour,
         WardrobeSlot.Frames => StoreKeys.WardrobeFrames,

@@ -30,14 +30,17 @@ public sealed class WardrobeLook : Behaviour
         }
     }
 
-    /// <summary>The materials one slot recolours, each with whether it is the lower half of an outfit.</summary>
-    private IEnumerable<(Material Material, bool Bottom)> MaterialsOf(WardrobeSlot slot)
+    private IEnumerable<(Material Material, bool Bottom)> MaterialsOf(WardrobeSlot slot) =>
+        MaterialsOf(slot, slot switch { WardrobeSlot.HairColour => Hairs, WardrobeSlot.Frames => Glasses, _ => Outfits });
+
+    /// <summary>The materials one slot recolours on a girl's parts, each with whether it is the lower half of an outfit.</summary>
+    public static IEnumerable<(Material Material, bool Bottom)> MaterialsOf(WardrobeSlot slot, IEnumerable<GameObject> parts)
     {
-        var (parts, wanted) = slot switch
+        Func<string, bool> wanted = slot switch
         {
-            WardrobeSlot.HairColour => (Hairs, (Func<string, bool>)(n => n.StartsWith("Hair_", StringComparison.Ordinal))),
-            WardrobeSlot.Frames => (Glasses, n => n.StartsWith("Girl_Frame", StringComparison.Ordinal)),
-            _ => (Outfits, n => n is "Girl_TShirt" or "Girl_Shirt" or "Girl_Shorts" or "Girl_Skirt"),
+            WardrobeSlot.HairColour => n => n.StartsWith("Hair_", StringComparison.Ordinal),
+            WardrobeSlot.Frames => n => n.StartsWith("Girl_Frame", StringComparison.Ordinal),
+            _ => n => n is "Girl_TShirt" or "Girl_Shirt" or "Girl_Shorts" or "Girl_Skirt",
         };
         var seen = new HashSet<Material>();
         foreach (var part in parts)

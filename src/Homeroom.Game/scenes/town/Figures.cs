@@ -4,6 +4,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Menu.Wardrobe;
 
 namespace Homeroom.Game.Scenes.Town;
 
@@ -48,6 +49,7 @@ public static class Figures
         var world = parent.World;
         parts.Hairs[StoredOption.Read(world, StoreKeys.Hair, parts.Hairs.Count)].SetActive(true);
         parts.Faces[StoredOption.Read(world, StoreKeys.Face, parts.Faces.Count)].SetActive(true);
+        WornInLevels.PutOn(world, parts.Hairs, parts.Glasses);
         return girl;
     }
 }
