@@ -94,9 +94,10 @@ public static class SchoolProps
             for (var col = 0; col < 4; col++)
             {
                 var seat = School.PupilDesk(row, col) + new Vector3(0f, 0f, -1.5f);
+                // Every seat faces the board and the teacher, as hers does.
                 if (Vector3.Distance(seat, Places.GirlSeat + new Vector3(0f, 0f, 0.5f)) > 0.5f)
                 {
-                    blocks.Chair(room, seat, 0f, Palette.Teal);
+                    blocks.Chair(room, seat, 180f, Palette.Teal);
                 }
             }
         }
