@@ -27,6 +27,23 @@ internal static class UiParts
         return label;
     }
 
+    /// <summary>The light strip under a line of controls that stands over the 3D view.</summary>
+    public static readonly Color HintStrip = new(1f, 1f, 1f, 0.75f);
+
+    /// <summary>
+    /// A line of controls over the 3D view ("Walk: W A S D / arrows"), on a light strip the size of
+    /// its box so it reads over water, grass or a dark wall alike. The strip carries the name and
+    /// is what shows and hides; its text is the child "Text".
+    /// </summary>
+    public static UiImage HintLine(GameObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, TextAlignment alignment)
+    {
+        var strip = parent.CreateChild(name).AddComponent(new UiImage { Color = HintStrip, RaycastTarget = false });
+        strip.Place(anchor, position, size);
+        var label = strip.GameObject.CreateChild("Text").AddComponent(new Label { Text = text, FontSize = fontSize, Color = Ink, Alignment = alignment, RaycastTarget = false });
+        label.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size - new Vector2(16f, 0f));
+        return strip;
+    }
+
     /// <summary>A full-size panel over its parent that blocks the pointer from what lies behind it.</summary>
     public static GameObject Screen(GameObject parent, string name, Color background, bool active = true)
     {

@@ -27,8 +27,7 @@ public static partial class LevelScreenStage
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        var hint = UiParts.Text(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(320f, 56f), 20f);
-        hint.Alignment = TextAlignment.MiddleLeft;
+        var hint = UiParts.HintLine(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft);
         stick.Hint = hint.GameObject;
         controls.SetActive(false);
         return controls;
@@ -44,7 +43,7 @@ public static partial class LevelScreenStage
         Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f), Key.D), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
         Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f), Key.S), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
         Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f), Key.W), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
-        UiParts.Text(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomLeft, new Vector2(40f, -160f), new Vector2(270f, 30f), 20f).Alignment = TextAlignment.MiddleLeft;
+        UiParts.HintLine(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft);
         controls.SetActive(false);
         return controls;
     }

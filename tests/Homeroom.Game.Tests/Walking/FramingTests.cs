@@ -70,7 +70,7 @@ public sealed class FramingTests
         var girl = run.Host.Find("Level07/Animated_Girl/Shooting_Girl");
         var camera = court.Game.Camera!.GameObject;
         court.Aim(Court.OnTarget);
-        var hint = run.Host.Find("Aim_Hint").GetComponent<Homeroom.Engine.UI.Label>()!;
+        var hint = run.Host.Find("Aim_Hint").GetComponent<Homeroom.Engine.UI.UiImage>()!;
         var screen = run.Host.World.Ui.ScreenSize;
         Assert.True(hint.IsShown);
         for (var height = 0.1f; height < 1.5f; height += 0.2f)

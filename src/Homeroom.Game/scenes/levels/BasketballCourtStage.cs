@@ -29,10 +29,8 @@ public static partial class BasketballCourtStage
         shoot.Released += () => world.Input.SetKey(Key.Space, false);
 
         // Two short lines over the button, so the hint keeps to the right and never runs across her.
-        var hint = UiParts.Text(shoot.GameObject, "Aim_Hint", "Aim: W A S D / arrows\nHold the right mouse button: faster", new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(400f, 54f), 20f);
+        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", "Aim: W A S D / arrows\nHold the right mouse button: faster", new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight);
         hint.Pivot = new Vector2(1f, 1f);
-        hint.Alignment = TextAlignment.MiddleRight;
-        hint.RaycastTarget = false;
         shoot.GameObject.SetActive(false);
 
         // The score reads as it will after each basket.

@@ -97,7 +97,7 @@ public static class PoolStage
         UiParts.Text(panel, "Swim_Bar_Text", "Swim", TopLeft, new Vector2(14f, 82f), new Vector2(70f, 32f), 24f).Alignment = TextAlignment.MiddleLeft;
         var jump = AddButton(panel, "Jump_Button", "Jump", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
         var swim = AddButton(panel, "Swim_Button", "Swim", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
-        UiParts.Text(panel, "Swim_Hint", "Space: jump in, then hold to swim", BottomRight, new Vector2(-40f, -170f), new Vector2(400f, 30f), 20f).Alignment = TextAlignment.MiddleRight;
+        UiParts.HintLine(panel, "Swim_Hint", "Space: jump in, then hold to swim", BottomRight, new Vector2(-40f, -170f), new Vector2(350f, 32f), 20f, TextAlignment.MiddleRight);
         panel.SetActive(false);
 
         foreach (var pool in game.Levels.SelectMany(l => l.GetComponentsInChildren<PoolSwim>(includeInactive: true)))
