@@ -4,7 +4,9 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Tests.Menu;
 using Homeroom.Game.Tests.Minigames.Basketball;
+using Homeroom.Platform.Ads;
 
 namespace Homeroom.Game.Tests.Walking;
 
@@ -73,11 +75,15 @@ public sealed class FramingTests
         var hint = run.Host.Find("Aim_Hint").GetComponent<Homeroom.Engine.UI.UiImage>()!;
         var screen = run.Host.World.Ui.ScreenSize;
         Assert.True(hint.IsShown);
+        var banner = UiRects.Ad(run.Host.World, AdSize.Banner, AdPosition.Bottom);
         for (var height = 0.1f; height < 1.5f; height += 0.2f)
         {
             var (x, y, _) = GirlInView.Project(run.Host.World, camera, girl.Transform.Position + new Vector3(0f, height, 0f));
             var point = new Vector2((x + 1f) / 2f * screen.X, (1f - y) / 2f * screen.Y);
             Assert.False(hint.ScreenRect.Contains(point), $"The aiming hint at {hint.ScreenRect} runs across her {height:0.0} m up, at {point}.");
+
+            // The level's banner sits at the bottom in the middle: her feet stand above it while she aims.
+            Assert.True(point.Y < banner.Y, $"Her {height:0.0} m up, at {point}, is under the bottom banner at {banner}.");
         }
 
         run.Host.PressKey(Key.Space);

@@ -9,7 +9,7 @@ namespace Homeroom.Game.Scenes.Levels;
 public static partial class BasketballCourtStage
 {
     /// <summary>The game's camera while she aims: above and behind her, the hoop and the whole line in view.</summary>
-    public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -0.9f, 1.2f));
+    public static Shot AimShot => new(ShootingSpot + new Vector3(0.9f, 4.2f, 5.2f), Rim + new Vector3(0f, -1.7f, 1.2f));
 
     private const string GlideName = "To BasketBall_Camera";
 
