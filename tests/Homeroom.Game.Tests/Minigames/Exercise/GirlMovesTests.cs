@@ -21,6 +21,7 @@ public sealed class GirlMovesTests
         var model = morning.Girl.Transform.Find("Girl_Model")!;
         var track = new Dictionary<string, (float Min, float Max)>();
         var nearestHandToNose = float.MaxValue;
+        var brushHand = new List<Vector3>();
         morning.Girl.SetInteger("Value", value);
 
         // The change into the exercise blends over a few tenths of a second; then she does it.
@@ -35,6 +36,7 @@ public sealed class GirlMovesTests
             }
 
             nearestHandToNose = MathF.Min(nearestHandToNose, Vector3.Distance(At(model, "Hips/Torso/Arm_R/Hand"), At(model, "Hips/Torso/Head/Nose")));
+            brushHand.Add(model.InverseTransformPoint(At(model, "Hips/Torso/Arm_R/Hand")));
         }
 
         var (headLow, headHigh) = track["Hips/Torso/Head/Nose"];
@@ -68,6 +70,10 @@ public sealed class GirlMovesTests
                 break;
             case 7:
                 Assert.True(nearestHandToNose < 0.3f, $"her hand with the brush is at her mouth ({nearestHandToNose:0.00} m)");
+
+                // The brush scrubs from side to side across her teeth, so a player sees her brushing.
+                var across = brushHand.Max(p => p.X) - brushHand.Min(p => p.X);
+                Assert.True(across > 0.05f, $"her brushing hand goes only {across * 100f:0.0} cm from side to side");
                 break;
         }
     }
