@@ -33,26 +33,31 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
         var draws = scene.Draws;
         for (var i = 0; i < draws.Count; i++)
         {
-            var d = draws[i];
-            switch (d.Kind)
-            {
-                case RecordedKind.Mesh:
-                    shader.SetLook(d.Color, d.Look!);
-                    Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], shader.Material, d.Model);
-                    break;
-                case RecordedKind.Sky:
-                    renderer.Sky.Paint(d.Sky, scene.Seconds);
-                    break;
-                case RecordedKind.Cube:
-                    Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
-                    break;
-                case RecordedKind.Cylinder:
-                    Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
-                    break;
-            }
+            DrawOne(renderer, draws[i], scene.Seconds);
         }
 
         Raylib.EndMode3D();
+    }
+
+    /// <summary>One recorded 3D draw with its plain raylib call (the sky as it was recorded, or without its clouds).</summary>
+    public static void DrawOne(SceneRenderer renderer, RecordedDraw d, float seconds, bool cloudless = false)
+    {
+        switch (d.Kind)
+        {
+            case RecordedKind.Mesh:
+                renderer.Shader.SetLook(d.Color, d.Look!);
+                Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], renderer.Shader.Material, d.Model);
+                break;
+            case RecordedKind.Sky:
+                renderer.Sky.Paint(cloudless ? d.Sky with { Clouds = false } : d.Sky, seconds);
+                break;
+            case RecordedKind.Cube:
+                Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
+                break;
+            case RecordedKind.Cylinder:
+                Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
+                break;
+        }
     }
 
     public void DrawUi(DrawRecording ui)

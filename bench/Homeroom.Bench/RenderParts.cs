@@ -234,22 +234,7 @@ internal static class RenderParts
                 continue;
             }
 
-            switch (d.Kind)
-            {
-                case RecordedKind.Mesh:
-                    shader.SetLook(d.Color, d.Look!);
-                    Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], shader.Material, d.Model);
-                    break;
-                case RecordedKind.Sky:
-                    renderer.Sky.Paint(cloudless ? d.Sky with { Clouds = false } : d.Sky, scene.Seconds);
-                    break;
-                case RecordedKind.Cube:
-                    Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
-                    break;
-                case RecordedKind.Cylinder:
-                    Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
-                    break;
-            }
+            BareReplay.DrawOne(renderer, d, scene.Seconds, cloudless);
         }
 
         Raylib.EndMode3D();
