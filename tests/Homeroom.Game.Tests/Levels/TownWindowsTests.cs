@@ -35,34 +35,13 @@ public sealed class TownWindowsTests
         }
         else if ((obj.Name.StartsWith("Wall_", StringComparison.Ordinal) || obj.Name == "Walls") && obj.GetComponent<MeshRenderer>() is { Primitive: PrimitiveKind.Cube })
         {
-            walls.Add(Bounds(obj.Transform));
+            walls.Add(WorldBox.Of(obj.Transform));
         }
 
         for (var i = 0; i < obj.Transform.ChildCount; i++)
         {
             Collect(obj.Transform.GetChild(i).GameObject, walls, windows);
         }
-    }
-
-    /// <summary>The world box round a unit cube's eight corners.</summary>
-    private static (Vector3, Vector3) Bounds(Transform t)
-    {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var x in new[] { -0.5f, 0.5f })
-        {
-            foreach (var y in new[] { -0.5f, 0.5f })
-            {
-                foreach (var z in new[] { -0.5f, 0.5f })
-                {
-                    var p = t.TransformPoint(new Vector3(x, y, z));
-                    min = Vector3.Min(min, p);
-                    max = Vector3.Max(max, p);
-                }
-            }
-        }
-
-        return (min, max);
     }
 
     private static bool Inside(Vector3 p, (Vector3 Min, Vector3 Max) box, float margin) =>

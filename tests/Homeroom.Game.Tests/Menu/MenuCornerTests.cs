@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Menu;
+using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Menu;
 
@@ -43,20 +44,9 @@ public sealed class MenuCornerTests
     /// <summary>Whether the shape's box comes within <paramref name="radius"/> of a point on the wall (depth ignored).</summary>
     private static bool Near(Transform t, Vector3 p, float radius)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var corner in Props())
-        {
-            var w = t.TransformPoint(corner);
-            min = Vector3.Min(min, w);
-            max = Vector3.Max(max, w);
-        }
-
+        var (min, max) = WorldBox.Of(t);
         var dx = MathF.Max(0f, MathF.Max(min.X - p.X, p.X - max.X));
         var dy = MathF.Max(0f, MathF.Max(min.Y - p.Y, p.Y - max.Y));
         return (dx * dx) + (dy * dy) < radius * radius;
     }
-
-    private static IEnumerable<Vector3> Props() =>
-        from x in new[] { -0.5f, 0.5f } from y in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new Vector3(x, y, z);
 }
