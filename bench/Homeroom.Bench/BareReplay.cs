@@ -57,6 +57,9 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
             case RecordedKind.Cylinder:
                 Raylib.DrawCylinderEx(d.A, d.B, d.Size, d.Size, d.Segments, d.Color);
                 break;
+            case RecordedKind.Flush:
+                GpuFlush.Send();
+                break;
         }
     }
 
@@ -87,12 +90,24 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
         }
     }
 
+    /// <summary>One recorded draw of the shadow pass (a mesh, or the draws so far handed to the GPU).</summary>
+    public static void DrawCaster(SceneRenderer renderer, RecordedDraw c, Raylib_cs.Material depth)
+    {
+        if (c.Kind == RecordedKind.Flush)
+        {
+            GpuFlush.Send();
+            return;
+        }
+
+        Raylib.DrawMesh(renderer.Meshes[c.MeshSlot], depth, c.Model);
+    }
+
     private void DrawCasters(DrawRecording scene, Raylib_cs.Material depth)
     {
         var casters = scene.Casters;
         for (var i = 0; i < casters.Count; i++)
         {
-            Raylib.DrawMesh(renderer.Meshes[casters[i].MeshSlot], depth, casters[i].Model);
+            DrawCaster(renderer, casters[i], depth);
         }
     }
 }

@@ -11,14 +11,14 @@ namespace Homeroom.Bench;
 /// <summary>
 /// Where one scene's 3D frame goes: the frame is recorded once, then replayed whole and with one part
 /// left out at a time (the sun's shadow pass, the sky, the merged static meshes, the single shapes,
-/// the particles, the lines), the variants drawn in turns frame by frame so the machine's load falls
+/// the particles, the lines, the handing of the draws to the GPU in parts), the variants drawn in turns frame by frame so the machine's load falls
 /// on all alike. A part's cost is the whole replay's time less the time without it, as a share of the
 /// whole. Also printed: the draws and triangles of the shadow pass and of the scene, and the shapes
 /// that put the most triangles on screen. Usage: <c>render-parts [scene] [frames per round] [rounds]</c>.
 /// </summary>
 internal static class RenderParts
 {
-    private const int Primitives = 6;
+    private static readonly int Primitives = GpuMeshes.PrimitiveSlots;
 
     public static int Run(string[] args)
     {
@@ -54,8 +54,9 @@ internal static class RenderParts
             ("single shapes", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot < Primitives))),
             ("particles", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cube)),
             ("lines", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Cylinder)),
+            ("handing over", () => Replay(renderer, scene, pass: true, d => d.Kind != RecordedKind.Flush, c => c.Kind != RecordedKind.Flush)),
             ("shapes < 0.5 px", () => Replay(renderer, scene, pass: true, d => !(d.Kind == RecordedKind.Mesh && d.MeshSlot < Primitives && OnScreen(d, scene.Camera, pixelsPerRadian) < 0.5f))),
-            ("casters < 4 cm", () => Replay(renderer, scene, pass: true, _ => true, c => c.MeshSlot >= Primitives || Radius(c) >= 0.04f)),
+            ("casters < 4 cm", () => Replay(renderer, scene, pass: true, _ => true, c => c.Kind != RecordedKind.Mesh || c.MeshSlot >= Primitives || Radius(c) >= 0.04f)),
             ("clouds", () => Replay(renderer, scene, pass: true, _ => true, cloudless: true)),
         };
         var ms = new double[variants.Length][];
@@ -178,26 +179,27 @@ internal static class RenderParts
     {
         int Triangles(RecordedDraw d) => meshes[d.MeshSlot].TriangleCount;
         var solid = scene.Draws.Where(d => d.Kind == RecordedKind.Mesh).ToList();
-        Console.WriteLine($"{name}: shadow pass {scene.Casters.Count} draws, {scene.Casters.Sum(Triangles)} triangles; " +
+        var casters = scene.Casters.Where(d => d.Kind == RecordedKind.Mesh).ToList();
+        Console.WriteLine($"{name}: shadow pass {casters.Count} draws, {casters.Sum(Triangles)} triangles; " +
             $"scene {solid.Count} mesh draws ({solid.Count(d => d.MeshSlot >= Primitives)} merged), {solid.Sum(Triangles)} triangles; " +
             $"{scene.Draws.Count(d => d.Kind == RecordedKind.Cube)} particles, {scene.Draws.Count(d => d.Kind == RecordedKind.Cylinder)} line pieces");
         // How big the single shapes come out on screen: a shape a pixel across costs a draw all the same.
         var pixelsPerRadian = Raylib.GetScreenHeight() / 2f / MathF.Tan(scene.Camera.FovY * MathF.PI / 360f);
         var single = solid.Where(d => d.MeshSlot < Primitives).Select(d => OnScreen(d, scene.Camera, pixelsPerRadian)).ToList();
         Console.WriteLine($"single shapes by radius on screen: {single.Count(x => x < 0.5f)} under 0.5 px, {single.Count(x => x is >= 0.5f and < 1f)} 0.5-1 px, {single.Count(x => x is >= 1f and < 4f)} 1-4 px, {single.Count(x => x >= 4f)} larger");
-        var casterRadii = scene.Casters.Where(d => d.MeshSlot < Primitives).Select(Radius).ToList();
+        var casterRadii = casters.Where(d => d.MeshSlot < Primitives).Select(Radius).ToList();
         Console.WriteLine($"single casters by radius: {casterRadii.Count(x => x < 0.04f)} under 4 cm (a texel of the map), {casterRadii.Count(x => x is >= 0.04f and < 0.1f)} 4-10 cm, {casterRadii.Count(x => x >= 0.1f)} larger");
         Console.WriteLine("most triangles on screen (mesh, colour: draws x triangles):");
         foreach (var top in solid.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
         {
-            var kind = top.Key.MeshSlot < Primitives ? ((PrimitiveKind)top.Key.MeshSlot).ToString() : "merged " + top.Key.MeshSlot;
+            var kind = top.Key.MeshSlot < Primitives ? Kind(top.Key.MeshSlot) : "merged " + top.Key.MeshSlot;
             Console.WriteLine($"  {kind,-10} rgb({top.Key.Color.R},{top.Key.Color.G},{top.Key.Color.B}): {top.Count()} x {Triangles(top.First())}");
         }
 
         Console.WriteLine("most triangles in the shadow pass:");
-        foreach (var top in scene.Casters.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
+        foreach (var top in casters.GroupBy(d => (d.MeshSlot, d.Color)).OrderByDescending(g => g.Sum(Triangles)).Take(8))
         {
-            var kind = top.Key.MeshSlot < Primitives ? ((PrimitiveKind)top.Key.MeshSlot).ToString() : "merged " + top.Key.MeshSlot;
+            var kind = top.Key.MeshSlot < Primitives ? Kind(top.Key.MeshSlot) : "merged " + top.Key.MeshSlot;
             Console.WriteLine($"  {kind,-10} rgb({top.Key.Color.R},{top.Key.Color.G},{top.Key.Color.B}): {top.Count()} x {Triangles(top.First())}");
         }
     }
@@ -218,7 +220,7 @@ internal static class RenderParts
                         continue;
                     }
 
-                    Raylib.DrawMesh(renderer.Meshes[c.MeshSlot], depth, c.Model);
+                    BareReplay.DrawCaster(renderer, c, depth);
                 }
             }, 0);
         }
@@ -240,12 +242,14 @@ internal static class RenderParts
         Raylib.EndMode3D();
     }
 
+    private static string Kind(int slot) => GpuMeshes.KindOf(slot) + (slot >= GpuMeshes.CoarseSlot(0) ? " (coarse)" : string.Empty);
+
     /// <summary>A recorded shape's bounding radius, in metres.</summary>
     private static float Radius(RecordedDraw d)
     {
         var m = d.Model;
         var scale = MathF.Max(new Vector3(m.M11, m.M21, m.M31).Length(), MathF.Max(new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length()));
-        return PrimitiveMeshes.BoundingRadius((PrimitiveKind)d.MeshSlot) * scale;
+        return PrimitiveMeshes.BoundingRadius(GpuMeshes.KindOf(d.MeshSlot)) * scale;
     }
 
     /// <summary>A recorded shape's bounding radius on screen, in pixels.</summary>

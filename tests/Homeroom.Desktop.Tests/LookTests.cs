@@ -35,19 +35,52 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.True(Brightness(sunny) - Brightness(shaded) > 25f, $"shadowed ground {shaded}, sunny ground {sunny}");
     }
 
-    [Fact]
-    public void Merged_static_shapes_draw_the_same_picture_as_single_ones_with_fewer_draws()
+    /// <summary>
+    /// The yard merged (one mesh per surface, each shape's colour on its vertices) against the same
+    /// yard drawn shape by shape: as built; with a material's colour changed after the merge (a shirt
+    /// from the wardrobe); and merged as a group that moves as one, drawn after it moved and turned.
+    /// </summary>
+    [Theory]
+    [InlineData("as built")]
+    [InlineData("recoloured after merging")]
+    [InlineData("moved after merging")]
+    public void Merged_static_shapes_draw_the_same_picture_as_single_ones_with_fewer_draws(string change)
     {
         if (fixture.Skip)
         {
             return;
         }
 
+        var recolour = change.StartsWith("recoloured", StringComparison.Ordinal);
+        var moves = change.StartsWith("moved", StringComparison.Ordinal);
+        var red = Color.FromRgb(230, 40, 60);
         var single = StartWorld(w => Yard(w, merged: false));
+        if (recolour)
+        {
+            Wood(single).Color = red;
+        }
+
         using var apart = Shoot(single, "single.png");
         var singleDraws = fixture.Window.Renderer.LastDrawCalls;
 
-        var merged = StartWorld(w => Yard(w, merged: true));
+        var merged = StartWorld(w => Yard(w, merged: true, movesAsOne: moves));
+        var props = merged.Find("Props")!.Transform;
+        var (at, turn) = (props.Position, props.EulerAngles);
+        if (moves)
+        {
+            props.Position = new Vector3(1.5f, 0.4f, -1f);
+            props.EulerAngles = new Vector3(0f, 70f, 0f);
+        }
+
+        // The first frames merge the group where it stands and in the colours it has.
+        Shoot(merged, "before.png").Dispose();
+        if (recolour)
+        {
+            Wood(merged).Color = red;
+        }
+
+        props.Position = at;
+        props.EulerAngles = turn;
         using var together = Shoot(merged, "merged.png");
         var mergedDraws = fixture.Window.Renderer.LastDrawCalls;
 
@@ -69,6 +102,42 @@ public sealed class LookTests(WindowFixture fixture)
 
         var share = off / (apart.Width * apart.Height / 4f);
         Assert.True(share < 0.003f, $"{share:P2} of the pixels differ");
+    }
+
+    [Fact]
+    public void A_frame_of_many_shapes_is_handed_to_the_gpu_in_parts()
+    {
+        if (fixture.Skip)
+        {
+            return;
+        }
+
+        // Under Xvfb the rasterizer is llvmpipe, where handing over in parts is what keeps busy scenes fast.
+        Assert.True(GpuFlush.IsAvailable, "the system's GL library was not found: frames are handed over whole");
+        var world = StartWorld(w =>
+        {
+            Yard(w, merged: false);
+            for (var i = 0; i < 30; i++)
+            {
+                Bead(w, $"Bead_{i}", new Vector3(-3f + (i * 0.2f), 0.3f, 3f), 0.08f, Color.FromRgb(200, 200, (byte)(i * 8)));
+            }
+        });
+        fixture.Window.RunFrame(world, 1f / 60f);
+        var frame = new DrawRecording();
+        fixture.Window.Renderer.Recording = frame;
+        try
+        {
+            fixture.Window.RunFrame(world, 1f / 60f);
+        }
+        finally
+        {
+            fixture.Window.Renderer.Recording = null;
+        }
+
+        var meshes = frame.Draws.FindAll(d => d.Kind == RecordedKind.Mesh).Count;
+        var handed = frame.Draws.FindAll(d => d.Kind == RecordedKind.Flush).Count;
+        Assert.True(meshes > 20, $"only {meshes} shapes drawn");
+        Assert.InRange(handed, 1, meshes / 10);
     }
 
     [Fact]
@@ -143,8 +212,8 @@ public sealed class LookTests(WindowFixture fixture)
         }
     }
 
-    /// <summary>A sunny yard: a lawn, a tall post, and a cluster of turned, stretched shapes (merged or not).</summary>
-    private static void Yard(World world, bool merged)
+    /// <summary>A sunny yard: a lawn, a tall post, and a cluster of turned, stretched shapes (merged or not, as a group that stays or moves).</summary>
+    private static void Yard(World world, bool merged, bool movesAsOne = false)
     {
         new GameObject(world, "Look").AddComponent(new RenderSettings { AmbientColor = new Color(0.35f, 0.35f, 0.4f), DrawSky = true });
         var sun = new GameObject(world, "Sun");
@@ -158,7 +227,7 @@ public sealed class LookTests(WindowFixture fixture)
         var group = new GameObject(world, "Props");
         if (merged)
         {
-            group.AddComponent<StaticBatch>();
+            group.AddComponent(new StaticBatch { MovesAsOne = movesAsOne });
         }
 
         group.Transform.Position = new Vector3(0f, 0f, 0.5f);
@@ -176,6 +245,8 @@ public sealed class LookTests(WindowFixture fixture)
         post.Transform.LocalScale = new Vector3(0.5f, 3f, 0.5f);
         post.AddComponent(new MeshRenderer { Primitive = PrimitiveKind.Cube, Material = new Material("Post", Color.FromRgb(230, 120, 90)) });
     }
+
+    private static Material Wood(World world) => world.Find("Props/Shelf")!.GetComponent<MeshRenderer>()!.Material;
 
     private static void Bead(World world, string name, Vector3 at, float radius, Color color)
     {

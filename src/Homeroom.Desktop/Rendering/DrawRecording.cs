@@ -49,6 +49,9 @@ internal enum RecordedKind
     RoundedOutline,
     Circle,
     Text,
+
+    /// <summary>The draws so far handed to the GPU (<see cref="GpuFlush"/>).</summary>
+    Flush,
 }
 
 /// <summary>One recorded draw call; which fields matter depends on the kind.</summary>

@@ -5,10 +5,14 @@ namespace Homeroom.Desktop.Rendering;
 
 /// <summary>
 /// Uploaded meshes: one per primitive kind, built when the window opens and reused every frame
-/// (slot = the kind's number), then the merged meshes of static groups in the slots after them.
+/// (slot = the kind's number), the coarse ones after them (<see cref="CoarseSlot"/>), then the
+/// merged meshes of static groups in the slots from <see cref="PrimitiveSlots"/> on (these with a
+/// colour per vertex).
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
+    private static readonly int Kinds = Enum.GetValues<PrimitiveKind>().Length;
+
     private readonly List<Mesh> meshes = new();
     private readonly Stack<int> free = new();
 
@@ -18,7 +22,20 @@ internal sealed unsafe class GpuMeshes : IDisposable
         {
             meshes.Add(Upload(PrimitiveMeshes.Shared(kind)));
         }
+
+        foreach (var kind in Enum.GetValues<PrimitiveKind>())
+        {
+            meshes.Add(Upload(PrimitiveMeshes.Coarse(kind)));
+        }
     }
+
+    /// <summary>The slots of the primitives, fine and coarse; merged meshes come after them.</summary>
+    public static int PrimitiveSlots => 2 * Kinds;
+
+    public static int CoarseSlot(PrimitiveKind kind) => Kinds + (int)kind;
+
+    /// <summary>The kind of shape in a primitive's slot, fine or coarse.</summary>
+    public static PrimitiveKind KindOf(int slot) => (PrimitiveKind)(slot % Kinds);
 
     public Mesh this[PrimitiveKind kind] => meshes[(int)kind];
 
@@ -38,6 +55,20 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         meshes.Add(mesh);
         return meshes.Count - 1;
+    }
+
+    /// <summary>Paints vertices of a mesh made by <see cref="Add"/> (from its colours) a new colour, on the CPU side and the GPU's.</summary>
+    public void Recolour(int slot, int first, int count, Raylib_cs.Color color)
+    {
+        var mesh = meshes[slot];
+        var colors = (Raylib_cs.Color*)mesh.Colors;
+        for (var i = first; i < first + count; i++)
+        {
+            colors[i] = color;
+        }
+
+        // The colours are the mesh's fourth buffer.
+        Raylib.UpdateMeshBuffer(mesh, 3, colors + first, count * sizeof(Raylib_cs.Color), first * sizeof(Raylib_cs.Color));
     }
 
     /// <summary>Frees a mesh made by <see cref="Add"/>.</summary>
@@ -84,6 +115,16 @@ internal sealed unsafe class GpuMeshes : IDisposable
         for (var i = 0; i < data.Indices.Count; i++)
         {
             mesh.Indices[i] = data.Indices[i];
+        }
+
+        if (data.Colors.Count == data.Positions.Count && data.Colors.Count > 0)
+        {
+            mesh.Colors = (byte*)Raylib.MemAlloc((uint)(data.Colors.Count * sizeof(Raylib_cs.Color)));
+            var colors = (Raylib_cs.Color*)mesh.Colors;
+            for (var i = 0; i < data.Colors.Count; i++)
+            {
+                colors[i] = data.Colors[i];
+            }
         }
 
         Raylib.UploadMesh(ref mesh, false);

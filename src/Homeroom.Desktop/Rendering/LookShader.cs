@@ -17,6 +17,8 @@ internal sealed unsafe class LookShader : IDisposable
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform vec4 colDiffuse;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -62,6 +64,11 @@ internal sealed unsafe class LookShader : IDisposable
                 float edge = 1.0 - max(dot(n, normalize(viewPos - position)), 0.0);
                 ambientLight += rim * edge * edge * edge * 0.9;
             }
+            // The surface's colour (a merged mesh's is on its vertices; a single shape's is the draw's)
+            // goes into both lights, so it costs no value of its own between vertex and pixel.
+            vec3 tint = colDiffuse.rgb * vertexColor.rgb;
+            ambientLight *= tint;
+            sunLight *= tint;
             fragLight = lightProj * (lightView * vec4(position + n * shadowNormalOffset, 1.0));
             gl_Position = matProjection * (matView * vec4(position, 1.0));
         }
@@ -114,8 +121,7 @@ internal sealed unsafe class LookShader : IDisposable
             {
                 pattern = (pattern + texture(texture0, uv * 1.37 + vec2(time * 0.05, -time * 0.035)).r * 1.25) * 0.5;
             }
-            vec3 base = colDiffuse.rgb * pattern;
-            vec3 lit = base * (ambientLight + sunLight * SunShare());
+            vec3 lit = pattern * (ambientLight + sunLight * SunShare());
             // The depth along the view (1 / w) stands in for the distance; f / (1 + f) rises like
             // the usual exponential fog but costs a division.
             float f = fogDensity / gl_FragCoord.w;

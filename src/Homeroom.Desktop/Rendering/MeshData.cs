@@ -2,12 +2,18 @@ using System.Numerics;
 
 namespace Homeroom.Desktop.Rendering;
 
-/// <summary>Triangles of a shape on the CPU side: positions, normals and indices, ready to upload once.</summary>
+/// <summary>
+/// Triangles of a shape on the CPU side: positions, normals and indices, ready to upload once; and,
+/// for merged meshes, a colour per vertex (none for the primitives, which take the draw's colour).
+/// </summary>
 internal sealed class MeshData
 {
     public List<Vector3> Positions { get; } = new();
 
     public List<Vector3> Normals { get; } = new();
+
+    /// <summary>Empty, or one colour for each position.</summary>
+    public List<Raylib_cs.Color> Colors { get; } = new();
 
     public List<ushort> Indices { get; } = new();
 
@@ -34,8 +40,11 @@ internal sealed class MeshData
         Triangle(a, c, d);
     }
 
-    /// <summary>Adds another mesh's triangles moved by a row-vector matrix (normals kept at right angles to the moved surface).</summary>
-    public void Append(MeshData other, Matrix4x4 transform)
+    /// <summary>
+    /// Adds another mesh's triangles moved by a row-vector matrix (normals kept at right angles to the
+    /// moved surface), all in one colour.
+    /// </summary>
+    public void Append(MeshData other, Matrix4x4 transform, Raylib_cs.Color color)
     {
         Matrix4x4.Invert(transform, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
@@ -44,6 +53,7 @@ internal sealed class MeshData
         {
             Positions.Add(Vector3.Transform(other.Positions[i], transform));
             Normals.Add(Vector3.Normalize(Vector3.TransformNormal(other.Normals[i], normalMatrix)));
+            Colors.Add(color);
         }
 
         var mirrored = transform.GetDeterminant() < 0f;

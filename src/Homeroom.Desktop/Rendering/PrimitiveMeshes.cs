@@ -6,24 +6,33 @@ namespace Homeroom.Desktop.Rendering;
 /// <summary>
 /// The low-poly shapes the renderer draws, in the engine's unit sizes: a cube of side 1, a sphere
 /// of diameter 1, a cylinder, capsule and cone of diameter 1 and height 2 centred on the origin,
-/// a 10 by 10 plane facing up. Flat faces get their own normals so their shading differs.
+/// a 10 by 10 plane facing up. Flat faces get their own normals so their shading differs. Each
+/// round shape also comes coarse, with fewer sides, for where the extra sides could not be seen.
 /// </summary>
 internal static class PrimitiveMeshes
 {
     public const int Segments = 10;
 
-    private static readonly MeshData[] Cache = Enum.GetValues<PrimitiveKind>().Select(Build).ToArray();
+    /// <summary>The sides of the coarse shapes: about a third of the triangles.</summary>
+    public const int CoarseSegments = 6;
+
+    private static readonly MeshData[] Cache = Enum.GetValues<PrimitiveKind>().Select(k => Build(k)).ToArray();
+
+    private static readonly MeshData[] CoarseCache = Enum.GetValues<PrimitiveKind>().Select(k => Build(k, CoarseSegments)).ToArray();
 
     /// <summary>The kind's shape, built once (do not change it).</summary>
     public static MeshData Shared(PrimitiveKind kind) => Cache[(int)kind];
 
-    public static MeshData Build(PrimitiveKind kind) => kind switch
+    /// <summary>The kind's coarse shape, built once (do not change it).</summary>
+    public static MeshData Coarse(PrimitiveKind kind) => CoarseCache[(int)kind];
+
+    public static MeshData Build(PrimitiveKind kind, int segments = Segments) => kind switch
     {
         PrimitiveKind.Cube => Cube(),
-        PrimitiveKind.Sphere => Capsule(0f, 0.5f),
-        PrimitiveKind.Capsule => Capsule(0.5f, 0.5f),
-        PrimitiveKind.Cylinder => Cylinder(0.5f, 0.5f),
-        PrimitiveKind.Cone => Cylinder(0.5f, 0f),
+        PrimitiveKind.Sphere => Capsule(0f, 0.5f, segments),
+        PrimitiveKind.Capsule => Capsule(0.5f, 0.5f, segments),
+        PrimitiveKind.Cylinder => Cylinder(0.5f, 0.5f, segments),
+        PrimitiveKind.Cone => Cylinder(0.5f, 0f, segments),
         _ => Plane(),
     };
 
@@ -69,14 +78,14 @@ internal static class PrimitiveMeshes
     }
 
     /// <summary>A round-sided solid from bottom radius to top radius (a cone when the top is 0), with caps.</summary>
-    private static MeshData Cylinder(float bottomRadius, float topRadius)
+    private static MeshData Cylinder(float bottomRadius, float topRadius, int segments)
     {
         var m = new MeshData();
         var slope = (bottomRadius - topRadius) / 2f;
-        for (var i = 0; i < Segments; i++)
+        for (var i = 0; i < segments; i++)
         {
-            var a0 = MathF.Tau * i / Segments;
-            var a1 = MathF.Tau * (i + 1) / Segments;
+            var a0 = MathF.Tau * i / segments;
+            var a1 = MathF.Tau * (i + 1) / segments;
             var d0 = new Vector3(MathF.Cos(a0), 0f, MathF.Sin(a0));
             var d1 = new Vector3(MathF.Cos(a1), 0f, MathF.Sin(a1));
             var n0 = d0 + new Vector3(0f, slope, 0f);
@@ -105,10 +114,10 @@ internal static class PrimitiveMeshes
     }
 
     /// <summary>Two half-spheres of the given radius pulled apart by twice the half-length (a sphere at 0).</summary>
-    private static MeshData Capsule(float halfLength, float radius)
+    private static MeshData Capsule(float halfLength, float radius, int segments)
     {
         var m = new MeshData();
-        var rings = Segments / 2;
+        var rings = segments / 2;
         var rows = new List<ushort[]>();
         for (var r = 0; r <= rings * 2 + 1; r++)
         {
@@ -119,10 +128,10 @@ internal static class PrimitiveMeshes
             var y = MathF.Cos(polar);
             var ringRadius = MathF.Sin(polar);
             var offset = top ? halfLength : -halfLength;
-            var row = new ushort[Segments + 1];
-            for (var s = 0; s <= Segments; s++)
+            var row = new ushort[segments + 1];
+            for (var s = 0; s <= segments; s++)
             {
-                var a = MathF.Tau * s / Segments;
+                var a = MathF.Tau * s / segments;
                 var dir = new Vector3(MathF.Cos(a) * ringRadius, y, MathF.Sin(a) * ringRadius);
                 row[s] = m.Add((dir * radius) + new Vector3(0f, offset, 0f), dir);
             }
@@ -137,7 +146,7 @@ internal static class PrimitiveMeshes
                 continue;
             }
 
-            for (var s = 0; s < Segments; s++)
+            for (var s = 0; s < segments; s++)
             {
                 m.Quad(rows[r][s], rows[r][s + 1], rows[r + 1][s + 1], rows[r + 1][s]);
             }

@@ -59,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
 
     internal SkyPainter Sky => sky;
 
-    /// <summary>Draws and casts even the shapes too small to show, as before they were left out (the benchmark compares the two).</summary>
+    /// <summary>Draws and casts even the shapes too small to show, and every shape fine, as before they were left out or made coarse (the benchmark compares the two).</summary>
     internal bool KeepsEveryShape { get; set; }
 
     /// <summary>Whether the last frame was lit through a shadow map drawn before its scene (in that frame or the one before).</summary>
@@ -138,10 +138,16 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.BeginMode3D(view);
         shader.SetShadow(sunShadow ? shadows : null);
+        PlainVertexColour();
 
-        foreach (var item in opaque)
+        for (var i = 0; i < opaque.Count; i++)
         {
-            DrawMesh(item);
+            DrawMesh(opaque[i]);
+            if (i % FlushEvery == FlushEvery - 1)
+            {
+                GpuFlush.Send();
+                recording?.Add(new RecordedDraw(RecordedKind.Flush, default));
+            }
         }
 
         if (settings is { DrawSky: true } && sky.IsValid)
@@ -199,6 +205,18 @@ internal sealed class SceneRenderer : IDisposable
 
     private static readonly RenderSettings DefaultLook = new();
 
+    private static readonly Raylib_cs.Color White = new(255, 255, 255, 255);
+
+    /// <summary>Opaque draws handed to the GPU at a time (the benchmark measured 20 to 40 best on the software rasterizer).</summary>
+    private const int FlushEvery = 20;
+
+    /// <summary>The vertex colour of meshes that have none (the single shapes): white, so the draw's colour shows as it is.</summary>
+    private static unsafe void PlainVertexColour()
+    {
+        var white = stackalloc float[] { 1f, 1f, 1f, 1f };
+        Rlgl.SetVertexAttributeDefault(3, white, (int)ShaderAttributeDataType.Vec4, 4);
+    }
+
     private void DrawMesh(in DrawItem item)
     {
         shader.SetLook(item.Color, item.Look);
@@ -209,10 +227,16 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The shadow pass: every opaque shape near the shadowed square, depth only.</summary>
     private void DrawCasters(Raylib_cs.Material depth)
     {
-        foreach (var item in casters)
+        for (var i = 0; i < casters.Count; i++)
         {
+            var item = casters[i];
             Raylib.DrawMesh(meshes[item.Mesh], depth, item.Model);
             Recording?.Casters.Add(new RecordedDraw(RecordedKind.Mesh, item.Color, Model: item.Model, MeshSlot: item.Mesh));
+            if (i % FlushEvery == FlushEvery - 1)
+            {
+                GpuFlush.Send();
+                Recording?.Casters.Add(new RecordedDraw(RecordedKind.Flush, default));
+            }
         }
 
         shadows.CountCasters(casters.Count);
@@ -297,7 +321,7 @@ internal sealed class SceneRenderer : IDisposable
                     settings = r;
                     break;
                 case StaticBatch b when b.GameObject == obj:
-                    AddMerged(batches.For(b, world));
+                    AddMerged(batches.For(b, world), world);
                     return;
             }
         }
@@ -317,8 +341,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var position = world.Translation;
-        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-        var radius = PrimitiveMeshes.BoundingRadius(r.Primitive) * scale;
+        var radius = PrimitiveMeshes.BoundingRadius(r.Primitive) * LargestScale(world);
         var distance = Vector3.Distance(position, cameraPosition);
         var see = frustum.MayShow(position, radius) && (KeepsEveryShape || !BelowAPixel(radius, distance));
         var solid = color.A >= 0.999f;
@@ -329,10 +352,13 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var item = new DrawItem((int)r.Primitive, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, distance);
+        // Small on screen, a round shape's extra sides would not show; in the sun's soft, coarse depth picture they never do.
+        var coarse = GpuMeshes.CoarseSlot(r.Primitive);
+        var fine = KeepsEveryShape || radius * pixelsPerRadian >= CoarseBelowPixels * distance;
+        var item = new DrawItem(fine ? (int)r.Primitive : coarse, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, distance);
         if (casts)
         {
-            casters.Add(item);
+            casters.Add(item with { Mesh = KeepsEveryShape ? (int)r.Primitive : coarse });
         }
 
         if (see)
@@ -345,39 +371,56 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>A static group: its merged chunks in view (or near enough to cast a shadow into it), then its single shapes.</summary>
-    private void AddMerged(MergedGroup group)
+    /// <summary>
+    /// A static group: its merged chunks in view (or near enough to cast a shadow into it), then its
+    /// single shapes. A group that moves as one is carried to where it stands now (<paramref name="world"/>),
+    /// and drawn coarse when it is small on screen and in the sun's depth picture.
+    /// </summary>
+    private void AddMerged(MergedGroup group, Matrix4x4 world)
     {
+        var model = group.Moves ? Space.ToRaylibModel(world) : Matrix4x4.Identity;
+        var scale = group.Moves ? LargestScale(world) : 1f;
         foreach (var chunk in group.Chunks)
         {
-            var see = frustum.MayShow(chunk.Centre, chunk.Radius);
-            var casts = chunk.Top > FlatTop && CastsIntoView(chunk.Centre, chunk.Radius);
+            var centre = group.Moves ? Vector3.Transform(chunk.Centre, world) : chunk.Centre;
+            var radius = chunk.Radius * scale;
+            var top = group.Moves ? chunk.TopAt(world) : chunk.High.Y;
+            var see = frustum.MayShow(centre, radius);
+            var casts = top > FlatTop && CastsIntoView(centre, radius);
             if (!see && !casts)
             {
                 LastCulled++;
                 continue;
             }
 
-            var item = new DrawItem(chunk.Mesh, Matrix4x4.Identity, Space.ToRaylib(chunk.Material.Color), chunk.Material, chunk.Centre, chunk.Radius, Vector3.Distance(chunk.Centre, cameraPosition));
+            // The colours are on the vertices; the draw's own colour leaves them as they are.
+            var distance = Vector3.Distance(centre, cameraPosition);
+            var fine = KeepsEveryShape || radius * pixelsPerRadian >= CoarseBelowPixels * distance;
+            var item = new DrawItem(fine ? chunk.Mesh : chunk.CoarseMesh, model, White, chunk.Look, centre, radius, distance);
             if (casts)
             {
-                casters.Add(item);
+                batches.Repaint(chunk, coarse: true);
+                casters.Add(item with { Mesh = chunk.CoarseMesh });
             }
 
             if (see)
             {
+                batches.Repaint(chunk, coarse: !fine);
                 opaque.Add(item);
             }
         }
 
-        foreach (var (renderer, world) in group.Single)
+        foreach (var (renderer, at) in group.Single)
         {
             if (renderer.Enabled && !renderer.IsDestroyed)
             {
-                AddMesh(renderer, world);
+                AddMesh(renderer, group.Moves ? at * world : at);
             }
         }
     }
+
+    private static float LargestScale(Matrix4x4 m) =>
+        MathF.Max(new Vector3(m.M11, m.M12, m.M13).Length(), MathF.Max(new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length()));
 
     /// <summary>Shapes lower than this (floors, rugs, road lines) only take shadows; drawing them into the map would cost much and show nothing.</summary>
     private const float FlatTop = 0.12f;
@@ -394,6 +437,9 @@ internal sealed class SceneRenderer : IDisposable
     /// buttons of people far off in a crowd).
     /// </summary>
     private const float MinScreenRadius = 0.5f;
+
+    /// <summary>Below this radius on screen, in pixels, a single shape is drawn coarse.</summary>
+    private const float CoarseBelowPixels = 16f;
 
     private bool BelowAPixel(float radius, float distance) => radius * pixelsPerRadian < MinScreenRadius * distance;
 

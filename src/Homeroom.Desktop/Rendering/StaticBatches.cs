@@ -6,9 +6,10 @@ namespace Homeroom.Desktop.Rendering;
 
 /// <summary>
 /// The merged meshes of each <see cref="StaticBatch"/> group, built the first time the group is
-/// drawn: its opaque shapes baked into one mesh per material and per square of the ground (so the
-/// view still skips what lies behind it); faded or see-through shapes stay single and are drawn as
-/// before. A group built once is kept until the renderer is disposed or its scene unloads.
+/// drawn: its opaque shapes baked into one mesh per surface and per square of the ground (so the
+/// view still skips what lies behind it), each shape's colour on its vertices, so a room of many
+/// colours is a few draws; faded or see-through shapes stay single and are drawn as before. A group
+/// that moves as one is baked in its own frame instead, twice (fine and coarse), and drawn where it stands. A group built once is kept until the renderer is disposed or its scene unloads.
 /// </summary>
 internal sealed class StaticBatches
 {
@@ -28,7 +29,7 @@ internal sealed class StaticBatches
     {
         if (!groups.TryGetValue(marker, out var group))
         {
-            group = Build(marker.GameObject, world);
+            group = Build(marker.GameObject, marker.MovesAsOne ? Matrix4x4.Identity : world, marker.MovesAsOne);
             groups[marker] = group;
         }
 
@@ -47,6 +48,10 @@ internal sealed class StaticBatches
                 foreach (var chunk in group.Chunks)
                 {
                     meshes.Release(chunk.Mesh);
+                    if (chunk.CoarseMesh != chunk.Mesh)
+                    {
+                        meshes.Release(chunk.CoarseMesh);
+                    }
                 }
             }
         }
@@ -57,13 +62,30 @@ internal sealed class StaticBatches
         }
     }
 
-    private MergedGroup Build(GameObject root, Matrix4x4 world)
+    /// <summary>Repaints the vertices of the chunk's mesh (or its coarse one) whose material changed colour since they were painted.</summary>
+    public void Repaint(MergedChunk chunk, bool coarse)
     {
-        var pending = new Dictionary<(Material, int, int), MeshData>();
-        var group = new MergedGroup();
-        Collect(root, world, pending, group, isRoot: true);
-        foreach (var ((material, _, _), data) in pending)
+        var slot = coarse ? chunk.CoarseMesh : chunk.Mesh;
+        foreach (var run in coarse ? chunk.CoarseRuns : chunk.Runs)
         {
+            var now = Space.ToRaylib(run.Material.Color);
+            var was = run.Painted;
+            if (now.R != was.R || now.G != was.G || now.B != was.B || now.A != was.A)
+            {
+                meshes.Recolour(slot, run.First, run.Count, now);
+                run.Painted = now;
+            }
+        }
+    }
+
+    private MergedGroup Build(GameObject root, Matrix4x4 world, bool moves)
+    {
+        var pending = new Dictionary<(SurfaceLook, int, int), Pending>();
+        var group = new MergedGroup { Moves = moves };
+        Collect(root, world, pending, group, isRoot: true, coarseToo: moves);
+        foreach (var chunk in pending.Values)
+        {
+            var data = chunk.Fine.Data;
             if (data.Positions.Count == 0)
             {
                 continue;
@@ -79,13 +101,18 @@ internal sealed class StaticBatches
 
             // Positions are in raylib's space; the centre is kept in the engine's for the view test.
             var centre = Space.ToRaylib((min + max) / 2f);
-            group.Chunks.Add(new MergedChunk(meshes.Add(data), material, centre, Vector3.Distance(min, max) / 2f, max.Y, data.TriangleCount));
+            var fine = meshes.Add(data);
+            var coarse = chunk.Coarse is { } c ? meshes.Add(c.Data) : fine;
+            var runs = chunk.Fine.Runs();
+            var low = new Vector3(min.X, min.Y, -max.Z);
+            var high = new Vector3(max.X, max.Y, -min.Z);
+            group.Chunks.Add(new MergedChunk(fine, coarse, chunk.Look, centre, Vector3.Distance(min, max) / 2f, low, high, runs, chunk.Coarse?.Runs() ?? runs));
         }
 
         return group;
     }
 
-    private static void Collect(GameObject obj, Matrix4x4 parent, Dictionary<(Material, int, int), MeshData> pending, MergedGroup group, bool isRoot)
+    private static void Collect(GameObject obj, Matrix4x4 parent, Dictionary<(SurfaceLook, int, int), Pending> pending, MergedGroup group, bool isRoot, bool coarseToo)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
         {
@@ -108,26 +135,71 @@ internal sealed class StaticBatches
             }
 
             var at = world.Translation;
-            var key = (r.Material, (int)MathF.Floor(at.X / CellMetres), (int)MathF.Floor(at.Z / CellMetres));
-            if (!pending.TryGetValue(key, out var data) || data.Positions.Count > 60000)
+            var key = (SurfaceLook.Of(r.Material), (int)MathF.Floor(at.X / CellMetres), (int)MathF.Floor(at.Z / CellMetres));
+            if (!pending.TryGetValue(key, out var chunk) || chunk.Fine.Data.Positions.Count > 60000)
             {
-                if (data is { Positions.Count: > 60000 })
+                if (chunk is { Fine.Data.Positions.Count: > 60000 })
                 {
                     // A full mesh moves aside under a fresh key of its own; the slot takes a new one.
-                    pending[(r.Material, key.Item2, int.MinValue + pending.Count)] = data;
+                    pending[(key.Item1, key.Item2, int.MinValue + pending.Count)] = chunk;
                 }
 
-                data = new MeshData();
-                pending[key] = data;
+                chunk = new Pending(r.Material, coarseToo);
+                pending[key] = chunk;
             }
 
-            data.Append(PrimitiveMeshes.Shared(r.Primitive), Space.ToRaylibRowMatrix(world));
+            var transform = Space.ToRaylibRowMatrix(world);
+            chunk.Fine.Add(PrimitiveMeshes.Shared(r.Primitive), transform, r.Material);
+            chunk.Coarse?.Add(PrimitiveMeshes.Coarse(r.Primitive), transform, r.Material);
         }
 
         var t = obj.Transform;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            Collect(t.GetChild(i).GameObject, world, pending, group, isRoot: false);
+            Collect(t.GetChild(i).GameObject, world, pending, group, isRoot: false, coarseToo);
         }
+    }
+
+    /// <summary>What a merged mesh shares: everything of a material but its colour, which goes on the vertices.</summary>
+    private readonly record struct SurfaceLook(SurfaceKind Surface, float Glow, float Sway, float Rim)
+    {
+        public static SurfaceLook Of(Material m) => new(m.Surface, m.Glow, m.Sway, m.Rim);
+    }
+
+    /// <summary>A merged mesh being built, and its coarse twin for a group that moves (seen small, it is drawn coarse).</summary>
+    private sealed class Pending(Material look, bool coarseToo)
+    {
+        public Material Look { get; } = look;
+
+        public Painted Fine { get; } = new();
+
+        public Painted? Coarse { get; } = coarseToo ? new Painted() : null;
+    }
+
+    /// <summary>Vertices being merged, and which material painted which of them.</summary>
+    private sealed class Painted
+    {
+        private readonly List<ColourRun> runs = new();
+
+        public MeshData Data { get; } = new();
+
+        public void Add(MeshData shape, Matrix4x4 transform, Material material)
+        {
+            var first = Data.Positions.Count;
+            var color = Space.ToRaylib(material.Color);
+            Data.Append(shape, transform, color);
+            var count = Data.Positions.Count - first;
+            if (runs.Count > 0 && runs[^1].Material == material)
+            {
+                var last = runs[^1];
+                runs[^1] = new ColourRun(material, last.First, last.Count + count, color);
+            }
+            else
+            {
+                runs.Add(new ColourRun(material, first, count, color));
+            }
+        }
+
+        public ColourRun[] Runs() => runs.ToArray();
     }
 }

@@ -9,4 +9,10 @@ namespace Homeroom.Engine.Rendering;
 /// </summary>
 public sealed class StaticBatch : Component
 {
+    /// <summary>
+    /// The group moves, turns or breathes as one (a seated child's head glancing about): its shapes are
+    /// merged in the group's own frame and drawn wherever the group stands that frame. They still never
+    /// move against each other.
+    /// </summary>
+    public bool MovesAsOne { get; set; }
 }

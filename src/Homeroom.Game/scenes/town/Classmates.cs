@@ -10,7 +10,7 @@ namespace Homeroom.Game.Scenes.Town;
 /// breathing and glancing about. They take their seats from the chairs the classroom was furnished
 /// with (so they follow the furniture wherever it stands) and are shown only while a lesson is on
 /// (<see cref="ClassInSession"/>). Seats on the patrolling teacher's walk stay empty. Like everyone
-/// else they are not solid and never speak.
+/// else they are not solid; they never speak, so nothing on a head moves but the whole head.
 /// </summary>
 public static class Classmates
 {
@@ -133,6 +133,12 @@ public static class Classmates
         foreach (var limb in new[] { "Leg_L", "Leg_R", "Arm_L", "Arm_R" })
         {
             child.Find(limb)!.Transform.SetParent(limbs.Transform);
+        }
+
+        // The head glances and the body breathes, each as one piece: each drawn as a mesh or two.
+        foreach (var part in new[] { "Head", "Torso" })
+        {
+            child.Find(part)!.AddComponent(new StaticBatch { MovesAsOne = true });
         }
     }
 
