@@ -14,7 +14,8 @@ namespace Homeroom.Bench;
 /// of that frame, interleaved round by round in one window. Prints ours / bare for the 3D, for the
 /// UI painter alone and for the whole frame (min, median and max over the rounds), and our frames
 /// per second, the microseconds the renderer spends gathering the frame's draws before it draws any
-/// (its walk of the scene graph, culling and sorting: what ours does that the replay does not), and the
+/// (its walk of the scene graph, culling and sorting: what ours does that the replay does not), the
+/// microseconds the UI takes to list what it draws ("ui us": the same kind of extra for the painter), and the
 /// bytes our frame allocates. Run under a display: xvfb-run -a -s "-screen 0 1280x720x24".
 /// Usage: <c>render [frames per round] [rounds]</c>.
 /// </summary>
@@ -35,7 +36,7 @@ internal static class RenderBench
         var height = (int)window.Size.Y;
         Console.WriteLine($"render: our renderer and UI painter / a bare raylib replay of the same draws, at {width}x{height}, {rounds} rounds of {frames} frames");
         Console.WriteLine("                         ours / bare (min median max) and our ms per frame, for:");
-        Console.WriteLine("scene        3D   UI  | 3D                    | UI painter            | whole frame           |  fps  walk us  B/frame");
+        Console.WriteLine("scene        3D   UI  | 3D                    | UI painter            | whole frame           |  fps  walk us  ui us  B/frame");
         var slowestFps = double.MaxValue;
         var slowest = string.Empty;
         foreach (var (name, reach) in GameMoments.Busiest)
@@ -85,6 +86,7 @@ internal static class RenderBench
 
             var bytes = BytesPerFrame(pairs[^1].Ours, frames);
             var walk = Microseconds(() => renderer.Prepare(world), 200);
+            var uiWalk = Microseconds(() => world.Ui.DrawList(), 200);
             var ms = Median(oursMs[^1]);
             var fps = 1000.0 / ms;
             if (fps < slowestFps)
@@ -94,7 +96,7 @@ internal static class RenderBench
             }
 
             Console.WriteLine(string.Create(inv,
-                $"{name,-10} {scene.Draws.Count,4} {ui.Draws.Count,4}  {Spread(ratios[0])} {Median(oursMs[0]),5:0.00}  {Spread(ratios[1])} {Median(oursMs[1]),5:0.00}  {Spread(ratios[2])} {ms,5:0.00} {fps,5:0} {walk,6:0} {bytes,7:0}"));
+                $"{name,-10} {scene.Draws.Count,4} {ui.Draws.Count,4}  {Spread(ratios[0])} {Median(oursMs[0]),5:0.00}  {Spread(ratios[1])} {Median(oursMs[1]),5:0.00}  {Spread(ratios[2])} {ms,5:0.00} {fps,5:0} {walk,6:0} {uiWalk,6:0} {bytes,7:0}"));
         }
 
         Console.WriteLine(string.Create(inv, $"slowest scene: {slowest} at {slowestFps:0} fps (floor 60)"));

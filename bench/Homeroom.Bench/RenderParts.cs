@@ -35,6 +35,9 @@ internal static class RenderParts
 
         using var window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Console.WriteLine);
         using var renderer = new SceneRenderer(Console.WriteLine);
+
+        // The frame is recorded handed over in parts, so the replay without the parts shows what they save.
+        renderer.HandOver.Fixed = true;
         using var host = reach();
         host.World.Ui.SetScreenSize(window.Size.X, window.Size.Y);
         host.Step();

@@ -105,7 +105,7 @@ public sealed class LookTests(WindowFixture fixture)
     }
 
     [Fact]
-    public void A_frame_of_many_shapes_is_handed_to_the_gpu_in_parts()
+    public void A_frame_of_many_shapes_can_be_handed_to_the_gpu_in_parts()
     {
         if (fixture.Skip)
         {
@@ -124,14 +124,17 @@ public sealed class LookTests(WindowFixture fixture)
         });
         fixture.Window.RunFrame(world, 1f / 60f);
         var frame = new DrawRecording();
-        fixture.Window.Renderer.Recording = frame;
+        var renderer = fixture.Window.Renderer;
+        renderer.Recording = frame;
+        renderer.HandOver.Fixed = true;
         try
         {
             fixture.Window.RunFrame(world, 1f / 60f);
         }
         finally
         {
-            fixture.Window.Renderer.Recording = null;
+            renderer.Recording = null;
+            renderer.HandOver.Fixed = null;
         }
 
         var meshes = frame.Draws.FindAll(d => d.Kind == RecordedKind.Mesh).Count;

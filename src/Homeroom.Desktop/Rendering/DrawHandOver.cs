@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Homeroom.Desktop.Rendering;
+
+/// <summary>
+/// When a frame's draws go to the GPU: whole at the end of the frame, or in parts of
+/// <see cref="Every"/> draws (<see cref="GpuFlush"/>), as <see cref="HandOverTuner"/> finds cheaper
+/// from the frames' own times, unless <see cref="Fixed"/> says which.
+/// </summary>
+internal sealed class DrawHandOver
+{
+    /// <summary>Draws in a part (20 to 40 measured best on an idle software rasterizer).</summary>
+    public const int Every = 20;
+
+    private readonly HandOverTuner tuner = new();
+    private long lastFrameStart;
+
+    /// <summary>Fixes the way (the benchmark and tests); null lets the frames' times decide.</summary>
+    public bool? Fixed { get; set; }
+
+    /// <summary>Whether this frame goes in parts.</summary>
+    public bool InParts { get; private set; }
+
+    /// <summary>Tells the tuner what the last frame cost (from its start to this one's) and takes its word for this one.</summary>
+    public void BeginFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (lastFrameStart != 0)
+        {
+            tuner.FrameTook(Stopwatch.GetElapsedTime(lastFrameStart, now).TotalMilliseconds);
+        }
+
+        lastFrameStart = now;
+        InParts = GpuFlush.IsAvailable && (Fixed ?? tuner.InParts);
+    }
+
+    /// <summary>After a pass's draw number <paramref name="drawn"/> (from 0): hands the draws so far over if a part is full; says whether it did.</summary>
+    public bool After(int drawn)
+    {
+        if (!InParts || drawn % Every != Every - 1)
+        {
+            return false;
+        }
+
+        GpuFlush.Send();
+        return true;
+    }
+}
