@@ -7,7 +7,8 @@ namespace Homeroom.Engine.Physics;
 /// Moves one dynamic rigid body through a step: gravity and forces into the velocity, then the
 /// move in sub-steps short enough that a fast ball cannot pass through a thin board, each
 /// sub-step pushing the body out of the solid colliders it entered and bouncing its velocity, and
-/// noting the trigger volumes it passes through on the way.
+/// noting the trigger volumes it passes through on the way. The move is the step's mean velocity
+/// times the step, so a thrown ball follows the same arc whatever the frame rate.
 /// </summary>
 internal sealed class BodyMotion(PhysicsWorld physics)
 {
@@ -19,11 +20,12 @@ internal sealed class BodyMotion(PhysicsWorld physics)
 
     public void Integrate(Rigidbody body, float dt, List<Collider> candidates, PairTracker contacts, PairTracker triggers, List<PhysicsEvent> events)
     {
-        var v = body.Velocity + (body.PendingAcceleration * dt);
-        if (body.UseGravity)
-        {
-            v += physics.Gravity * dt;
-        }
+        var acceleration = body.PendingAcceleration + (body.UseGravity ? physics.Gravity : Vector3.Zero);
+        var v = body.Velocity + (acceleration * dt);
+
+        // Moving by the step's final velocity alone would drop a ball by half a g·dt² too much each
+        // frame, more at a low frame rate; taking that back keeps the flight on its arc.
+        var lag = -0.5f * dt * dt * acceleration;
 
         body.PendingAcceleration = Vector3.Zero;
         if (body.Drag > 0f)
@@ -48,7 +50,7 @@ internal sealed class BodyMotion(PhysicsWorld physics)
             thickness = MathF.Min(thickness, MathF.Max(c.Shape.Thickness, 0.01f));
         }
 
-        var displacement = v * dt;
+        var displacement = (v * dt) + lag;
         if (!any)
         {
             body.Transform.Position += displacement;
@@ -60,7 +62,8 @@ internal sealed class BodyMotion(PhysicsWorld physics)
         candidates.Clear();
         physics.Query(reach.Union(reach.Moved(displacement)).Inflated(Skin), candidates);
         var subSteps = Math.Clamp((int)MathF.Ceiling(displacement.Length() / (0.5f * thickness)), 1, MaxSubSteps);
-        var total = Vector3.Zero;
+        Shift(own, lag);
+        var total = lag;
         var subDt = dt / subSteps;
         for (var s = 0; s < subSteps; s++)
         {

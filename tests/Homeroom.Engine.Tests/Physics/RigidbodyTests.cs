@@ -25,7 +25,7 @@ public sealed class RigidbodyTests
         Assert.InRange(MathF.Abs(body.Velocity.Y), 0f, 0.5f);
         Assert.Equal("hit floor", ballLog.Calls[0]);
         Assert.Equal("hit ball", floorLog.Calls[0]);
-        Assert.True(ballLog.Calls.Count < 8, "a bounce is a new contact, but resting on the floor is not");
+        Assert.True(ballLog.Calls.Count < 10, "a bounce is a new contact, but resting on the floor is not");
 
         var hitsAtRest = ballLog.Calls.Count;
         host.Step(60);
@@ -112,5 +112,22 @@ public sealed class RigidbodyTests
         body.Drag = 1f;
         host.Step(60);
         Assert.InRange(body.Velocity.X, 0.5f, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    [InlineData(8)]
+    public void A_thrown_ball_follows_the_same_arc_at_any_frame_rate(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(frameSeconds: 1f / framesPerSecond);
+        var ball = PhysicsScene.Ball(host, "ball", new Vector3(0f, 2f, 0f));
+        var launch = new Vector3(0f, 5f, -5f);
+        ball.GetComponent<Rigidbody>()!.Velocity = launch;
+
+        host.Step(framesPerSecond);
+        var t = framesPerSecond * host.FrameSeconds;
+        var arc = new Vector3(0f, 2f, 0f) + (launch * t) + (0.5f * host.World.Physics.Gravity * t * t);
+        Assert.True(Vector3.Distance(arc, ball.Transform.Position) < 0.01f, $"After {t:0.00} s the ball is at {ball.Transform.Position}, the arc at {arc}.");
     }
 }

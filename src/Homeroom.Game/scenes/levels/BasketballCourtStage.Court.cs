@@ -31,6 +31,12 @@ public static partial class BasketballCourtStage
     /// <summary>Her facing: the middle of the aim's turn (92.5 degrees) points straight at the hoop.</summary>
     private const float BodyYaw = 180f - ((BasketBall_Script.MinYaw + BasketBall_Script.MaxYaw) / 2f - 90f);
 
+    /// <summary>The ball's radius (metres).</summary>
+    public const float BallRadius = 0.12f;
+
+    /// <summary>The ring's inner radius: its pieces stand 0.45 m from the middle and are 4 cm thick.</summary>
+    private const float RingInside = 0.43f;
+
     private static readonly Color BallColor = Color.FromRgb(235, 120, 40);
     private static readonly Color LineColor = Color.FromRgb(255, 245, 160);
     private static readonly Color NetColor = new(1f, 1f, 1f, 0.6f);
@@ -53,7 +59,7 @@ public static partial class BasketballCourtStage
         var girl = ShootingGirl(level, shooter);
 
         var blocks = level.Blocks;
-        var held = blocks.Shape(shooter, "Held_Ball", PrimitiveKind.Sphere, ShootingSpot + new Vector3(0f, 1.72f, -0.3f), new Vector3(0.24f), BallColor);
+        var held = blocks.Shape(shooter, "Held_Ball", PrimitiveKind.Sphere, ShootingSpot + new Vector3(0f, 1.72f, -0.3f), new Vector3(2f * BallRadius), BallColor);
         held.SetActive(false);
         girl.GetComponent<GirlShotMotion>()!.Ball = held.Transform;
 
@@ -74,6 +80,8 @@ public static partial class BasketballCourtStage
         projection.numPoints = 70;
         projection.timeBetweenPoints = 0.03f;
         projection.CollidableLayers = 1 << Layers.Court;
+        projection.BallRadius = BallRadius;
+        projection.SolidLayers = 1 << Layers.Default;
 
         // The on-screen shoot button joins the walking controls; the walking hint makes way for it.
         var controls = level.Game.ThirdpersonCanvas!;
@@ -133,7 +141,7 @@ public static partial class BasketballCourtStage
         return new Template("BasketBall", ball =>
         {
             ball.Tag = "BasketBall";
-            ball.Transform.LocalScale = new Vector3(0.24f);
+            ball.Transform.LocalScale = new Vector3(2f * BallRadius);
             var renderer = ball.AddComponent<MeshRenderer>();
             renderer.Primitive = PrimitiveKind.Sphere;
             renderer.Material = material;
@@ -152,7 +160,10 @@ public static partial class BasketballCourtStage
         net.Transform.Position = Rim - new Vector3(0f, 0.25f, 0f);
         var volume = net.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(0.3f, 0.2f, 0.3f);
+        // As wide as a ball's middle can be inside the ring: every ball that drops through counts,
+        // even one that comes in flat near the back of the ring, and none that passes outside it.
+        var inside = 2f * (RingInside - BallRadius);
+        volume.Size = new Vector3(inside, 0.2f, inside);
         net.AddComponent<TriggerTalkScene>().BasketBall = true;
 
         var mesh = level.Blocks.Shape(hoop, "Net", PrimitiveKind.Cone, Rim - new Vector3(0f, 0.24f, 0f), new Vector3(0.86f, 0.45f, 0.86f), Color.White);

@@ -28,8 +28,8 @@ public sealed class Court : IDisposable
 
     public int Balls => Run.Host.World.Audio.PlayCount("Ball hit");
 
-    /// <summary>An aim whose line drops through the ring.</summary>
-    public static readonly (float Yaw, float Tilt) OnTarget = (92.5f, 42f);
+    /// <summary>An aim whose line drops through the middle of the ring.</summary>
+    public static readonly (float Yaw, float Tilt) OnTarget = (92.5f, 44f);
 
     /// <summary>An aim far off to one side.</summary>
     public static readonly (float Yaw, float Tilt) Wide = (80f, 30f);
