@@ -13,6 +13,9 @@ public static class School
     /// <summary>Height of the gate sign's lower edge (and of its posts), metres.</summary>
     public const float GateSignBase = 4.2f;
 
+    /// <summary>The court's floor: 15 m across, 24 m from hoop end to hoop end.</summary>
+    public static readonly Vector3 CourtSize = new(15f, 0f, 24f);
+
     // The building's outline round its entrance (the middle of its front wall): 76 metres wide,
     // 30 deep, with a 6 metre corridor along the front; the office is 16 metres wide, the canteen 26.
     private static float Front => Places.School.Z;
@@ -109,14 +112,20 @@ public static class School
     /// <summary>White lines round the court, across its middle, and the key in front of the hoop.</summary>
     private static void CourtLines(GameObject school, Blocks blocks, Vector3 court)
     {
+        // End lines behind the two hoops, side lines along the court's length, the half-way line
+        // across it and a painted key in front of each hoop.
         const float y = 0.065f;
         var line = Palette.RoadLine;
-        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z + 11.5f), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
-        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z - 11.5f), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
-        blocks.Box(school, "Court_Line", new Vector3(court.X - 12.4f, y, court.Z), new Vector3(0.2f, 0.01f, 23f), line, solid: false);
-        blocks.Box(school, "Court_Line", new Vector3(court.X + 12.4f, y, court.Z), new Vector3(0.2f, 0.01f, 23f), line, solid: false);
-        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z), new Vector3(25f, 0.01f, 0.2f), line, solid: false);
+        var halfWidth = (CourtSize.X / 2f) - 0.5f;
+        var halfLength = (CourtSize.Z / 2f) - 0.5f;
+        var width = 2f * halfWidth;
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z + halfLength), new Vector3(width, 0.01f, 0.2f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z - halfLength), new Vector3(width, 0.01f, 0.2f), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X - halfWidth, y, court.Z), new Vector3(0.2f, 0.01f, 2f * halfLength), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X + halfWidth, y, court.Z), new Vector3(0.2f, 0.01f, 2f * halfLength), line, solid: false);
+        blocks.Box(school, "Court_Line", new Vector3(court.X, y, court.Z), new Vector3(width, 0.01f, 0.2f), line, solid: false);
         blocks.Box(school, "Court_Key", new Vector3(court.X, y, court.Z - 8.6f), new Vector3(5f, 0.008f, 5.8f), Palette.Sunflower, solid: false);
+        blocks.Box(school, "Court_Key", new Vector3(court.X, y, court.Z + 8.6f), new Vector3(5f, 0.008f, 5.8f), Palette.Sunflower, solid: false);
     }
 
     /// <summary>An open ring of short solid pieces, so a ball drops through its middle and knocks off its edge.</summary>
@@ -143,9 +152,9 @@ public static class School
         blocks.Block(school, "Bench", garden + new Vector3(-6f, 0f, -3f), new Vector3(2.4f, 0.5f, 0.7f), Palette.Desk);
         Trees.Plant(school, blocks, garden + new Vector3(-12f, 0f, 2f), garden + new Vector3(6f, 0f, 4f), garden + new Vector3(48f, 0f, 4f));
 
-        // The court, with its hoop at the south end.
+        // The court, long from south to north, with the game's hoop at the south end (the other at the north end).
         var court = Places.Court;
-        blocks.Box(school, "Court", court + new Vector3(0f, 0.03f, 0f), new Vector3(26f, 0.06f, 24f), Palette.Court, solid: false);
+        blocks.Box(school, "Court", court + new Vector3(0f, 0.03f, 0f), CourtSize with { Y = 0.06f }, Palette.Court, solid: false);
         CourtLines(school, blocks, court);
         var hoop = Places.Hoop;
         blocks.Shape(school, "Hoop_Pole", PrimitiveKind.Cylinder, hoop + new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 1.6f, 0.2f), Palette.LampPost, solid: true);

@@ -207,30 +207,31 @@ public static class SchoolProps
         blocks.Part(hoop, "Ring", new Vector3(0f, 3.05f, 0f), new Vector3(0.9f, 0.04f, 0.9f), Palette.Coral, PrimitiveKind.Cylinder);
         blocks.Part(Props.At(court, "Centre_Circle", centre + new Vector3(0f, 0.066f, 0f)), "Circle", Vector3.Zero, new Vector3(3.6f, 0.008f, 3.6f), Palette.Sunflower, PrimitiveKind.Cylinder);
 
-        // Benches by the north side and a three-step stand along the west.
-        foreach (var x in new[] { -8f, -3f })
+        // Benches along the east side and a three-step stand along the west, both facing the court.
+        var side = School.CourtSize.X / 2f;
+        foreach (var z in new[] { -3f, 3f })
         {
-            var bench = Props.At(court, "Bench", centre + new Vector3(x, 0f, 13.2f), 180f);
+            var bench = Props.At(court, "Bench", centre + new Vector3(side + 1.5f, 0f, z), -90f);
             blocks.Part(bench, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(2.6f, 0.08f, 0.45f), Palette.Teal);
             blocks.Part(bench, "Foot_L", new Vector3(-1.1f, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.4f), Props.Metal);
             blocks.Part(bench, "Foot_R", new Vector3(1.1f, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.4f), Props.Metal);
         }
 
-        var stand = Props.At(court, "Stand", centre + new Vector3(-15.5f, 0f, 0f), 90f);
+        var stand = Props.At(court, "Stand", centre + new Vector3(-side - 2f, 0f, 0f), 90f);
         for (var step = 0; step < 3; step++)
         {
             blocks.Part(stand, "Step", new Vector3(0f, 0.25f + (step * 0.45f), -step * 0.7f), new Vector3(14f, 0.5f + (step * 0.9f), 0.7f), step % 2 == 0 ? Palette.Navy : Palette.Coral);
         }
 
         // A tall mesh fence behind the near hoop, posts and rails only.
-        for (var x = -13f; x <= 13f; x += 3.25f)
+        for (var x = -side - 1f; x <= side + 1.01f; x += (side + 1f) / 3f)
         {
             blocks.Part(Props.At(court, "Fence_Post", centre + new Vector3(x, 0f, -13f)), "Post", new Vector3(0f, 1.5f, 0f), new Vector3(0.08f, 3f, 0.08f), Palette.LampPost, PrimitiveKind.Cylinder);
         }
 
         foreach (var y in new[] { 0.9f, 2f, 3f })
         {
-            blocks.Part(Props.At(court, "Fence_Rail", centre + new Vector3(0f, y, -13f)), "Rail", Vector3.Zero, new Vector3(26f, 0.05f, 0.05f), Palette.LampPost);
+            blocks.Part(Props.At(court, "Fence_Rail", centre + new Vector3(0f, y, -13f)), "Rail", Vector3.Zero, new Vector3((2f * side) + 2f, 0.05f, 0.05f), Palette.LampPost);
         }
     }
 
