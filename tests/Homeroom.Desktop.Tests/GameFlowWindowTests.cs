@@ -23,6 +23,7 @@ public sealed class GameFlowWindowTests(WindowFixture fixture)
         var world = fixture.StartWorld(GameScenes.First);
 
         Assert.True(RealInput.RunUntil(window, world, () => world.Scenes.ActiveScene.Name == "MainMenu", 60 * 12), "the splash never reached the menu");
+        RealInput.CloseRewardCalendar(window, world);
         Assert.True(RealInput.RunUntil(window, world, () => Visible(world, "Menu_Canvas/Main_Custom/Play_Button"), 60 * 10), "the menu's Play button never showed");
         RealInput.Click(window, world, ButtonAt(world, "Menu_Canvas/Main_Custom/Play_Button"));
         Assert.True(RealInput.RunUntil(window, world, () => Visible(world, "Menu_Canvas/Customisation_/Card/Done_Button"), 60 * 5));

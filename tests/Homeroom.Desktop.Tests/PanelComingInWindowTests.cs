@@ -22,6 +22,7 @@ public sealed class PanelComingInWindowTests(WindowFixture fixture)
         var window = fixture.Window;
         var world = fixture.StartWorld(MainMenuScene.Name);
         RealInput.RunUntil(window, world, () => false, 40);
+        RealInput.CloseRewardCalendar(window, world);
         Assert.True(ObjectSearch.Find(world, SettingsPanelBuilder.OpenButtonName)!.GetComponent<Button>()!.ClickIfReachable());
         var card = ObjectSearch.Find(world, SettingsPanelBuilder.PanelName + "/Card")!.GetComponent<Panel>()!;
         var back = ObjectSearch.Find(world, "Settings_Back")!.GetComponent<Button>()!;

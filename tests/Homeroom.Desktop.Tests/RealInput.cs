@@ -28,6 +28,17 @@ internal static class RealInput
         }
     }
 
+    /// <summary>
+    /// A fresh install's menu opens the reward calendar, which is modal: once it is up, a click on its
+    /// Close, as a first-time player does before anything else on the main screen.
+    /// </summary>
+    public static void CloseRewardCalendar(GameWindow window, World world)
+    {
+        const string calendar = "Menu_Canvas/Main_Custom/DailyRewards_Panel";
+        Assert.True(RunUntil(window, world, () => Homeroom.Engine.Hosting.ObjectSearch.Find(world, calendar) is { ActiveInHierarchy: true }, 60 * 5), "the reward calendar never came up");
+        Click(window, world, Homeroom.Engine.Hosting.ObjectSearch.Find(world, calendar + "/Card/Close_Button")!.GetComponent<Button>()!);
+    }
+
     /// <summary>Holds a key for the given real seconds while the game runs.</summary>
     public static void HoldKey(GameWindow window, World world, string key, double seconds) =>
         RunWhile(window, world, $"keydown {key} sleep {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} keyup {key}", () => true);

@@ -38,6 +38,7 @@ public sealed class SettingsWindowTests(WindowFixture fixture)
 
     private static void Run(GameWindow window, World world, System.Numerics.Vector2 place)
     {
+        RealInput.CloseRewardCalendar(window, world);
         window.SetSize(960, 540);
         Assert.True(RealInput.RunUntil(window, world, () => Reachable(world, SettingsPanelBuilder.OpenButtonName), 60 * 10), "the Settings button never showed");
         // A few frames for the new window size to reach the layout before the mouse goes there.

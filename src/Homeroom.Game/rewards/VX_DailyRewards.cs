@@ -25,6 +25,12 @@ public sealed partial class VX_DailyRewards : Behaviour
     public string iconDiamondSprite = "diamond";
     public string iconSpecialSprite = "star";
     public VX_CustomRewardMethods? rewardMethods;
+
+    /// <summary>
+    /// Full-screen panels over the main screen (the settings): while one is up the calendar does not
+    /// come up under it, where its words would show through; it comes up at the first check after.
+    /// </summary>
+    public List<GameObject> coveringPanels = new();
     public Button[] rewardsButton = [];
     public Label? Timer;
 
@@ -40,6 +46,13 @@ public sealed partial class VX_DailyRewards : Behaviour
 
     private readonly StoredTimeReader storedTimes = new();
 
+    /// <summary>
+    /// Closed while a gift waits: the checks leave the card closed while the player stays on the main
+    /// screen (it is modal, so coming back every check would keep her from the menu); it comes up
+    /// again once she has left the main screen and comes back, and the reward button opens it any time.
+    /// </summary>
+    private bool dismissed;
+
     /// <summary>The day that is claimed next, or null when the calendar has no such button.</summary>
     public VX_DailyRewardButton? CurrentDay =>
         nextRewardIndex >= 0 && nextRewardIndex < rewardsButton.Length
@@ -52,7 +65,14 @@ public sealed partial class VX_DailyRewards : Behaviour
 
     protected override void Start() => Initialize();
 
-    protected override void Update() => ScheduleTime();
+    protected override void Update()
+    {
+        ScheduleTime();
+        if (dismissed && rewardsCanvas?.Transform.Parent is { GameObject.ActiveInHierarchy: false })
+        {
+            dismissed = false;
+        }
+    }
 
     public void Initialize()
     {
@@ -134,9 +154,26 @@ public sealed partial class VX_DailyRewards : Behaviour
         }
     }
 
-    public void OpenDailyRewards() => rewardsCanvas?.SetActive(true);
+    /// <summary>
+    /// Brings the calendar up over everything on the main screen (the Settings corner too): its dim
+    /// takes the pointer, so nothing beside the card, nor that thing's key, can be pressed.
+    /// </summary>
+    public void OpenDailyRewards()
+    {
+        if (rewardsCanvas is null || coveringPanels.Exists(static p => p.ActiveInHierarchy))
+        {
+            return;
+        }
 
-    public void CloseDailyRewards() => rewardsCanvas?.SetActive(false);
+        rewardsCanvas.Transform.SetAsLastSibling();
+        rewardsCanvas.SetActive(true);
+    }
+
+    public void CloseDailyRewards()
+    {
+        dismissed = isRewardReady;
+        rewardsCanvas?.SetActive(false);
+    }
 
     public void ActivateReward()
     {
@@ -144,7 +181,10 @@ public sealed partial class VX_DailyRewards : Behaviour
         UpdateRewardUI();
         remainingTimeObject?.SetActive(false);
         claimButton?.SetActive(true);
-        OpenDailyRewards();
+        if (!dismissed)
+        {
+            OpenDailyRewards();
+        }
     }
 
     public void DeactivateReward()

@@ -66,6 +66,7 @@ public static partial class LevelScreenStage
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
         game.Earnings_Text = game.Level_Complete_Panel.Find("Line")!.GetComponent<Label>();
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
+        game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, UiParts.Pink);
 
         // The mini-games' panels lie over the end panels and under the flash.
         BasketballCourtStage.BuildScorePanel(canvasObject, game);
@@ -73,7 +74,10 @@ public static partial class LevelScreenStage
         game.FlashScreen = BuildFlash(canvasObject);
     }
 
-    /// <summary>A centred panel with a title, a line and its buttons: the first (if any) on Enter, then Restart and Home.</summary>
+    /// <summary>
+    /// A centred panel with a title, a line and its buttons: the first (if any) on Enter, then
+    /// Restart on R and Home on H, the same keys on every end panel.
+    /// </summary>
     private static GameObject BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
     {
         var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
@@ -85,7 +89,7 @@ public static partial class LevelScreenStage
             buttons.Add((first.Caption, first.Operation, Key.Enter));
         }
 
-        buttons.Add(("Restart", nameof(GameManager.Restart_Btn), buttons.Count == 0 ? Key.Enter : Key.R));
+        buttons.Add(("Restart", nameof(GameManager.Restart_Btn), Key.R));
         buttons.Add(("Home", nameof(GameManager.Home_Btn), Key.H));
         for (var i = 0; i < buttons.Count; i++)
         {

@@ -47,7 +47,7 @@ public sealed class KeysOnEveryScreenTests
         Add(data, "pause panel", (Key.Enter, Outcome.Resume), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         Add(data, "settings over the pause", (Key.Escape, Outcome.Pause));
         Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
-        Add(data, "failure panel", (Key.Enter, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        Add(data, "failure panel", (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         return data;
     }
 
@@ -163,12 +163,12 @@ public sealed class KeysOnEveryScreenTests
                 host.Click("Level_Complete_Panel_Next");
                 return (Level + 1, GamePlayScene.Name);
             case "failure panel":
-                run.Game.Failed_Level();
+                run.Game.Failed_Level(LevelFailure.OutOfTime);
                 host.Step();
                 return (Level, null);
             case "loading after Restart":
             case "loading after Home":
-                run.Game.Failed_Level();
+                run.Game.Failed_Level(LevelFailure.OutOfTime);
                 host.Step();
                 host.Click(state.EndsWith("Restart", StringComparison.Ordinal) ? "Level_Failed_Panel_Restart" : "Level_Failed_Panel_Home");
                 return (Level, state.EndsWith("Restart", StringComparison.Ordinal) ? GamePlayScene.Name : MainMenuScene.Name);

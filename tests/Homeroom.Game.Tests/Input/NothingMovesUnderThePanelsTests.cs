@@ -34,7 +34,7 @@ public sealed class NothingMovesUnderThePanelsTests
                 Assert.True(run.Game.Level_Complete_Panel!.ActiveInHierarchy);
                 break;
             case "failure":
-                run.Game.Failed_Level();
+                run.Game.Failed_Level(LevelFailure.OutOfTime);
                 break;
             case "loading":
                 LoadingManager.instance!.LoadScene("GamePlay");

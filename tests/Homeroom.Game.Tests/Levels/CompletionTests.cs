@@ -53,7 +53,7 @@ public sealed class CompletionTests
     {
         using var run = new GamePlayRun(0);
         run.StartWalking();
-        run.Game.Failed_Level();
+        run.Game.Failed_Level(LevelFailure.OutOfTime);
         run.Game.Level_Complete();
         Assert.True(run.Game.Level_Failed_Panel!.ActiveSelf);
         Assert.False(run.Game.timerIsRunning);
@@ -64,7 +64,7 @@ public sealed class CompletionTests
 
         // After the win neither a late failure nor the countdown shows "Oh no!" over "Well done!".
         run.Game.Level_Failed_Panel.SetActive(false);
-        run.Game.Failed_Level();
+        run.Game.Failed_Level(LevelFailure.OutOfTime);
         run.Game.timeRemaining = 0.5f;
         run.Host.RunSeconds(1f);
         Assert.False(run.Game.Level_Failed_Panel.ActiveSelf);

@@ -1,3 +1,4 @@
+using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
@@ -80,5 +81,57 @@ public sealed class ModalPanelTests
                 : image;
             Assert.True(background.Color.A >= 0.9f, $"{panel.Name} is {background.Color.A:0.00} opaque.");
         }
+    }
+
+    [Theory]
+    [InlineData("completion", Key.Escape)]
+    [InlineData("failure", Key.Escape)]
+    [InlineData("completion", Key.None)]
+    public void The_pause_card_over_an_end_panel_shows_none_of_its_words_and_they_come_back_on_resume(string end, Key press)
+    {
+        using var run = new GamePlayRun(3, h => h.World.Store.SetInt("Level_Cleared_Count", 3));
+        run.StartWalking();
+        GameObject panel;
+        if (end == "completion")
+        {
+            run.Game.Level_Complete();
+            run.Host.RunSeconds(2.2f);
+            panel = run.Game.Level_Complete_Panel!;
+        }
+        else
+        {
+            run.Game.Failed_Level(LevelFailure.OutOfTime);
+            run.Host.Step();
+            panel = run.Game.Level_Failed_Panel!;
+        }
+
+        Assert.NotEmpty(Drawn(run, panel));
+
+        // Esc, or a click on II.
+        if (press == Key.None)
+        {
+            run.Host.Click("Pause_Button");
+        }
+        else
+        {
+            run.Host.PressKey(press);
+            run.Host.Step(2);
+        }
+
+        Assert.True(run.Game.Level_Paused_Panel!.ActiveInHierarchy);
+        Assert.True(panel.ActiveInHierarchy, "pausing took the end panel down");
+        Assert.Contains("Paused", Drawn(run, run.Game.Level_Paused_Panel));
+        Assert.Empty(Drawn(run, panel));
+
+        run.Host.Click("Level_Paused_Panel_Resume");
+        Assert.Contains(end == "completion" ? "Well done!" : "Oh no!", Drawn(run, panel));
+        Assert.True(run.Host.World.Ui.CanReach(run.Host.Button(panel.Name + "_Restart")));
+    }
+
+    /// <summary>The words of a panel (its buttons' captions too) that are drawn at all this frame.</summary>
+    private static List<string> Drawn(GamePlayRun run, GameObject panel)
+    {
+        var words = panel.GetComponentsInChildren<Label>(includeInactive: true);
+        return run.Host.World.Ui.DrawList().OfType<Label>().Where(l => words.Contains(l) && l.EffectiveAlpha > 0f).Select(l => l.Text).ToList();
     }
 }

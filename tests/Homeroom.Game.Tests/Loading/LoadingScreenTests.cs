@@ -132,6 +132,7 @@ public sealed class LoadingScreenTests
         using var game = new MenuHost(scene: SplashScene.Name);
         Assert.True(game.Host.RunUntil(() => game.Host.ActiveScene.Name == MainMenuScene.Name, 4f));
         game.Host.Step();
+        game.CloseCalendar();
         var sdk = OutsideServices.Of(game.Host.World).MobileAds;
         bool MediumRectangleUp() => sdk.Banners.Any(b => b.Size == AdSize.MediumRectangle && b.IsVisible);
         OpenModePanel(game);

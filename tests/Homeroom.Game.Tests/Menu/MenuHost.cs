@@ -21,7 +21,10 @@ internal sealed class MenuHost : IDisposable
         store?.Invoke(Host.World.Store);
         Host.Start(scene);
         Host.Step();
+        CloseCalendar();
     }
+
+    public const string CalendarPanel = "Menu_Canvas/Main_Custom/DailyRewards_Panel";
 
     public HeadlessHost Host { get; }
 
@@ -34,6 +37,15 @@ internal sealed class MenuHost : IDisposable
     public int Shot => Menu.Camera_!.GetInteger("Value");
 
     public bool IsShown(string path) => Host.Find(path).ActiveInHierarchy;
+
+    /// <summary>A fresh install opens the reward calendar over the main screen, and it is modal: the player closes it first.</summary>
+    public void CloseCalendar()
+    {
+        if (Host.TryFind(CalendarPanel) is { ActiveInHierarchy: true })
+        {
+            Host.Click(CalendarPanel + "/Card/Close_Button");
+        }
+    }
 
     /// <summary>Presses a key and lets it go: a shortcut button clicks on the release.</summary>
     public void Tap(Engine.Input.Key key)

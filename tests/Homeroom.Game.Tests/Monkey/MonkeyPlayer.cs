@@ -135,7 +135,7 @@ internal sealed class MonkeyPlayer : IDisposable
             }
             else if (roll == 98)
             {
-                game.Failed_Level();
+                game.Failed_Level(LevelFailure.OutOfTime);
             }
         }
     }

@@ -25,18 +25,6 @@ public sealed class LayoutTests
         Assert.All(pieces, e => Assert.True(UiRects.Apart(e.ScreenRect, banner), $"{e.GameObject.Name} at {e.ScreenRect} is under the banner"));
     }
 
-    [Theory]
-    [InlineData("Play_Button")]
-    [InlineData("Quit_Button")]
-    public void The_open_calendar_leaves_the_menu_buttons_free_to_press(string button)
-    {
-        using var game = new RewardsHost();
-        Assert.True(game.PanelShown);
-
-        var menuButton = game.Host.Button("Menu_Canvas/Main_Custom/" + button);
-        Assert.Same(menuButton, game.Host.ButtonAt(game.Host.PointerPositionOf(menuButton)));
-    }
-
     [Fact]
     public void The_reward_button_opens_the_closed_calendar()
     {

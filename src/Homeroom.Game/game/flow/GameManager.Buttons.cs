@@ -74,12 +74,27 @@ public sealed partial class GameManager
         }
     }
 
-    public void Failed_Level()
+    /// <summary>
+    /// Shows the failure panel with the reason under its title. A won level is not lost; a second
+    /// failure while the panel is up keeps the first reason (the one the player saw happen).
+    /// </summary>
+    public void Failed_Level(LevelFailure why)
     {
-        if (!IsWon)
+        if (IsWon)
         {
-            Level_Failed_Panel?.SetActive(true);
+            return;
         }
+
+        if (Level_Failed_Panel is not { ActiveSelf: true })
+        {
+            Log.Info($"The level is lost: {why}.");
+            if (Failure_Text is not null)
+            {
+                Failure_Text.Text = FailureLine.For(why);
+            }
+        }
+
+        Level_Failed_Panel?.SetActive(true);
     }
 
     public void Next_Btn()

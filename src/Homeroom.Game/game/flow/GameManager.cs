@@ -27,6 +27,9 @@ public sealed partial class GameManager : Behaviour
 
     /// <summary>The completion panel's line that says what the clear paid and the cash after it.</summary>
     public Label? Earnings_Text;
+
+    /// <summary>The failure panel's line on why she lost.</summary>
+    public Label? Failure_Text;
     public GameObject? Level_Failed_Panel;
     public GameObject? Level_Paused_Panel;
     public GameObject? StartingInstrutionPanel;
@@ -113,7 +116,7 @@ public sealed partial class GameManager : Behaviour
             Log.Info("Time has run out!");
             timeRemaining = 0f;
             timerIsRunning = false;
-            Failed_Level();
+            Failed_Level(LevelFailure.OutOfTime);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed partial class Level_Manager
         {
             if (result_counter < AnswersToPass)
             {
-                game.Failed_Level();
+                game.Failed_Level(LevelFailure.TooFewRightAnswers);
                 return;
             }
 

@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Engine.UI;
 
 namespace Homeroom.Game.Game.Flow;
 
@@ -6,7 +7,9 @@ namespace Homeroom.Game.Game.Flow;
 /// One modal panel at a time on the level screen. Of the panels that are up, the first in
 /// <see cref="Order"/> is drawn on top; a dim lies over everything under it (the other panels, the
 /// countdown, the mini-games' labels), so their text does not show through and, since the dim takes
-/// the pointer, neither their buttons nor those buttons' keys can be reached. Only a talk on its own
+/// the pointer, neither their buttons nor those buttons' keys can be reached. The other modal panels
+/// that are up are not drawn at all while one lies over them (the pause card over "Well done!"
+/// would show the words of both); they come back whole when it goes. Only a talk on its own
 /// leaves the scene undimmed: the talk is the scene. The flash stays over everything, and the
 /// pause button over every panel but the settings.
 /// </summary>
@@ -48,6 +51,11 @@ public sealed class ModalPanels : Behaviour
             }
         }
 
+        foreach (var panel in Order)
+        {
+            HideUnder(panel, Top is not null && panel != Top && panel.ActiveInHierarchy);
+        }
+
         var dim = Top is not null && Top != Undimmed;
         if (Dim is not null && Dim.ActiveSelf != dim)
         {
@@ -72,6 +80,15 @@ public sealed class ModalPanels : Behaviour
         foreach (var over in AlwaysOnTop)
         {
             over.Transform.SetAsLastSibling();
+        }
+    }
+
+    /// <summary>A covered panel stays up (the level reads it) but fades to nothing, its words and buttons too.</summary>
+    private static void HideUnder(GameObject panel, bool covered)
+    {
+        if (panel.GetComponent<UiElement>() is { } element)
+        {
+            element.Alpha = covered ? 0f : 1f;
         }
     }
 }

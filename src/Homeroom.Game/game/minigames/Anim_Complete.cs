@@ -57,5 +57,5 @@ public sealed class Anim_Complete : Behaviour
         GameObject.SetActive(false);
     }
 
-    public void sec() => GameManager.instance?.Failed_Level();
+    public void sec() => GameManager.instance?.Failed_Level(LevelFailure.CaughtCheating);
 }

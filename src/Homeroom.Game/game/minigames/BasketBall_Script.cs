@@ -100,7 +100,7 @@ public sealed class BasketBall_Script : Behaviour
         {
             // One failure: the panel shows once and a ball still in the air can no longer win.
             over = true;
-            GameManager.instance?.Failed_Level();
+            GameManager.instance?.Failed_Level(LevelFailure.OutOfShots);
         }
     }
 

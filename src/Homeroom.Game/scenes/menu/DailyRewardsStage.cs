@@ -12,7 +12,8 @@ namespace Homeroom.Game.Scenes.Menu;
 /// The daily reward calendar on the main screen: the reward button in its spot under the cash, and
 /// the rewards card with seven day tiles, the claim button and the countdown. The card lies on the
 /// main screen, so it comes up by itself only there (a reward that becomes ready while she is being
-/// dressed waits for the way back), and it leaves the menu's buttons on the left free to press.
+/// dressed waits for the way back). It is modal: a dim over the whole main screen takes the
+/// pointer, so the menu's buttons beside the card (and their keys) wait until it is closed.
 /// </summary>
 public static class DailyRewardsStage
 {
@@ -28,6 +29,7 @@ public static class DailyRewardsStage
     ];
 
     private static readonly Color DayWaiting = Color.FromRgb(150, 144, 172);
+    private static readonly Color Dim = new(0.05f, 0.05f, 0.1f, 0.55f);
     private static readonly Vector2 Top = new(0.5f, 0f);
 
     public static void Build(MenuContext stage)
@@ -35,6 +37,7 @@ public static class DailyRewardsStage
         var menu = stage.Menu;
         var owner = new GameObject(stage.World, DailyRewardsName);
         var calendar = owner.AddComponent<VX_DailyRewards>();
+        stage.Calendar = calendar;
         calendar.rewardMethods = owner.AddComponent<VX_CustomRewardMethods>();
 
         var main = stage.MainScreen;
@@ -47,6 +50,9 @@ public static class DailyRewardsStage
         open.BindClick(calendar, nameof(VX_DailyRewards.OpenDailyRewards));
 
         var panel = UiParts.Group(main, RewardsPanelName, active: false);
+        var dim = panel.GetComponent<UiImage>()!;
+        dim.Color = Dim;
+        dim.RaycastTarget = true;
         var card = panel.CreateChild("Card");
         card.AddComponent(new Panel { Color = UiParts.Cream })
             .Place(new Vector2(1f, 0.5f), new Vector2(-40f, 40f), new Vector2(800f, 420f));

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Rewards;
 
 namespace Homeroom.Game.Scenes.Menu;
 
@@ -37,6 +38,9 @@ public sealed class MenuContext(World world)
         get => canvas ?? throw new InvalidOperationException("The main screen stage comes before this one.");
         set => canvas = value;
     }
+
+    /// <summary>The reward calendar, once its stage has run (later full-screen panels keep it from coming up under them).</summary>
+    public VX_DailyRewards? Calendar { get; set; }
 
     /// <summary>The main screen: play, the outside pages, quit, the cash and the daily reward's spot.</summary>
     public GameObject MainScreen => Menu.Main_Custom ?? throw new InvalidOperationException("The main screen stage comes before this one.");

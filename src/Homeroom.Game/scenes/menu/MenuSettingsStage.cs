@@ -14,6 +14,7 @@ public static class MenuSettingsStage
         var main = stage.MainScreen;
         var canvas = stage.Canvas;
         var panel = SettingsPanelBuilder.Build(canvas, returnTo: null, menu, nameof(MainMenu.Btn_Click));
+        stage.Calendar?.coveringPanels.Add(panel.GameObject);
         SettingsPanelBuilder.OpenButton(main, panel, new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(200f, 56f), UiParts.Cream, menu, nameof(MainMenu.Btn_Click));
     }
 }
