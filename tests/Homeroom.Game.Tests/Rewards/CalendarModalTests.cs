@@ -16,7 +16,7 @@ public sealed class CalendarModalTests
     [InlineData("Privacy_Button")]
     [InlineData("Settings_Button")]
     [InlineData("DailyReward_Spot/DailyReward_Button")]
-    [InlineData("WatchAd_Button")]
+    [InlineData("RateUs_Button")]
     public void A_click_on_a_menu_button_beside_the_open_calendar_does_nothing(string button)
     {
         using var game = new RewardsHost();
