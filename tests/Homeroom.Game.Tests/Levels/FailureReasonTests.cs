@@ -33,7 +33,11 @@ public sealed class FailureReasonTests
             .Select(l => l.Text).ToList();
         Assert.Equal(["Oh no!", "Not this time. Let's try again!", why], shown);
 
-        // The clock running out under the panel does not change what she was told.
+        // The countdown stops with the loss, and a late failure does not change what she was told.
+        var left = run.Game.timeText!.Text;
+        run.Host.RunSeconds(1.5f);
+        Assert.Equal(left, run.Game.timeText.Text);
+        Assert.False(run.Game.timerIsRunning);
         run.Game.Failed_Level(LevelFailure.OutOfTime);
         run.Host.Step();
         Assert.Equal(why, run.Host.LabelText("Level_Failed_Panel/Why"));

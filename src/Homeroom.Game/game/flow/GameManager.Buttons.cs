@@ -75,8 +75,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Shows the failure panel with the reason under its title. A won level is not lost; a second
-    /// failure while the panel is up keeps the first reason (the one the player saw happen).
+    /// Shows the failure panel with the reason under its title, and stops the countdown (it ran on
+    /// under the panel after a lost mini-game). A won level is not lost; a second failure while the
+    /// panel is up keeps the first reason (the one the player saw happen).
     /// </summary>
     public void Failed_Level(LevelFailure why)
     {
@@ -85,6 +86,7 @@ public sealed partial class GameManager
             return;
         }
 
+        timerIsRunning = false;
         if (Level_Failed_Panel is not { ActiveSelf: true })
         {
             Log.Info($"The level is lost: {why}.");
