@@ -56,6 +56,10 @@ public sealed class WardrobeTests
         Assert.Contains("Wearing", game.Host.LabelText($"{Card}/Item_{id}/Text"), StringComparison.Ordinal);
         Assert.True(game.IsShown($"{Card}/Item_{id}/Worn_Mark"));
         Assert.False(game.IsShown($"{Card}/Own_{item.Slot}/Worn_Mark"));
+
+        // The cash once, on the menu's purse; the card's line gives the diamonds, which nothing else shows.
+        Assert.Equal(game.Store.GetInt("Cash").ToString(System.Globalization.CultureInfo.InvariantCulture), game.Host.LabelText("Menu_Canvas/Cash_Box/Cash_Text"));
+        Assert.Equal($"Diamonds: {game.Store.GetInt("Diamonds")}", game.Host.LabelText($"{Card}/Balance"));
     }
 
     [Fact]

@@ -165,11 +165,12 @@ public sealed class Wardrobe : Behaviour
 
     private static string KeyOf(Currency currency) => currency == Currency.Cash ? StoreKeys.Cash : StoreKeys.Diamonds;
 
+    /// <summary>The diamonds: the cash is on the menu's purse at the top right, over the wardrobe too, and was shown twice.</summary>
     private void ShowBalance()
     {
         if (Balance is not null)
         {
-            Balance.Text = $"Cash: {BalanceOf(Currency.Cash)}    Diamonds: {BalanceOf(Currency.Diamonds)}";
+            Balance.Text = $"Diamonds: {BalanceOf(Currency.Diamonds)}";
         }
     }
 }
