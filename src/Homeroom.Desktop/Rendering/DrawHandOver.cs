@@ -7,13 +7,14 @@ namespace Homeroom.Desktop.Rendering;
 /// <see cref="Every"/> draws (<see cref="GpuFlush"/>), as <see cref="HandOverTuner"/> finds cheaper
 /// from the frames' own times, unless <see cref="Fixed"/> says which.
 /// </summary>
-internal sealed class DrawHandOver
+internal sealed class DrawHandOver(Action<string> log)
 {
     /// <summary>Draws in a part (20 to 40 measured best on an idle software rasterizer).</summary>
     public const int Every = 20;
 
     private readonly HandOverTuner tuner = new();
     private long lastFrameStart;
+    private bool? told;
 
     /// <summary>Fixes the way (the benchmark and tests); null lets the frames' times decide.</summary>
     public bool? Fixed { get; set; }
@@ -28,10 +29,24 @@ internal sealed class DrawHandOver
         if (lastFrameStart != 0)
         {
             tuner.FrameTook(Stopwatch.GetElapsedTime(lastFrameStart, now).TotalMilliseconds);
+            TellChoice();
         }
 
         lastFrameStart = now;
         InParts = GpuFlush.IsAvailable && (Fixed ?? tuner.InParts);
+    }
+
+    /// <summary>A line in the log when the tuner settles on the other way, with what the trial measured.</summary>
+    private void TellChoice()
+    {
+        if (tuner.IsTrying || !GpuFlush.IsAvailable || told == tuner.InParts)
+        {
+            return;
+        }
+
+        told = tuner.InParts;
+        log(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Frames go to the GPU {(tuner.InParts ? "in parts" : "whole")}: {tuner.InPartsMs:0.0} ms a frame in parts, {tuner.WholeMs:0.0} ms whole."));
     }
 
     /// <summary>After a pass's draw number <paramref name="drawn"/> (from 0): hands the draws so far over if a part is full; says whether it did.</summary>

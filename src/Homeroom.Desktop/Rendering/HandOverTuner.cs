@@ -49,10 +49,18 @@ internal sealed class HandOverTuner
             return;
         }
 
-        chosen = Median(inParts) < Median(whole) * Margin;
+        InPartsMs = Median(inParts);
+        WholeMs = Median(whole);
+        chosen = InPartsMs < WholeMs * Margin;
         keptFor = KeptFrames;
         trialFrame = 0;
     }
+
+    /// <summary>The last trial's median frame in parts, in milliseconds.</summary>
+    public double InPartsMs { get; private set; }
+
+    /// <summary>The last trial's median frame handed over whole, in milliseconds.</summary>
+    public double WholeMs { get; private set; }
 
     private double Median(double[] times)
     {

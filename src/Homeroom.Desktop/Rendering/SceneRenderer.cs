@@ -33,11 +33,12 @@ internal sealed partial class SceneRenderer : IDisposable
     private Vector3 lastShadowFocus;
     private Vector3 lastSunDirection;
     private int frame;
-    private readonly DrawHandOver handOver = new();
+    private readonly DrawHandOver handOver;
 
     public SceneRenderer(Action<string> log)
     {
         batches = new StaticBatches(meshes);
+        handOver = new DrawHandOver(log);
         if (!shader.IsValid)
         {
             log("The lighting shader did not compile; shapes are drawn unlit.");

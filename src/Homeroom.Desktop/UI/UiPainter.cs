@@ -33,16 +33,28 @@ internal sealed class UiPainter : IDisposable
         layout.Prune(static owner => owner is Label { IsDestroyed: true });
         var list = world.Ui.DrawList();
         var lowest = LowestShownSortOrder(list);
+
+        // The list comes canvas by canvas: each canvas's order and scale are worked out once.
+        Canvas? canvas = null;
+        var order = 0;
+        var scale = 1f;
         for (var i = 0; i < list.Count; i++)
         {
             var element = list[i];
-            if ((element.Canvas?.SortOrder ?? 0) < lowest)
+            var own = element.Canvas;
+            if (i == 0 || !ReferenceEquals(own, canvas))
+            {
+                canvas = own;
+                order = own?.SortOrder ?? 0;
+                scale = own?.ScaleFactor ?? 1f;
+            }
+
+            if (order < lowest)
             {
                 continue;
             }
 
-            var scale = element.Canvas?.ScaleFactor ?? 1f;
-            var rect = ToRectangle(element.ScreenRect);
+            var rect = ToRectangle(element.CanvasRect.Scaled(scale));
             var alpha = element.EffectiveAlpha * ComingIn.Alpha(element);
             switch (element)
             {
