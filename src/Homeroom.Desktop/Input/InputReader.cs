@@ -36,15 +36,12 @@ internal sealed class InputReader
             input.SetKey(key, held);
         }
 
-        // Walking and driving read the keys themselves; the eased axes serve what reads only the axes.
+        // Walking and driving read the keys themselves (and the sticks alone); the eased keys serve what reads the whole axes.
         var frame = world.Time.UnscaledDeltaTime;
-        var horizontal = horizontalKeys.Step(Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left), frame);
-        var vertical = verticalKeys.Step(Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down), frame);
-        if (pad)
-        {
-            horizontal += DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX));
-            vertical -= DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        }
+        input.SetEasedKeyAxis(InputState.Horizontal, horizontalKeys.Step(Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left), frame));
+        input.SetEasedKeyAxis(InputState.Vertical, verticalKeys.Step(Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down), frame));
+        var horizontal = pad ? DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX)) : 0f;
+        var vertical = pad ? -DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)) : 0f;
 
         // The right stick turns the walking view.
         input.SetAxis(InputState.LookHorizontal, pad ? DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX)) : 0f);

@@ -5,7 +5,8 @@ namespace Homeroom.Engine.Input;
 /// <summary>
 /// What the player is pressing this frame. The backend (or a test) writes it before the
 /// frame; "pressed this frame" and "released this frame" are cleared when the frame ends.
-/// Axes are the sum of what the keyboard gives and what on-screen controls add, clamped to [-1, 1].
+/// Axes are the sum of what the keyboard gives (eased), what a stick gives and what on-screen controls
+/// add, clamped to [-1, 1]; <see cref="GetStickAxis"/> leaves the keyboard's eased part out.
 /// </summary>
 public sealed class InputState
 {
@@ -24,6 +25,7 @@ public sealed class InputState
     private readonly bool[] pointerUp = new bool[3];
     private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> virtualAxes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> keyAxes = new(StringComparer.Ordinal);
 
     /// <summary>Pointer position in canvas units (the backend converts from window pixels).</summary>
     public Vector2 PointerPosition { get; set; }
@@ -42,8 +44,11 @@ public sealed class InputState
     /// <summary>Whether the key is held, whatever has the input (what a replay records).</summary>
     internal bool IsHeld(Key key) => held[(int)key];
 
-    /// <summary>The keyboard's part of an axis alone (what a replay records).</summary>
+    /// <summary>The stick's part of an axis alone (what a replay records).</summary>
     internal float KeyAxis(string name) => axes.GetValueOrDefault(name);
+
+    /// <summary>The keyboard's eased part of an axis alone (what a replay records).</summary>
+    internal float EasedKeyAxis(string name) => keyAxes.GetValueOrDefault(name);
 
     public bool GetPointer(PointerButton b) => pointerHeld[(int)b];
 
@@ -52,6 +57,24 @@ public sealed class InputState
     public bool GetPointerUp(PointerButton b) => pointerUp[(int)b];
 
     public float GetAxis(string name)
+    {
+        if (Captured)
+        {
+            return 0f;
+        }
+
+        axes.TryGetValue(name, out var a);
+        virtualAxes.TryGetValue(name, out var v);
+        keyAxes.TryGetValue(name, out var k);
+        return Math.Clamp(a + v + k, -1f, 1f);
+    }
+
+    /// <summary>
+    /// An axis as the sticks stand (a gamepad's, the on-screen one), without the keyboard's eased
+    /// part: what reads the keys itself (walking) reads this, so she stops as a key comes up rather
+    /// than as its eased value runs down.
+    /// </summary>
+    public float GetStickAxis(string name)
     {
         if (Captured)
         {
@@ -94,8 +117,11 @@ public sealed class InputState
         pointerHeld[i] = isHeld;
     }
 
-    /// <summary>The keyboard's or gamepad's part of an axis.</summary>
+    /// <summary>A stick's part of an axis (a gamepad's, or a test's steady hand).</summary>
     public void SetAxis(string name, float value) => axes[name] = Math.Clamp(value, -1f, 1f);
+
+    /// <summary>The keyboard's part of an axis, eased in and out as the keys are held and let go.</summary>
+    public void SetEasedKeyAxis(string name, float value) => keyAxes[name] = Math.Clamp(value, -1f, 1f);
 
     /// <summary>The part of an axis that on-screen controls (a joystick, pedals) add.</summary>
     public void SetVirtualAxis(string name, float value) => virtualAxes[name] = Math.Clamp(value, -1f, 1f);
@@ -114,6 +140,7 @@ public sealed class InputState
 
         axes.Clear();
         virtualAxes.Clear();
+        keyAxes.Clear();
     }
 
     internal void EndFrame()

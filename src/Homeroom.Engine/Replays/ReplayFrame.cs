@@ -17,13 +17,21 @@ public sealed record ReplayFrame
     [JsonPropertyName("keys")]
     public Key[]? Keys { get; init; }
 
-    /// <summary>The keyboard's (or gamepad's) part of the "Horizontal" axis.</summary>
+    /// <summary>The gamepad's part of the "Horizontal" axis.</summary>
     [JsonPropertyName("h")]
     public float Horizontal { get; init; }
 
-    /// <summary>The keyboard's (or gamepad's) part of the "Vertical" axis.</summary>
+    /// <summary>The gamepad's part of the "Vertical" axis.</summary>
     [JsonPropertyName("v")]
     public float Vertical { get; init; }
+
+    /// <summary>The keyboard's eased part of the "Horizontal" axis.</summary>
+    [JsonPropertyName("hk")]
+    public float KeysHorizontal { get; init; }
+
+    /// <summary>The keyboard's eased part of the "Vertical" axis.</summary>
+    [JsonPropertyName("vk")]
+    public float KeysVertical { get; init; }
 
     /// <summary>The pointer in pointer units (the window's pixels divided by the UI scale).</summary>
     [JsonPropertyName("x")]

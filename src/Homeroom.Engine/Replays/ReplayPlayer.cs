@@ -82,6 +82,8 @@ public sealed class ReplayPlayer : IInputTap
 
         input.SetAxis(InputState.Horizontal, frame.Horizontal);
         input.SetAxis(InputState.Vertical, frame.Vertical);
+        input.SetEasedKeyAxis(InputState.Horizontal, frame.KeysHorizontal);
+        input.SetEasedKeyAxis(InputState.Vertical, frame.KeysVertical);
         input.PointerPosition = new Vector2(frame.PointerX, frame.PointerY);
         input.SetPointer(PointerButton.Left, (frame.Buttons & 1) != 0);
         input.SetPointer(PointerButton.Right, (frame.Buttons & 2) != 0);

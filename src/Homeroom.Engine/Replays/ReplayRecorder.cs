@@ -69,6 +69,8 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
             Keys = keys.Count > 0 ? keys.ToArray() : null,
             Horizontal = input.KeyAxis(InputState.Horizontal),
             Vertical = input.KeyAxis(InputState.Vertical),
+            KeysHorizontal = input.EasedKeyAxis(InputState.Horizontal),
+            KeysVertical = input.EasedKeyAxis(InputState.Vertical),
             PointerX = input.PointerPosition.X,
             PointerY = input.PointerPosition.Y,
             Buttons = (input.GetPointer(PointerButton.Left) ? 1 : 0) | (input.GetPointer(PointerButton.Right) ? 2 : 0) | (input.GetPointer(PointerButton.Middle) ? 4 : 0),

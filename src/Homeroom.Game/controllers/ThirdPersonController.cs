@@ -8,12 +8,17 @@ namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// Walks the girl: the input is read relative to the camera that follows her, she turns smoothly
-/// towards where she goes, and her character body slides her along walls and furniture.
+/// towards where she goes, and her character body slides her along walls and furniture. She
+/// gathers pace over <see cref="StartSeconds"/> and stops as the input lets go, so a short tap of a
+/// key moves her a step, not a metre past a checkpoint.
 /// </summary>
 public sealed class ThirdPersonController : Behaviour
 {
     public float WalkSpeed = 3.4f;
     public float TurnDegreesPerSecond = 540f;
+
+    /// <summary>How long she takes from standing to full pace (easing in, so a tap is a small step).</summary>
+    public float StartSeconds = 0.4f;
 
     /// <summary>The camera whose view the input follows; her own facing when there is none.</summary>
     public FollowCamera? View;
@@ -23,11 +28,12 @@ public sealed class ThirdPersonController : Behaviour
     private CharacterBody? body;
     private Animator? anim;
     private float fallSpeed;
+    private float started;
 
     /// <summary>True in the frames she is walking.</summary>
     public bool IsMoving { get; private set; }
 
-    /// <summary>How much of this frame's input asks her forward, 0 to 1 (the camera swings by it).</summary>
+    /// <summary>How much of this frame's input asks her forward, 0 to 1, once she faces where she walks (the camera swings by it).</summary>
     public float Forwardness { get; private set; }
 
     protected override void Start()
@@ -44,6 +50,7 @@ public sealed class ThirdPersonController : Behaviour
     {
         IsMoving = false;
         Forwardness = 0f;
+        started = 0f;
         anim?.SetBool("Move", false);
     }
 
@@ -60,11 +67,16 @@ public sealed class ThirdPersonController : Behaviour
         }
 
         IsMoving = move.LengthSquared() > 0.0025f;
-        Forwardness = Math.Clamp(input.Y, 0f, 1f);
+        started = IsMoving ? MathF.Min(1f, started + (Time.DeltaTime / MathF.Max(StartSeconds, 1e-3f))) : 0f;
         if (IsMoving)
         {
             TurnTowards(move);
         }
+
+        // The view swings after her only once she faces where she walks: turning back to W after a
+        // tap to the side must not drag the view round to where she faced.
+        Forwardness = Math.Clamp(input.Y, 0f, 1f) * Facing(move);
+        move *= Pace(started);
 
         // On the ground a small push down keeps her touching it; off it she falls.
         fallSpeed = body is { IsGrounded: true } ? GroundStick : fallSpeed + (World.Physics.Gravity.Y * Time.DeltaTime);
@@ -79,6 +91,21 @@ public sealed class ThirdPersonController : Behaviour
         }
 
         anim?.SetBool("Move", IsMoving);
+    }
+
+    /// <summary>Her speed from standing, 0 to 1: a smooth start over the first <see cref="StartSeconds"/>.</summary>
+    internal static float Pace(float started) => started * started * (3f - (2f * started));
+
+    /// <summary>1 when she faces along her walk, falling to 0 as she is turned 45° or more away from it.</summary>
+    private float Facing(Vector3 move)
+    {
+        if (move.LengthSquared() < 1e-6f)
+        {
+            return 0f;
+        }
+
+        var along = Vector3.Dot(Flat(Transform.Forward), Vector3.Normalize(move));
+        return Math.Clamp((along - MathF.Cos(MathF.PI / 4f)) / (1f - MathF.Cos(MathF.PI / 4f)), 0f, 1f);
     }
 
     private void TurnTowards(Vector3 direction)
