@@ -15,7 +15,7 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
     public const float LensRadius = 0.4f;
 
     /// <summary>How much of the way to her the lens's rays look along for a wall.</summary>
-    private const float NearShare = 0.6f;
+    private const float NearShare = 0.65f;
 
     private int Mask => ~(1 << ignoreLayer);
 
