@@ -36,7 +36,7 @@ public sealed partial class GirlMotion
         GirlPose.SitUp => 0.7f,
         GirlPose.PushUp => 0.8f,
         GirlPose.Squat => 0.6f,
-        GirlPose.Brush => 4f,
+        GirlPose.Brush => 3f,
         _ => 0f,
     };
 
@@ -67,7 +67,7 @@ public sealed partial class GirlMotion
             GirlPose.SitUp => SitUp(reach),
             GirlPose.PushUp => PushUp(reach),
             GirlPose.Squat => Squat(reach),
-            _ => Brush(Activity == GirlPose.Brush ? swing : 0f),
+            _ => Activity == GirlPose.Brush ? Brush(swing, MathF.Cos(angle)) : Brush(0f, 0f),
         };
     }
 
@@ -140,12 +140,17 @@ public sealed partial class GirlMotion
         };
     }
 
-    /// <summary>Her right hand at her mouth; <paramref name="scrub"/> moves it from side to side.</summary>
-    private GirlStance Brush(float scrub) => GirlStance.Upright(hipsHeight) with
+    /// <summary>
+    /// Her right hand at her mouth, scrubbing: <paramref name="across"/> takes it from one side of her
+    /// mouth to the other, <paramref name="up"/> a little up and down with it, so the strokes go
+    /// round and read from the side (her camera at the sink sees her from the side) as well as from
+    /// the front; her head gives a little against the brush.
+    /// </summary>
+    private GirlStance Brush(float across, float up) => GirlStance.Upright(hipsHeight) with
     {
         Torso = GirlStance.Turn(4f, 0f, 0f),
-        Head = GirlStance.Turn(-6f, 0f, 0f),
+        Head = GirlStance.Turn(-6f + (2f * up), -4f * across, 0f),
         LeftArm = GirlStance.Turn(0f, 0f, -6f),
-        RightArm = GirlStance.Turn(BrushArmDegrees.X + (4f * scrub), BrushArmDegrees.Y + (10f * scrub), BrushArmDegrees.Z),
+        RightArm = GirlStance.Turn(BrushArmDegrees.X + (14f * up), BrushArmDegrees.Y + (12f * across), BrushArmDegrees.Z),
     };
 }
