@@ -18,6 +18,8 @@ namespace Homeroom.Game.Scenes;
 /// </summary>
 public static partial class LevelScreenStage
 {
+    private static readonly Color WhyColor = Color.FromRgb(190, 60, 108);
+
     public static void Build(StageContext stage)
     {
         var controller = new GameObject(stage.World, "GameManager");
@@ -66,7 +68,8 @@ public static partial class LevelScreenStage
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
         game.Earnings_Text = game.Level_Complete_Panel.Find("Line")!.GetComponent<Label>();
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
-        game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, UiParts.Pink);
+        // Why she lost, in a deep rose: the menu's pink is too light to read small on the cream card.
+        game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, WhyColor);
 
         // The mini-games' panels lie over the end panels and under the flash.
         BasketballCourtStage.BuildScorePanel(canvasObject, game);
