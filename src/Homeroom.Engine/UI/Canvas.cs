@@ -41,6 +41,12 @@ public sealed class Canvas : Component
 
     public bool IsShown => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
+    internal override void OnBecameActive() => World.Ui.Register(this);
+
+    internal override void OnBecameInactive() => World.Ui.Unregister(this);
+
+    internal override void OnDestroyed() => World.Ui.Unregister(this);
+
     /// <summary>The mixed scale, but no larger than what fits the whole reference area into the screen.</summary>
     public static float ScaleInside(Vector2 screen, Vector2 reference, float match)
     {

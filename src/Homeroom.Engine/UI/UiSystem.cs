@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
-using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Engine.UI;
 
@@ -17,6 +16,9 @@ public sealed class UiSystem
     private const float PointerMatch = 0.5f;
     private readonly World world;
     private readonly List<Canvas> canvases = new();
+
+    // The canvases on active objects, as they come and go: the list is not found by walking every object.
+    private readonly List<Canvas> live = new();
     private readonly List<UiElement> drawList = new();
     private readonly List<Button> keyPressed = new();
     private readonly List<Button> keyCandidates = new();
@@ -50,20 +52,35 @@ public sealed class UiSystem
 
     public Vector2 CanvasToPointer(Canvas canvas, Vector2 point) => point * canvas.ScaleFactor / PointerScale;
 
+    internal void Register(Canvas canvas)
+    {
+        if (!live.Contains(canvas))
+        {
+            live.Add(canvas);
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => live.Remove(canvas);
+
     /// <summary>The shown elements, back to front (the order to paint them in).</summary>
     public IReadOnlyList<UiElement> DrawList()
     {
         canvases.Clear();
         drawList.Clear();
-        SceneQuery.CollectActive(world, canvases);
-        canvases.RemoveAll(static c => !c.Enabled);
+        for (var i = 0; i < live.Count; i++)
+        {
+            if (live[i].IsShown)
+            {
+                canvases.Add(live[i]);
+            }
+        }
 
-        // Stable by sort order: equal orders keep their hierarchy order.
+        // By sort order, equal orders in hierarchy order (a few canvases: an insertion sort).
         for (var i = 1; i < canvases.Count; i++)
         {
             var c = canvases[i];
             var j = i - 1;
-            for (; j >= 0 && canvases[j].SortOrder > c.SortOrder; j--)
+            for (; j >= 0 && CanvasOrder.Compare(world, canvases[j], c) > 0; j--)
             {
                 canvases[j + 1] = canvases[j];
             }
