@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homeroom.Engine.Core;
 
 namespace Homeroom.Game.Characters;
@@ -92,6 +93,26 @@ public sealed partial class GirlMotion
             Head = GirlStance.Turn(-1.5f * breathe, 6f * look * look * look, 0f),
         };
     }
+
+    /// <summary>
+    /// Turned round on her seat to read the desk behind her: she leans toward it and looks down,
+    /// her hands held up in front of her over her knees. Hands on her lap would sink below the
+    /// desk's top as the class camera sees her across it, as if she reached into it.
+    /// </summary>
+    private GirlStance LookBackStance()
+    {
+        var breathe = MathF.Sin(clock * MathF.Tau / 3.6f);
+        return SitStance() with
+        {
+            Torso = GirlStance.Turn(12f + (0.8f * breathe), 0f, 0f),
+            LeftArm = GirlStance.Turn(LookBackArms.X, LookBackArms.Y, -LookBackArms.Z),
+            RightArm = GirlStance.Turn(LookBackArms),
+            Head = GirlStance.Turn(14f, 0f, 0f),
+        };
+    }
+
+    /// <summary>Her right arm's turn (Euler degrees) as she looks back; the left one mirrors it.</summary>
+    private static readonly Vector3 LookBackArms = new(-70f, 0f, -5f);
 
     /// <summary>0 below <paramref name="from"/>, 1 above <paramref name="to"/>, eased between.</summary>
     private static float Ease(float value, float from, float to) => GirlStance.Ease((value - from) / (to - from));

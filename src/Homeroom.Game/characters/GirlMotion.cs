@@ -36,6 +36,9 @@ public sealed partial class GirlMotion : Behaviour
     /// <summary>Seated: legs forward, body lowered onto the seat.</summary>
     public bool Sitting;
 
+    /// <summary>Seated and turned round to the desk behind her (the quiz's sheets): she leans over it with her hands up.</summary>
+    public bool LookingBack;
+
     private Vector3 lastPosition;
     private bool hasLastPosition;
     private float hipsHeight;
@@ -116,7 +119,7 @@ public sealed partial class GirlMotion : Behaviour
         activityOn = false;
         if (Sitting)
         {
-            return (GirlPose.Sit, SitStance());
+            return LookingBack ? (GirlPose.LookBack, LookBackStance()) : (GirlPose.Sit, SitStance());
         }
 
         var stance = Locomotion(dt);

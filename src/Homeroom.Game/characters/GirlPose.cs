@@ -48,4 +48,7 @@ public enum GirlPose
 
     /// <summary>Her cheer after the winning basket.</summary>
     Cheer,
+
+    /// <summary>Seated and turned round to the desk behind her, leaning over to read it.</summary>
+    LookBack,
 }

@@ -106,7 +106,11 @@ public static partial class ClassroomQuizStage
         var onSeat = new Vector3(0f, 0f, -0.4f);
         girl.Transform.LocalPosition = onSeat;
         girl.Transform.LocalRotation = Quaternion.Identity;
-        girl.GetComponentInChildren<GirlMotion>(includeInactive: true)!.Sitting = true;
+        var body = girl.GetComponentInChildren<GirlMotion>(includeInactive: true)!;
+        body.Sitting = true;
+        var seated = seat.AddComponent<QuizSeatMotion>();
+        seated.anim = anim;
+        seated.Motion = body;
 
         // The right-hand pick writes this one; it only marks her as writing.
         anim.AddInteger("Writing");

@@ -1,0 +1,25 @@
+using Homeroom.Engine.Animation;
+using Homeroom.Engine.Core;
+using Homeroom.Game.Characters;
+
+namespace Homeroom.Game.Game.Minigames;
+
+/// <summary>
+/// The seated girl in the quiz: while her animator has her turned round to the sheets ("Value" 1),
+/// her body takes the looking-back pose, and it blends back to sitting when she turns to the board.
+/// </summary>
+public sealed class QuizSeatMotion : Behaviour
+{
+    public const int TurnedBack = 1;
+
+    public Animator? anim;
+    public GirlMotion? Motion;
+
+    protected override void Update()
+    {
+        if (anim is not null && Motion is not null)
+        {
+            Motion.LookingBack = anim.GetInteger("Value") == TurnedBack;
+        }
+    }
+}
