@@ -17,7 +17,9 @@ public static class Level00
             .Opening(5f,
                 Shot.At(Places.Bed + new Vector3(5f, 3.5f, 4f)).Looking(Places.Bed),
                 Shot.At(Places.Bed + new Vector3(-2f, 2.5f, 3.5f)).Looking(Places.Bed),
-                Shot.At(Places.BedroomFloor + new Vector3(1f, 2.2f, 2f)).Looking(Places.BedroomFloor))
+                // The last shot holds while the instructions are read: it looks down past her bed, so
+                // she lies asleep above the instruction card in the middle of the screen.
+                Shot.At(Places.Bed + new Vector3(3f, 2.7f, -0.1f)) with { Target = Places.Bed + new Vector3(1.3f, 0.25f, -0.1f) })
             .AnimatedGirlAt(Places.Lawn, yawDegrees: 180f);
         level.SleepingGirl(Places.Bed);
 

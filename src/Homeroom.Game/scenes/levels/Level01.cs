@@ -19,8 +19,12 @@ public static class Level01
             .SpawnAt(Places.BathroomFloor, yawDegrees: 150f)
             .Opening(4f,
                 Shot.At(Places.Sink + new Vector3(-6f, 3f, 6f)).Looking(Places.Sink),
-                Shot.At(Places.Sink + new Vector3(-2.5f, 2.4f, 5.5f)).Looking(Places.Sink))
+
+                // The last shot holds while the instructions are read: from the bathroom's door corner,
+                // she and the sink behind her stand at the left of the instruction card.
+                Shot.At(Places.Sink + new Vector3(-6.5f, 2.6f, 6.5f)) with { Target = Places.Sink + new Vector3(-6.07f, 1.43f, 3.77f) })
             .AnimatedGirlAt(Places.Sink + new Vector3(0f, 0f, 0.75f), yawDegrees: 180f);
+        level.OpeningGirl(Places.BathroomFloor, yawDegrees: 150f);
 
         // At the sink she is seen from beside the mirror, toothbrush in hand.
         var brushing = ExerciseStage.Build(level, Places.Sink + new Vector3(1.8f, 1.8f, 0.1f), Places.Sink + new Vector3(0f, 1.15f, 0.8f));

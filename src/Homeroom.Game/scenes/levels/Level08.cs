@@ -14,7 +14,8 @@ public static class Level08
                 "A surprise test! Walk to your desk and sit down.",
                 "Hold Cheat (the button, or Space) to read your notes and fill the bar.",
                 "The teacher turns round when she walks onto the red mark. Let go before she looks, or you're caught!")
-            .SpawnAt(Places.ClassroomDoor + new Vector3(0f, 0f, -2.5f), yawDegrees: 200f)
+            // Four metres in from the door, so the walking camera behind her has room and her feet stand above the banner.
+            .SpawnAt(Places.ClassroomDoor + new Vector3(0f, 0f, -4f), yawDegrees: 200f)
             .Opening(4f,
                 Shot.At(Places.GirlSeat + new Vector3(16f, 4f, -11f)).Looking(Places.GirlSeat),
                 Shot.At(Places.GirlSeat + new Vector3(4f, 4f, 5f)).Looking(Places.GirlSeat));

@@ -149,6 +149,12 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The girl asleep in her bed, for the first morning's opening.</summary>
+    /// <summary>
+    /// A copy of her standing where the walk starts, for the opening's shots and the instruction
+    /// pages; it goes with the scene objects as play begins and the girl herself stands there.
+    /// </summary>
+    public GameObject OpeningGirl(Vector3 ground, float yawDegrees) => Figures.Girl(SceneObjects, "Opening_Girl", ground, yawDegrees, Outfit);
+
     public GameObject SleepingGirl(Vector3 bed)
     {
         var girl = Figures.Girl(SceneObjects, "Sleeping_Girl", bed + new Vector3(0f, 0.62f, 0.6f), 0f, Outfit);
