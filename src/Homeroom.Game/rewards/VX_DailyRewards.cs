@@ -46,13 +46,6 @@ public sealed partial class VX_DailyRewards : Behaviour
 
     private readonly StoredTimeReader storedTimes = new();
 
-    /// <summary>
-    /// Closed while a gift waits: the checks leave the card closed while the player stays on the main
-    /// screen (it is modal, so coming back every check would keep her from the menu); it comes up
-    /// again once she has left the main screen and comes back, and the reward button opens it any time.
-    /// </summary>
-    private bool dismissed;
-
     /// <summary>The day that is claimed next, or null when the calendar has no such button.</summary>
     public VX_DailyRewardButton? CurrentDay =>
         nextRewardIndex >= 0 && nextRewardIndex < rewardsButton.Length
@@ -65,14 +58,7 @@ public sealed partial class VX_DailyRewards : Behaviour
 
     protected override void Start() => Initialize();
 
-    protected override void Update()
-    {
-        ScheduleTime();
-        if (dismissed && rewardsCanvas?.Transform.Parent is { GameObject.ActiveInHierarchy: false })
-        {
-            dismissed = false;
-        }
-    }
+    protected override void Update() => ScheduleTime();
 
     public void Initialize()
     {
@@ -169,11 +155,7 @@ public sealed partial class VX_DailyRewards : Behaviour
         rewardsCanvas.SetActive(true);
     }
 
-    public void CloseDailyRewards()
-    {
-        dismissed = isRewardReady;
-        rewardsCanvas?.SetActive(false);
-    }
+    public void CloseDailyRewards() => rewardsCanvas?.SetActive(false);
 
     public void ActivateReward()
     {
@@ -181,10 +163,7 @@ public sealed partial class VX_DailyRewards : Behaviour
         UpdateRewardUI();
         remainingTimeObject?.SetActive(false);
         claimButton?.SetActive(true);
-        if (!dismissed)
-        {
-            OpenDailyRewards();
-        }
+        OpenDailyRewards();
     }
 
     public void DeactivateReward()

@@ -39,28 +39,25 @@ public sealed class CalendarModalTests
     }
 
     [Fact]
-    public void The_settings_key_waits_under_the_calendar_and_works_once_it_is_closed()
+    public void The_settings_key_waits_under_the_calendar_and_a_closed_calendar_comes_back_at_the_next_check()
     {
         using var game = new RewardsHost();
         game.Host.PressKey(SettingsPanelBuilder.OpenKey);
         game.Host.Step(2);
         Assert.False(game.Host.Find(SettingsPanelBuilder.PanelName).ActiveInHierarchy, "O opened the settings over the calendar");
 
-        // Closed while its gift waits, it stays closed on this visit, so the menu can be used.
+        // Closed while its gift waits, it comes back at the next check, as the calendar always has.
         game.Host.PressKey(Key.Escape);
         game.Host.Step(2);
         Assert.False(game.PanelShown);
         game.WaitForCheck();
-        game.WaitForCheck();
-        Assert.False(game.PanelShown, "the closed calendar came back over the menu at the next check");
-        game.Host.Click(Main + "Play_Button");
-        Assert.True(game.Host.Find("Menu_Canvas/Customisation_").ActiveInHierarchy);
+        Assert.True(game.PanelShown, "the calendar with a waiting gift did not come back at the next check");
 
-        // Back on the main screen, the waiting gift comes up again.
+        // Between a close and the next check the menu is free.
         game.Host.PressKey(Key.Escape);
         game.Host.Step(2);
-        game.WaitForCheck();
-        Assert.True(game.PanelShown);
+        game.Host.Click(Main + "Play_Button");
+        Assert.True(game.Host.Find("Menu_Canvas/Customisation_").ActiveInHierarchy);
     }
 
     [Fact]
