@@ -26,7 +26,8 @@ internal sealed class DrawHandOver(Action<string> log)
     public void BeginFrame()
     {
         var now = Stopwatch.GetTimestamp();
-        if (lastFrameStart != 0)
+        // A frame drawn a fixed way tells the tuner nothing about the way it would have chosen.
+        if (lastFrameStart != 0 && Fixed is null)
         {
             tuner.FrameTook(Stopwatch.GetElapsedTime(lastFrameStart, now).TotalMilliseconds);
             TellChoice();

@@ -122,7 +122,7 @@ internal sealed partial class SceneRenderer
 
         // Small on screen, a round shape's extra sides would not show; in the sun's soft, coarse depth picture they never do.
         var coarse = GpuMeshes.CoarseSlot(r.Primitive);
-        var fine = KeepsEveryShape || radius * pixelsPerRadian >= CoarseBelowPixels * distance;
+        var fine = IsFine(radius, distance);
         var item = new DrawItem(fine ? (int)r.Primitive : coarse, Space.ToRaylibModel(world), Space.ToRaylib(color), r.Material, position, radius, distance);
         if (casts)
         {
@@ -163,11 +163,12 @@ internal sealed partial class SceneRenderer
 
             // The colours are on the vertices; the draw's own colour leaves them as they are.
             var distance = Vector3.Distance(centre, cameraPosition);
-            var fine = KeepsEveryShape || radius * pixelsPerRadian >= CoarseBelowPixels * distance;
+            var fine = IsFine(radius, distance);
             var item = new DrawItem(fine ? chunk.Mesh : chunk.CoarseMesh, model, White, chunk.Look, centre, radius, distance);
+
+            // The depth picture takes no colour: only what is seen is repainted.
             if (casts)
             {
-                batches.Repaint(chunk, coarse: true);
                 casters.Add(item with { Mesh = chunk.CoarseMesh });
             }
 
@@ -206,8 +207,10 @@ internal sealed partial class SceneRenderer
     /// </summary>
     private const float MinScreenRadius = 0.5f;
 
-    /// <summary>Below this radius on screen, in pixels, a single shape is drawn coarse.</summary>
+    /// <summary>Below this radius on screen, in pixels, a round shape or a group that moves as one is drawn coarse.</summary>
     private const float CoarseBelowPixels = 16f;
+
+    private bool IsFine(float radius, float distance) => KeepsEveryShape || radius * pixelsPerRadian >= CoarseBelowPixels * distance;
 
     private bool BelowAPixel(float radius, float distance) => radius * pixelsPerRadian < MinScreenRadius * distance;
 
