@@ -3,6 +3,7 @@ using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Platform;
 

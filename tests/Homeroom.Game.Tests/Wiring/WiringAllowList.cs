@@ -2,6 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Tests.Wiring;

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 
@@ -160,7 +161,7 @@ public sealed class BasketballTests
         court.Run.Host.Step();
         var line = court.Game.GetComponent<LineRenderer>()!;
         Assert.Equal(court.Game.ShotPoint!.Position, line.Positions[0]);
-        var nearest = line.Positions.Min(p => System.Numerics.Vector3.Distance(p, Scenes.Levels.BasketballCourtStage.Rim));
+        var nearest = line.Positions.Min(p => System.Numerics.Vector3.Distance(p, Homeroom.Game.Minigames.Basketball.BasketballCourtStage.Rim));
         Assert.True(nearest < 0.2f, $"The line passes {nearest:0.00} m from the ring.");
 
         // Launched from close above the court's floor mark, the line stops at its first point.

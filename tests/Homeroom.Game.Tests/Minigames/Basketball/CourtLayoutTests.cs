@@ -18,7 +18,7 @@ public sealed class CourtLayoutTests
         var size = floor.Max - floor.Min;
         Assert.True(size.Z > 1.4f * size.X, $"The court is {size.X:0.0} m across and {size.Z:0.0} m from end to end: its ends look like its sides.");
 
-        var near = (Ring: Scenes.Levels.BasketballCourtStage.Rim, Board: Shape(run, "Hoop_Board").Transform.Position);
+        var near = (Ring: Homeroom.Game.Minigames.Basketball.BasketballCourtStage.Rim, Board: Shape(run, "Hoop_Board").Transform.Position);
         var far = (Ring: Shape(run, "Far_Hoop/Ring").Transform.Position, Board: Shape(run, "Far_Hoop/Board").Transform.Position);
         foreach (var (name, hoop, end) in new[] { ("near", near, floor.Min.Z), ("far", far, floor.Max.Z) })
         {

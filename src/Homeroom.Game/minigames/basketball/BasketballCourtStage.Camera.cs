@@ -2,8 +2,10 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>The court's camera: above and behind her while she aims, nearer the hoop as the ball flies, round in front of her for the win.</summary>
 public static partial class BasketballCourtStage

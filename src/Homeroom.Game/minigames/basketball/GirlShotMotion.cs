@@ -1,8 +1,9 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Characters;
 
-namespace Homeroom.Game.Characters;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>
 /// The girl on the basketball court, posed from her animator's state: the ball held up in both

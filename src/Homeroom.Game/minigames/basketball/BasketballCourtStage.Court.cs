@@ -9,9 +9,10 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>The court's game pieces: the shooting girl with her aim, the ball, the hoop's volume, the effects.</summary>
 public static partial class BasketballCourtStage

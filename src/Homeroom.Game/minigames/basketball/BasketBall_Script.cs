@@ -5,7 +5,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>
 /// The basketball game on the court: the player turns and tilts the aim (the two axes; pointer

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>
 /// The aiming line: where a ball launched now would fly, sampled along its arc every frame, and

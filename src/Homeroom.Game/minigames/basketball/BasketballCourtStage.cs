@@ -4,9 +4,10 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Basketball;
 
 /// <summary>
 /// Basketball on the court behind the school: the score panel, the shoot button (Space) with the
