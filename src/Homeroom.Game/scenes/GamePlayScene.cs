@@ -2,6 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
+using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 

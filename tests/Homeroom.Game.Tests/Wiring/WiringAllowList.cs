@@ -3,6 +3,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
+using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Tests.Wiring;

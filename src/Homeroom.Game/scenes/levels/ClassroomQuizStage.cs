@@ -8,6 +8,7 @@ using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 

@@ -4,6 +4,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;

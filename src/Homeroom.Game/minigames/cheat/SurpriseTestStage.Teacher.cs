@@ -10,10 +10,11 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>The patrolling teacher: her figure and walk, the red mark that turns her round, and her watch over the girl's desk.</summary>
 public static partial class SurpriseTestStage

@@ -10,10 +10,11 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>The girl at her desk: her notes and test paper, her peek, and the win scene on her feet.</summary>
 public static partial class SurpriseTestStage

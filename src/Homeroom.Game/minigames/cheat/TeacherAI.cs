@@ -8,7 +8,7 @@ using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>
 /// The teacher of the surprise test. She walks back and forth between two points; every seven

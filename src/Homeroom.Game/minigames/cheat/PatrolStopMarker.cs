@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>
 /// The teacher's stop marker lays itself on her way as it comes out: a short walk ahead of her,

@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>
 /// The line over the cheat button that tells the player whether it is safe: green while the

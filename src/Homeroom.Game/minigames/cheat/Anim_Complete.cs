@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Cheat;
 
 /// <summary>
 /// The teacher's watch: a volume round the girl's desk, shown while the teacher looks at her. The
