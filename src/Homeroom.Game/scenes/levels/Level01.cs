@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Minigames.Exercise;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;
 

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Exercise;
 
 /// <summary>
 /// On the animated girl of the brushing level: once her teeth are brushed, the next time she is

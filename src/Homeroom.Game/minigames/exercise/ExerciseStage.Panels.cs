@@ -5,9 +5,10 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Exercise;
 
 /// <summary>
 /// The panels of the exercises and the tooth brushing. They sit at the right edge, clear of the

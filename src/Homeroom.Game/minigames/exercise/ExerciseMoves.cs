@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Exercise;
 
 /// <summary>
 /// Turns the animated girl's "Value" into what her body does: the exercise, the brushing, or

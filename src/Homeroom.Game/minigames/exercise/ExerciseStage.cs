@@ -4,8 +4,10 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Exercise;
 
 /// <summary>
 /// The first morning's hold-a-button games, the exercises (level 0) and the tooth brushing

@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Exercise;
 
 /// <summary>
 /// The hold-a-button mini-games of the first morning: the exercises on the lawn (one button per
