@@ -4,6 +4,7 @@ using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;
+using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 

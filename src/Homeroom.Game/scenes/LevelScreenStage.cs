@@ -7,6 +7,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
+using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Scenes.Levels;
 using static Homeroom.Game.Scenes.LevelScreen;
 

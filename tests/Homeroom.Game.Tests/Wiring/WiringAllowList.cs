@@ -5,6 +5,7 @@ using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;
+using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Tests.Wiring;

@@ -1,3 +1,5 @@
+using Homeroom.Game.Minigames.Quiz;
+
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>Pop quiz: the class from the teacher's desk; her talk, then five questions.</summary>

@@ -1,3 +1,5 @@
+using Homeroom.Game.Minigames.Quiz;
+
 namespace Homeroom.Game.Scenes.Levels;
 
 /// <summary>Science quiz: the same classroom, new questions about the world around us.</summary>

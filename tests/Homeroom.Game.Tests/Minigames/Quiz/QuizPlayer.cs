@@ -1,6 +1,7 @@
 using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Quiz;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// The quiz's score card at the top left: the count of right answers heads it, and the picked answer

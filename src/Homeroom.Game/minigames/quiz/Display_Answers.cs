@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// The two answer choices of the classroom quiz. Each time it is shown it waits three seconds

@@ -9,10 +9,12 @@ using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Cheat;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// The classroom quiz's shared pieces: the answer display with its two choice buttons, the seated

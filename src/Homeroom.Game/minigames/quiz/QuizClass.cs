@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// One quiz level's class, shown when the teacher's talk ends: the class camera and the seated

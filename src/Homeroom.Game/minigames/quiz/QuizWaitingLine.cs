@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// While the quiz's choice buttons are not up yet (the girl waits for the question on the board),

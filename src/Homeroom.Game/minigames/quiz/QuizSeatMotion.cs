@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
 /// The seated girl in the quiz: while her animator has her turned round to the sheets ("Value" 1),

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>How every quiz lesson is set and shot: she at her desk, the teacher at hers, the same cameras.</summary>
 public static partial class ClassroomQuizStage

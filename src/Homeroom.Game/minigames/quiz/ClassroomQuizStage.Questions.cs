@@ -7,9 +7,10 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>A quiz level's class: its teacher, its questions on a board of their own, its choices and answers, and its win effect.</summary>
 public static partial class ClassroomQuizStage
