@@ -2,7 +2,6 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Platform;

@@ -5,6 +5,7 @@ using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Minigames.Quiz;
+using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 

@@ -1,11 +1,11 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Flow;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Minigames.Quiz;
+using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Tests.Wiring;

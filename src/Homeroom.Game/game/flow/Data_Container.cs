@@ -1,7 +1,6 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Quiz;
 
 namespace Homeroom.Game.Game.Flow;

@@ -1,7 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 
 namespace Homeroom.Game.Game.Flow;

@@ -8,7 +8,6 @@ using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 

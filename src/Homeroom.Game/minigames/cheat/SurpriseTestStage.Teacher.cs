@@ -9,7 +9,6 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;

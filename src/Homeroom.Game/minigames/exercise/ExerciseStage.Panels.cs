@@ -4,7 +4,6 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 using static Homeroom.Game.Scenes.LevelScreen;
 

@@ -3,7 +3,6 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 

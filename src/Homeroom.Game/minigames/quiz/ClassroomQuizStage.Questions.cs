@@ -6,7 +6,6 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 

@@ -7,7 +7,6 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;

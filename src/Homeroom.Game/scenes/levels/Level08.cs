@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes.Town;
 

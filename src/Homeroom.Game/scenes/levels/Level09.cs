@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes.Levels;

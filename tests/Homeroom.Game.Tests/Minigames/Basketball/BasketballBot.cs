@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;

@@ -1,5 +1,4 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;

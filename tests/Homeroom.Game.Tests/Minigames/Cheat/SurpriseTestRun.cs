@@ -3,7 +3,6 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;

@@ -1,5 +1,4 @@
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Exercise;
 

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;

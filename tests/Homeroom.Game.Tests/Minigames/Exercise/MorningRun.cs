@@ -1,6 +1,5 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;

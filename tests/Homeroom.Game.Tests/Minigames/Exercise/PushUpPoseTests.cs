@@ -1,5 +1,4 @@
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Exercise;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
-using Homeroom.Game.Game.Minigames;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Tests.Levels;
 

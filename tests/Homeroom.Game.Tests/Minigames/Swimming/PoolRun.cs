@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

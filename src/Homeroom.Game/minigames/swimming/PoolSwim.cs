@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Swimming;
 
 /// <summary>
 /// The swim's way in and out, on the swimming girl. She comes out when the walk reaches the pool

@@ -2,8 +2,9 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
 
-namespace Homeroom.Game.Characters;
+namespace Homeroom.Game.Minigames.Swimming;
 
 /// <summary>
 /// The girl in the pool, played from her animator's values: standing on the edge while "Idle"

@@ -9,11 +9,12 @@ using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Game.Minigames;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Minigames.Swimming;
 
 /// <summary>
 /// The pool: the swimming girl on the pool edge with her own camera and splashes (built by the

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
 using static Homeroom.Game.Characters.GirlShapes;
 
-namespace Homeroom.Game.Characters;
+namespace Homeroom.Game.Minigames.Swimming;
 
 /// <summary>Her swimsuit and cap for the pool: the outfits, socks and shoes come off.</summary>
 public static class GirlSwimsuit

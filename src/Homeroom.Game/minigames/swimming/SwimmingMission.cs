@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Minigames;
+namespace Homeroom.Game.Minigames.Swimming;
 
 /// <summary>
 /// The swimming girl at the pool. The jump button takes her off the edge and brings out the swim
