@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Fx;
 

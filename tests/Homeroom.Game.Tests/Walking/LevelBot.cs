@@ -5,6 +5,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Talks;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Walking;

@@ -7,6 +7,7 @@ using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Settings;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Tests.Wiring;
 

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Game.Flow;
 

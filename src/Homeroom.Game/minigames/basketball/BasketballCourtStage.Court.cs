@@ -10,6 +10,7 @@ using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Minigames.Basketball;
 

@@ -12,6 +12,7 @@ using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Talks;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Minigames.Cheat;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Scenes.Levels;
 

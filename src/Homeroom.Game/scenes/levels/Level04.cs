@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Scenes.Levels;
 

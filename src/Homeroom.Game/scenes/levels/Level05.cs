@@ -1,4 +1,5 @@
 using Homeroom.Game.Minigames.Quiz;
+using Homeroom.Game.Talks;
 
 namespace Homeroom.Game.Scenes.Levels;
 

@@ -1,8 +1,9 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Talks;
 
 /// <summary>
 /// One talk: its lines shown one at a time on the talk panel, each with the camera shot its table

@@ -1,4 +1,4 @@
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Talks;
 
 /// <summary>
 /// The camera shot ("Value" of the talk's animator) for each line of a talk, by table. Lines past

@@ -1,9 +1,10 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Talks;
 
 /// <summary>
 /// Walking into this volume starts a talk: the guidance hides and the talk's camera, which carries

@@ -4,9 +4,11 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Scenes;
+using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Talks;
 
 /// <summary>
 /// A level's talk set: the glowing spot that starts the talk, the talk camera that carries its
