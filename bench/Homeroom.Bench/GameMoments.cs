@@ -4,6 +4,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Walking;
 using Homeroom.Platform;
 
 namespace Homeroom.Bench;

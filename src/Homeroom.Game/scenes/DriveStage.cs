@@ -6,6 +6,7 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes;
 

@@ -5,6 +5,7 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes;
 

@@ -8,6 +8,7 @@ using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes;
 

@@ -3,6 +3,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Talks;
 

@@ -3,6 +3,7 @@ using Homeroom.Game.Characters;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Tests.Menu;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Characters;
 

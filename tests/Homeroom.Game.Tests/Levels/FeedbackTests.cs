@@ -4,6 +4,7 @@ using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Tests.Minigames.Quiz;
 using Homeroom.Game.Tests.Walking;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Levels;
 

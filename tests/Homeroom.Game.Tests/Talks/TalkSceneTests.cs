@@ -5,6 +5,7 @@ using Homeroom.Game.Menu;
 using Homeroom.Game.Talks;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Talks;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Walking;
 

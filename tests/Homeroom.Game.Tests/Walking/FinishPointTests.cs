@@ -2,6 +2,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Walking;
 

@@ -7,6 +7,7 @@ using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Walking;
 

@@ -2,6 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Walking;
 

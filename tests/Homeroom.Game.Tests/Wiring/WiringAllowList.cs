@@ -8,6 +8,7 @@ using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Minigames.Swimming;
 using Homeroom.Game.Settings;
 using Homeroom.Game.Talks;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Wiring;
 

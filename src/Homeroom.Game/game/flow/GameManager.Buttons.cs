@@ -2,6 +2,7 @@ using Homeroom.Engine.Audio;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Game.Flow;
 

@@ -2,6 +2,7 @@ using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Game.Flow;
 

@@ -1,3 +1,5 @@
+using Homeroom.Game.Walking;
+
 namespace Homeroom.Game.Game.Flow;
 
 /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes.Levels;
 

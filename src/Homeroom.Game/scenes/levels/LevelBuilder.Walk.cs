@@ -5,6 +5,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes.Levels;
 

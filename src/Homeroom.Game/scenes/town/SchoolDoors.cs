@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes.Town;
 

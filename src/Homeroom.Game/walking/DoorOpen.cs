@@ -1,8 +1,9 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Walking;
 
 /// <summary>A door that opens while the girl is near (under 4 units) and closes when she has gone.</summary>
 public sealed class DoorOpen : Behaviour

@@ -2,9 +2,9 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Tests.Levels;
-using Homeroom.Game.Tests.Walking;
+using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Tests.Fx;
+namespace Homeroom.Game.Tests.Walking;
 
 [Collection("Scenes")]
 public sealed class CheckpointMarkerTests

@@ -5,7 +5,7 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Fx;
+namespace Homeroom.Game.Walking;
 
 /// <summary>
 /// The walking guide: a flat arrow on the floor in front of the girl's feet that turns towards the

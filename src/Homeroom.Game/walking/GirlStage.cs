@@ -5,8 +5,9 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu.Wardrobe;
+using Homeroom.Game.Scenes;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Walking;
 
 /// <summary>The girl the player walks with, her following camera and the car's camera; all start hidden.</summary>
 public static class GirlStage

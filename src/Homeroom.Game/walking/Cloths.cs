@@ -1,8 +1,9 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Walking;
 
 /// <summary>
 /// An outfit-change trigger. The final step puts the walking girl into her uniform and shows the

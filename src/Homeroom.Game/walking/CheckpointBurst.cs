@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Walking;
 
 /// <summary>The little burst of sparkles where she walks into a checkpoint (the one effect of the scene, moved there).</summary>
 public sealed class CheckpointBurst : Behaviour

@@ -1,8 +1,9 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Walking;
 
 /// <summary>
 /// The end of a walk or a drive. Reached on foot it completes the level, or with

@@ -1,9 +1,10 @@
 using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Walking;
 
 /// <summary>
 /// One checkpoint of a walking chain: a trigger volume of which one is shown at a time. Walking
