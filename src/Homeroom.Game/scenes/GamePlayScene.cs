@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Game.Driving;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;

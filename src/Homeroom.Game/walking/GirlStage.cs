@@ -2,6 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Driving;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu.Wardrobe;

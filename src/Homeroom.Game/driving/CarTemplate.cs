@@ -3,10 +3,11 @@ using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Controllers;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Controllers;
+namespace Homeroom.Game.Driving;
 
 /// <summary>
 /// The player's car, as a template the level controller copies into the driving levels: a red

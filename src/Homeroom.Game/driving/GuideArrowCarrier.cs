@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Fx;
+namespace Homeroom.Game.Driving;
 
 /// <summary>
 /// Carries the guide arrow over the car's roof while she drives. On foot the arrow's shape is put

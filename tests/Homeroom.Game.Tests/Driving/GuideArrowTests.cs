@@ -1,12 +1,13 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Driving;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 
-namespace Homeroom.Game.Tests.Fx;
+namespace Homeroom.Game.Tests.Driving;
 
 [Collection("Scenes")]
 public sealed class GuideArrowTests

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Game.Flow;
 
-namespace Homeroom.Game.Fx;
+namespace Homeroom.Game.Driving;
 
 /// <summary>
 /// Turns its object to face the car's drop point: the house in the last level (the drive home),

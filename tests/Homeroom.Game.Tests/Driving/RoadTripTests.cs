@@ -4,7 +4,7 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
 
-namespace Homeroom.Game.Tests.Controllers;
+namespace Homeroom.Game.Tests.Driving;
 
 /// <summary>A driver who follows the road's centre line, slowing for the corners, as a careful player would.</summary>
 [Collection("Scenes")]

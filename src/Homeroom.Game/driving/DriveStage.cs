@@ -5,10 +5,11 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Scenes;
+namespace Homeroom.Game.Driving;
 
 /// <summary>
 /// The drive and the way: the car the driving levels park for her, a guide arrow over the car while
