@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Walking;

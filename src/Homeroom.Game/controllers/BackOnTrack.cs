@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Controllers;
 

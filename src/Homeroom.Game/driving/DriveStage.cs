@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;

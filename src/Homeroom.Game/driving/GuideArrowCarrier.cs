@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Driving;
 

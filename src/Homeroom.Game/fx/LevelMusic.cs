@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Fx;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Rewards;
 

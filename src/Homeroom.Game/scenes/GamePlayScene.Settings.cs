@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Driving;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;

@@ -4,7 +4,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Quiz;

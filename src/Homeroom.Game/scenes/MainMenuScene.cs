@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Menu;
 

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Core;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;

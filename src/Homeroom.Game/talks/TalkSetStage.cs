@@ -3,7 +3,6 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Walking;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Walking;
 

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Walking;
 

@@ -3,7 +3,6 @@ using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Driving;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Menu.Wardrobe;
 using Homeroom.Game.Scenes;

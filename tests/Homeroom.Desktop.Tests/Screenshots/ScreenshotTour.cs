@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Replays;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Replays;

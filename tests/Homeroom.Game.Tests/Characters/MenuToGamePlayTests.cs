@@ -1,6 +1,6 @@
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Game.Walking;

@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Ads;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Menu;

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Input;

@@ -1,4 +1,4 @@
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Tests.Levels;
 

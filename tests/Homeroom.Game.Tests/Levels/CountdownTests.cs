@@ -1,4 +1,3 @@
-using Homeroom.Game.Game.Flow;
 
 namespace Homeroom.Game.Tests.Levels;
 

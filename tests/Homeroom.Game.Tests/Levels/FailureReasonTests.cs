@@ -1,6 +1,6 @@
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Tests.Minigames.Basketball;
 using Homeroom.Game.Tests.Minigames.Cheat;
 using Homeroom.Game.Tests.Minigames.Quiz;

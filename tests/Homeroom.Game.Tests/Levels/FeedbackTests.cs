@@ -1,5 +1,5 @@
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Tests.Minigames.Quiz;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Hosting;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.Levels;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Levels;
@@ -196,6 +196,6 @@ public sealed class LevelStartTests
         run.Host.RunSeconds(1.5f);
         Assert.True(run.Game.timerIsRunning);
         Assert.InRange(run.Game.timeRemaining, run.Level.Timer - 1.6f, run.Level.Timer - 1.4f);
-        Assert.Equal(Game.Flow.CountdownText.Format(run.Game.timeRemaining), run.Game.timeText!.Text);
+        Assert.Equal(Homeroom.Game.Flow.CountdownText.Format(run.Game.timeRemaining), run.Game.timeText!.Text);
     }
 }

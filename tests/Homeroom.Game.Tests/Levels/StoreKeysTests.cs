@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using Homeroom.Engine.Hosting;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 

@@ -1,5 +1,5 @@
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Menu;

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Services;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Services;
 using Homeroom.Game.Tests.Menu;

@@ -1,4 +1,3 @@
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Rewards;
 
 namespace Homeroom.Game.Tests.Menu;

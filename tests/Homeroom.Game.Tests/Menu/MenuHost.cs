@@ -1,7 +1,7 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Storage;
 using Homeroom.Game.Ads;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 

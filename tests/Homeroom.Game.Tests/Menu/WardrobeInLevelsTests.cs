@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu.Wardrobe;
 using Homeroom.Game.Tests.Levels;
 

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu.Wardrobe;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Menu;

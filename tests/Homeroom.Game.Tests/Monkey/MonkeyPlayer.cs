@@ -3,7 +3,7 @@ using Homeroom.Engine.Diagnostics;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Platform;
 using Homeroom.Platform.Screen;

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Replays;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Minigames.Basketball;

@@ -54,7 +54,7 @@ public sealed class ReplayTests
         var replay = Replay.Read(new StringReader(file.ToString()));
         Assert.NotEmpty(replay.ClockReadings);
         Assert.Equal(recorded, Play(replay).State);
-        Assert.Contains($"  {Homeroom.Game.Game.Flow.StoreKeys.RewardClaimDatetime} = \"03/02/2026 09:00:00\"\n", recorded, StringComparison.Ordinal);
+        Assert.Contains($"  {Homeroom.Game.Flow.StoreKeys.RewardClaimDatetime} = \"03/02/2026 09:00:00\"\n", recorded, StringComparison.Ordinal);
     }
 
     /// <summary>Plays the replay in a fresh world, headless, as the game's --replay --headless does.</summary>
@@ -62,7 +62,7 @@ public sealed class ReplayTests
     {
         using var played = new HeadlessReplay(replay, GameScenes.Register);
         played.Player.PlayToEnd();
-        var completed = Homeroom.Game.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
+        var completed = Homeroom.Game.Flow.GameManager.instance?.Level_Complete_Panel?.ActiveSelf ?? false;
         return (ReplayReport.Describe(played.World), completed);
     }
 }

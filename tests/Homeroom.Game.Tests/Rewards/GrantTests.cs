@@ -1,4 +1,4 @@
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 
 namespace Homeroom.Game.Tests.Rewards;

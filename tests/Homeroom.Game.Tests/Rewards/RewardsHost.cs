@@ -2,7 +2,7 @@ using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Storage;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Menu;

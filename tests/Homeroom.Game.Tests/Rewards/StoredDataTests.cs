@@ -1,5 +1,5 @@
 using Homeroom.Engine.Diagnostics;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 
 namespace Homeroom.Game.Tests.Rewards;

@@ -1,7 +1,7 @@
 using System.Text;
 using Homeroom.Engine.Diagnostics;
 using Homeroom.Engine.Hosting;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.SaveData;

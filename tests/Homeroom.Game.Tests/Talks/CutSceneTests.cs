@@ -1,5 +1,4 @@
 using Homeroom.Engine.Audio;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Talks;
 using Homeroom.Game.Tests.Levels;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Walking;
 

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Walking;
 

@@ -1,4 +1,3 @@
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Walking;

@@ -1,6 +1,5 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Walking;
 

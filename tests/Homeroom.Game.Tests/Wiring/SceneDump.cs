@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.Wiring;

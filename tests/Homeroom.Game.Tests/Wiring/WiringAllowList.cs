@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Menu.Wardrobe;
 

@@ -6,7 +6,6 @@ using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Cheat;
 

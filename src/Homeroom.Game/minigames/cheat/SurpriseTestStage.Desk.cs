@@ -7,7 +7,7 @@ using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;

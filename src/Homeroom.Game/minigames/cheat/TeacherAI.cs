@@ -6,7 +6,7 @@ using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Cheat;
 

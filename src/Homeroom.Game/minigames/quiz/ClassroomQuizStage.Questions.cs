@@ -4,7 +4,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;

@@ -5,7 +5,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;

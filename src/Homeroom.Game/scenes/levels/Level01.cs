@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes.Town;
 

@@ -3,7 +3,6 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
 

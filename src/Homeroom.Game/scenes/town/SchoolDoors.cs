@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes.Town;

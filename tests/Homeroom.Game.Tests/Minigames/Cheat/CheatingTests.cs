@@ -127,8 +127,8 @@ public sealed class CheatingTests
         test.LetGoKey();
         test.Host.Release("Cheat_Button");
         test.Host.Click("Level_Failed_Panel_Restart");
-        Assert.Equal("GamePlay", Game.Flow.LoadingManager.instance!.SceneName);
-        Assert.True(Game.Flow.LoadingManager.instance.LoadingPanel!.ActiveInHierarchy);
+        Assert.Equal("GamePlay", Homeroom.Game.Flow.LoadingManager.instance!.SceneName);
+        Assert.True(Homeroom.Game.Flow.LoadingManager.instance.LoadingPanel!.ActiveInHierarchy);
     }
 
     [Fact]

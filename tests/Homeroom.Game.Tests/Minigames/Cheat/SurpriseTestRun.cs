@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Levels;

@@ -1,5 +1,5 @@
 using Homeroom.Engine.Input;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Tests.Levels;
 

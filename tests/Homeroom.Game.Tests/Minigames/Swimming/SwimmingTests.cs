@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
-using Homeroom.Game.Game.Flow;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Tests.Minigames.Swimming;

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The full-screen flash: shown at every visible change, it hides itself when its clip ends.</summary>
 public sealed class FlashEnd : Behaviour

@@ -1,4 +1,4 @@
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The completion panel's line about money: what this clear paid and the purse after it.</summary>
 public static class EarningsLine

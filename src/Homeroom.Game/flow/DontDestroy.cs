@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>Keeps its scene object alive across scene loads (the ads object lives this way).</summary>
 public sealed class DontDestroy : Behaviour

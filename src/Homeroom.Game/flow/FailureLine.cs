@@ -1,4 +1,4 @@
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The failure panel's second line: why she lost, said kindly.</summary>
 public static class FailureLine

@@ -2,7 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// One level's definition: its time limit and cash, its opening instruction pages, the objects of

@@ -5,7 +5,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// Builds a scene's loading screen: an object with the <see cref="LoadingManager"/> and, on its own

@@ -6,7 +6,7 @@ using Homeroom.Engine.Services;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The splash scene's controller: resets the rating and sound flags, keeps the screen awake,

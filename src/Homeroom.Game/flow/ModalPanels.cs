@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// One modal panel at a time on the level screen. Of the panels that are up, the first in

@@ -1,4 +1,4 @@
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The ways a level is lost; the failure panel says which under its title.</summary>
 public enum LevelFailure

@@ -2,7 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Fx;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// When the window loses the focus (a change from focused to unfocused: a window that never had

@@ -3,7 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Minigames.Quiz;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The gameplay scene's shared references: car points, classroom cameras and animators, quiz labels.</summary>
 public sealed class Data_Container : Behaviour

@@ -1,7 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// A short line on the level screen that says what just happened ("You picked up the car key!",

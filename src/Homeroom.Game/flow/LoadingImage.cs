@@ -2,7 +2,7 @@ using System.Collections;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Timing;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// Lights a row of dots on a loading panel one by one, every half second; half a second after

@@ -5,7 +5,7 @@ using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Ads;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The loading screen of the menu and gameplay scenes. Asked for another scene, it unpauses the

@@ -1,6 +1,6 @@
 using Homeroom.Engine.Rendering;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The classroom quiz on a quiz level's definition: a pick from the answer display, the verdict two

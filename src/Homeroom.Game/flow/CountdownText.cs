@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The countdown display: whole minutes and seconds, with the running second counted. The texts of

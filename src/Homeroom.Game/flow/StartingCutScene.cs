@@ -1,6 +1,6 @@
 using Homeroom.Engine.Core;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The events at the end of a level's opening cut scene (and of the basketball cut scene): the

@@ -4,7 +4,7 @@ using Homeroom.Game.Ads;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// The level controller of the gameplay scene. It picks the stored level, opens its tree, runs

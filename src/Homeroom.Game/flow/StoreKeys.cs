@@ -1,6 +1,6 @@
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>
 /// Every key the game keeps in the settings store, in one place, so a misspelt key cannot quietly

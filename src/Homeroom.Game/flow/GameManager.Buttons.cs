@@ -4,7 +4,7 @@ using Homeroom.Game.Controllers;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Game.Flow;
+namespace Homeroom.Game.Flow;
 
 /// <summary>The level controller's operations that buttons, triggers and animation events call by name.</summary>
 public sealed partial class GameManager
