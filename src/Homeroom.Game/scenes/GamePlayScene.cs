@@ -2,12 +2,12 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Driving;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Minigames.Swimming;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
 

@@ -5,10 +5,10 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Quiz;
-using Homeroom.Game.Scenes.Levels;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;

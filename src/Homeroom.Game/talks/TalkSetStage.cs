@@ -3,8 +3,8 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Talks;

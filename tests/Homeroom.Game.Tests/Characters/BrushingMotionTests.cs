@@ -2,7 +2,6 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Minigames.Exercise;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

@@ -3,8 +3,8 @@ using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Driving;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Driving;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Minigames.Basketball;
 

@@ -7,7 +7,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Fx;
-using Homeroom.Game.Scenes.Levels;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 

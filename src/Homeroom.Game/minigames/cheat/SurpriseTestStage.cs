@@ -10,7 +10,6 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 using static Homeroom.Game.Scenes.LevelScreen;

@@ -3,8 +3,8 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Minigames.Exercise;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Minigames.Quiz;

@@ -9,7 +9,6 @@ using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 using static Homeroom.Game.Scenes.LevelScreen;

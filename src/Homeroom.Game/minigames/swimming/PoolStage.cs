@@ -8,9 +8,9 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 using static Homeroom.Game.Scenes.LevelScreen;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Minigames.Basketball;
-using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Basketball;
 

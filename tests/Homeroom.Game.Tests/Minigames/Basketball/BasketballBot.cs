@@ -1,8 +1,8 @@
 using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Minigames.Basketball;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

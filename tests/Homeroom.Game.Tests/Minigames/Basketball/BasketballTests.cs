@@ -2,7 +2,6 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Basketball;
 

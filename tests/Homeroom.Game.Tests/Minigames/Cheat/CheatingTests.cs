@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Tests.Minigames.Cheat;

@@ -5,7 +5,6 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 

@@ -1,8 +1,8 @@
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 
 namespace Homeroom.Game.Tests.Minigames.Exercise;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Exercise;
 using Homeroom.Game.Scenes;
-using Homeroom.Game.Scenes.Levels;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Platform.Ads;
 

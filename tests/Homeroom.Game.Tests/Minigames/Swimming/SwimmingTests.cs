@@ -142,5 +142,5 @@ public sealed class SwimmingTests
         Assert.True(pool.Panel.ActiveSelf);
     }
 
-    private static Vector3 Level09Edge => Homeroom.Game.Scenes.Levels.Level09.Edge;
+    private static Vector3 Level09Edge => Homeroom.Game.Levels.Level09.Edge;
 }

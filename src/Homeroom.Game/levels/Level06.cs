@@ -1,9 +1,10 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Canteen trouble: down the corridor to the canteen, where two girls tease her; lunch ends in laughter.</summary>
 public static class Level06

@@ -1,7 +1,7 @@
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Science quiz: the same classroom, new questions about the world around us.</summary>
 public static class Level10

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Homeroom.Game.Minigames.Exercise;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Good morning: she wakes in her bedroom and walks out to the lawn for her exercises.</summary>
 public static class Level00

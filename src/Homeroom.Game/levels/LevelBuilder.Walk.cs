@@ -6,7 +6,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>The level's walking chains of checkpoints and its finish points, on foot and by car.</summary>
 public sealed partial class LevelBuilder

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Home time: bag in hand, she finds the key, takes the car from the school car park and drives home.</summary>
 public static class Level12

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Homeroom.Game.Minigames.Cheat;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Surprise test: to her desk, then a peek at her notes while the teacher walks the room.</summary>
 public static class Level08

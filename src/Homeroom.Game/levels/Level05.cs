@@ -1,7 +1,7 @@
 using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Pop quiz: the class from the teacher's desk; her talk, then five questions.</summary>
 public static class Level05

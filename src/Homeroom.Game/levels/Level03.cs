@@ -1,7 +1,8 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Don't forget your bag: she has her bag; she picks up the car key and drives to school.</summary>
 public static class Level03

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Homeroom.Game.Minigames.Exercise;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Fresh start: teeth at the bathroom sink, into her uniform, a word with Mum, then the drive.</summary>
 public static class Level01

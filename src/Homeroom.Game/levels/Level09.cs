@@ -1,8 +1,9 @@
 using System.Numerics;
 using Homeroom.Game.Minigames.Swimming;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Swim day: to the pool edge, jump in and swim to the far side.</summary>
 public static class Level09

@@ -2,8 +2,9 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Scenes;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>The clips of the openings and of the flash, each ending in the event that hands back to the game.</summary>
 public static class CutSceneClip

@@ -4,9 +4,10 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Minigames.Basketball;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Shoot some hoops: out to the court behind the school for five baskets.</summary>
 public static class Level07

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>The school run: out of the front door, into the parked car, along the road to school.</summary>
 public static class Level02

@@ -5,9 +5,10 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Navigation;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>
 /// Builds one level's tree under the scene's "Levels" object: its definition (time limit, cash,

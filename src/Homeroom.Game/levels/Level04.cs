@@ -1,8 +1,9 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>The principal: from the school gate down the corridor to the principal's office, for good news.</summary>
 public static class Level04

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>Best friends: out of the corridor into the school garden for a chat, then to the gate.</summary>
 public static class Level11

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
+using Homeroom.Game.Scenes;
 
-namespace Homeroom.Game.Scenes.Levels;
+namespace Homeroom.Game.Levels;
 
 /// <summary>
 /// The thirteen level trees under "Levels", one per level file, in order; the level controller
