@@ -51,7 +51,7 @@ internal sealed class GameWindow : IDisposable
         audio = options.AudioOut is { } wav
             ? new WavRecorder(wav, log)
             : new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
-        Input = new InputReader();
+        Input = new InputReader(log);
         Settings = new WindowSettings(options, log);
     }
 

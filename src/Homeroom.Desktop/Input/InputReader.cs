@@ -6,15 +6,20 @@ using Raylib_cs;
 namespace Homeroom.Desktop.Input;
 
 /// <summary>
-/// Copies the keyboard, the mouse and a connected gamepad into the engine's input state
-/// before each frame. The axes come from W A S D and the arrow keys (eased, see <see cref="KeyAxis"/>) and the left stick; the right stick turns the view.
+/// Copies the keyboard, the mouse and a connected gamepad (<see cref="GamepadReader"/>) into the
+/// engine's input state before each frame. The axes come from W A S D and the arrow keys (eased, see
+/// <see cref="KeyAxis"/>) and the left stick; the right stick turns the view.
 /// </summary>
 internal sealed class InputReader
 {
-    private const float StickDeadZone = 0.2f;
-
     private readonly KeyAxis horizontalKeys = new();
     private readonly KeyAxis verticalKeys = new();
+    private readonly GamepadReader pad;
+
+    public InputReader(Action<string> log, IGamepadDevice? gamepads = null)
+    {
+        pad = new GamepadReader(gamepads ?? new RaylibGamepads(), log);
+    }
 
     /// <summary>A pointer position (window pixels) that replaces the mouse's, for tests that drive the window.</summary>
     public Vector2? PointerOverride { get; set; }
@@ -25,29 +30,16 @@ internal sealed class InputReader
     public void Read(World world)
     {
         var input = world.Input;
-        var pad = Raylib.IsGamepadAvailable(0);
-
-        // The gamepad's face buttons stand for the keys the game shows: A = Space, Start = Escape.
-        var padSpace = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
-        var padEscape = pad && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight);
         foreach (var (key, raylibKey) in KeyMap.Pairs)
         {
-            var held = Raylib.IsKeyDown(raylibKey) || (key == Key.Space && padSpace) || (key == Key.Escape && padEscape);
-            input.SetKey(key, held);
+            input.SetKey(key, Raylib.IsKeyDown(raylibKey));
         }
 
         // Walking and driving read the keys themselves (and the sticks alone); the eased keys serve what reads the whole axes.
         var frame = world.Time.UnscaledDeltaTime;
         input.SetEasedKeyAxis(InputState.Horizontal, horizontalKeys.Step(Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left), frame));
         input.SetEasedKeyAxis(InputState.Vertical, verticalKeys.Step(Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down), frame));
-        var horizontal = pad ? DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX)) : 0f;
-        var vertical = pad ? -DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)) : 0f;
-
-        // The right stick turns the walking view.
-        input.SetAxis(InputState.LookHorizontal, pad ? DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX)) : 0f);
-        input.SetAxis(InputState.LookVertical, pad ? -DeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY)) : 0f);
-        input.SetAxis(InputState.Horizontal, horizontal);
-        input.SetAxis(InputState.Vertical, vertical);
+        pad.Read(input);
 
         var pixels = PointerOverride ?? Raylib.GetMousePosition();
         input.PointerPosition = world.Ui.ScreenToPointer(pixels);
@@ -59,6 +51,4 @@ internal sealed class InputReader
 
     private static float Axis(KeyboardKey plus, KeyboardKey plusAlt, KeyboardKey minus, KeyboardKey minusAlt) =>
         (Raylib.IsKeyDown(plus) || Raylib.IsKeyDown(plusAlt) ? 1f : 0f) - (Raylib.IsKeyDown(minus) || Raylib.IsKeyDown(minusAlt) ? 1f : 0f);
-
-    private static float DeadZone(float value) => MathF.Abs(value) < StickDeadZone ? 0f : value;
 }

@@ -4,13 +4,16 @@ using Raylib_cs;
 
 namespace Homeroom.Desktop.UI;
 
-/// <summary>The little dark tag that shows a control's key ("Esc", "1", "→"), kept inside the window.</summary>
+/// <summary>The little dark tag that shows a control's key or pad button ("Esc", "1", "→", "A"), kept inside the window.</summary>
 internal static class KeyBadge
 {
     /// <summary>Draws the key's tag with its centre-right at <paramref name="anchor"/> shifted by a share of its own size.</summary>
-    public static Rectangle Draw(UiPainter painter, Key key, Vector2 anchor, Vector2 shiftBySize, float scale, float alpha)
+    public static Rectangle Draw(UiPainter painter, Key key, Vector2 anchor, Vector2 shiftBySize, float scale, float alpha) =>
+        Draw(painter, KeyNames.Short(key), anchor, shiftBySize, scale, alpha);
+
+    /// <summary>Draws a tag with the given name (a key's or a pad button's) as above.</summary>
+    public static Rectangle Draw(UiPainter painter, string text, Vector2 anchor, Vector2 shiftBySize, float scale, float alpha)
     {
-        var text = KeyNames.Short(key);
         var size = 14f * scale;
         var measured = painter.Measure(text, size);
         var pad = 4f * scale;

@@ -2,7 +2,7 @@ using Homeroom.Engine.Input;
 
 namespace Homeroom.Desktop.UI;
 
-/// <summary>How a key is written on a button ("Space", "Esc", "1", "←").</summary>
+/// <summary>How a key or a pad button is written on a button ("Space", "Esc", "1", "←", "A", "Start").</summary>
 internal static class KeyNames
 {
     private static readonly Dictionary<Key, string> Made = new();
@@ -18,6 +18,25 @@ internal static class KeyNames
 
         return name;
     }
+
+    /// <summary>The pad button's name as the pads print it ("A", "LB", "Start"); the d-pad as "D-pad" and an arrow.</summary>
+    public static string Short(PadButton button) => button switch
+    {
+        PadButton.LeftBumper => "LB",
+        PadButton.RightBumper => "RB",
+        PadButton.LeftTrigger => "LT",
+        PadButton.RightTrigger => "RT",
+        PadButton.LeftStick => "LS",
+        PadButton.RightStick => "RS",
+        PadButton.DpadUp => "D-pad \u2191",
+        PadButton.DpadDown => "D-pad \u2193",
+        PadButton.DpadLeft => "D-pad \u2190",
+        PadButton.DpadRight => "D-pad \u2192",
+        PadButton.None => string.Empty,
+        _ => PadNames[(int)button],
+    };
+
+    private static readonly string[] PadNames = Enum.GetNames<PadButton>();
 
     private static string Compose(Key key) => key switch
     {

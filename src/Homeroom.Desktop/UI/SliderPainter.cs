@@ -9,7 +9,7 @@ namespace Homeroom.Desktop.UI;
 /// <summary>A slider: a rounded track filled up to the value, a round handle, and its two keys at the track's ends.</summary>
 internal static class SliderPainter
 {
-    public static void Draw(UiPainter painter, Slider slider, Rectangle rect, float scale, float alpha)
+    public static void Draw(UiPainter painter, Slider slider, Rectangle rect, float scale, float alpha, bool padInUse)
     {
         var fade = slider.Interactable ? alpha : alpha * 0.5f;
         var trackHeight = MathF.Max(4f, rect.Height * 0.3f);
@@ -28,7 +28,13 @@ internal static class SliderPainter
         painter.Circle(center, radius - MathF.Max(1.5f, 2f * scale), Space.ToRaylib(slider.HandleColor, fade));
 
         // The step keys sit just outside the track: the lower one at its left end, the higher at its right.
+        // A pad steps it with the d-pad once it has the focus, so it shows no keys then.
         var middle = rect.Y + (rect.Height / 2f);
+        if (padInUse)
+        {
+            return;
+        }
+
         if (slider.DecreaseKey != Key.None)
         {
             KeyBadge.Draw(painter, slider.DecreaseKey, new Vector2(rect.X - (radius + (6f * scale)), middle), new Vector2(-1f, -0.5f), scale, alpha);

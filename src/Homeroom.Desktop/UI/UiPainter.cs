@@ -14,8 +14,14 @@ namespace Homeroom.Desktop.UI;
 /// </summary>
 internal sealed class UiPainter : IDisposable
 {
+    // The focus ring: a deep blue band with a white edge outside it, clear on the cream cards, the pink buttons and the 3D view.
+    private static readonly Raylib_cs.Color FocusColor = new(36, 72, 210, 255);
+    private static readonly Raylib_cs.Color FocusEdge = new(255, 255, 255, 235);
+
     private readonly UiFont font;
     private readonly TextLayout layout;
+    private bool padInUse;
+    private UiElement? focused;
 
     public UiPainter(Action<string> log)
     {
@@ -33,6 +39,8 @@ internal sealed class UiPainter : IDisposable
         layout.Prune(static owner => owner is Label { IsDestroyed: true });
         var list = world.Ui.DrawList();
         var lowest = LowestShownSortOrder(list);
+        padInUse = world.Input.PadInUse;
+        focused = world.Ui.FocusVisible ? world.Ui.Focused : null;
 
         // The list comes canvas by canvas: each canvas's order and scale are worked out once.
         Canvas? canvas = null;
@@ -62,7 +70,7 @@ internal sealed class UiPainter : IDisposable
                     DrawButton(b, rect, scale, alpha);
                     break;
                 case Slider slider:
-                    SliderPainter.Draw(this, slider, rect, scale, alpha);
+                    SliderPainter.Draw(this, slider, rect, scale, alpha, padInUse);
                     break;
                 case ProgressBar bar:
                     DrawBar(bar, rect, alpha);
@@ -74,7 +82,24 @@ internal sealed class UiPainter : IDisposable
                     DrawLabel(label, rect, scale, alpha);
                     break;
             }
+
+            if (ReferenceEquals(element, focused))
+            {
+                DrawFocusRing(rect, scale, alpha);
+            }
         }
+    }
+
+    /// <summary>Where the keys and the pad act: a ring round the focused button or slider, a little outside it.</summary>
+    private void DrawFocusRing(Rectangle rect, float scale, float alpha)
+    {
+        var gap = 4f * scale;
+        var band = MathF.Max(2f, 4f * scale);
+        var ring = new Rectangle(rect.X - gap - band, rect.Y - gap - band, rect.Width + (2f * (gap + band)), rect.Height + (2f * (gap + band)));
+        var roundness = Math.Min(0.6f, 18f * scale / Math.Max(1f, Math.Min(ring.Width, ring.Height)));
+        Outline(ring, roundness, 8, band, FocusColor with { A = (byte)(255 * alpha) });
+        var edge = new Rectangle(ring.X - 1.5f, ring.Y - 1.5f, ring.Width + 3f, ring.Height + 3f);
+        Outline(edge, roundness, 8, MathF.Max(1f, 1.5f * scale), FocusEdge with { A = (byte)(235 * alpha) });
     }
 
 
@@ -114,10 +139,12 @@ internal sealed class UiPainter : IDisposable
         Rounded(face, roundness, 6, color);
         var hovered = b.IsHovered && b.Interactable && !b.IsPressed;
         Outline(face, roundness, 6, Math.Max(1f, (hovered ? 3f : 1.5f) * scale), Shade(color, hovered ? 0.55f : 0.7f));
-        if (b.Shortcut != Key.None)
+        // While the pad is what the player last used, the badge names its button (none if it has none).
+        var badge = padInUse ? KeyNames.Short(b.PadShortcut) : b.Shortcut != Key.None ? KeyNames.Short(b.Shortcut) : string.Empty;
+        if (badge.Length > 0)
         {
             // The key sits on the button's top-right corner, half outside, so it covers little of the caption.
-            KeyBadge.Draw(this, b.Shortcut, new Vector2(face.X + face.Width, face.Y), new Vector2(-0.7f, -0.45f), scale, alpha);
+            KeyBadge.Draw(this, badge, new Vector2(face.X + face.Width, face.Y), new Vector2(-0.7f, -0.45f), scale, alpha);
         }
     }
 

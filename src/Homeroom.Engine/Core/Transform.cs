@@ -115,6 +115,20 @@ public sealed class Transform
         return current;
     }
 
+    /// <summary>Whether this transform is the given one or lies somewhere under it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = this; t is not null; t = t.Parent)
+        {
+            if (t == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Moves this transform to the end of its parent's children: drawn (and hit) after its siblings.</summary>
     public void SetAsLastSibling()
     {

@@ -89,6 +89,7 @@ public sealed class World
         }
 
         Time.Advance(unscaledDeltaSeconds);
+        Input.NoteDevice();
         Ui.ProcessInput(Input);
         scheduler.RunStarts();
         Physics.Step(Time.DeltaTime);

@@ -106,6 +106,25 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void SetAxis(string axis, float value) => World.Input.SetAxis(axis, value);
 
+    /// <summary>Presses a pad button for one frame, as <see cref="PressKey"/> does a key (a pad is connected first if none is).</summary>
+    public void PressPad(PadButton button)
+    {
+        HoldPad(button);
+        Step();
+        ReleasePad(button);
+    }
+
+    public void HoldPad(PadButton button)
+    {
+        ConnectPad(true);
+        World.Input.SetPadButton(button, true);
+    }
+
+    public void ReleasePad(PadButton button) => World.Input.SetPadButton(button, false);
+
+    /// <summary>Plugs a gamepad in or pulls it out, as the window does when one comes or goes.</summary>
+    public void ConnectPad(bool connected) => World.Input.SetPadConnected(connected);
+
     /// <summary>Finds an object by slash-separated path from a root, or by name anywhere; hidden ones too.</summary>
     public GameObject? TryFind(string nameOrPath) => ObjectSearch.Find(World, nameOrPath);
 

@@ -17,6 +17,21 @@ public sealed record ReplayFrame
     [JsonPropertyName("keys")]
     public Key[]? Keys { get; init; }
 
+    /// <summary>The gamepad's buttons held during the frame.</summary>
+    [JsonPropertyName("pad")]
+    public PadButton[]? PadButtons { get; init; }
+
+    /// <summary>Whether a gamepad was connected.</summary>
+    [JsonPropertyName("padOn")]
+    public bool PadConnected { get; init; }
+
+    /// <summary>The gamepad's right stick (the look axes).</summary>
+    [JsonPropertyName("lh")]
+    public float LookHorizontal { get; init; }
+
+    [JsonPropertyName("lv")]
+    public float LookVertical { get; init; }
+
     /// <summary>The gamepad's part of the "Horizontal" axis.</summary>
     [JsonPropertyName("h")]
     public float Horizontal { get; init; }

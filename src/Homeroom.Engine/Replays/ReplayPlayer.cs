@@ -80,6 +80,15 @@ public sealed class ReplayPlayer : IInputTap
             input.SetKey(k, Array.IndexOf(held, k) >= 0);
         }
 
+        input.SetPadConnected(frame.PadConnected);
+        var pad = frame.PadButtons ?? [];
+        for (var b = PadButton.None + 1; b < PadButton.Count; b++)
+        {
+            input.SetPadButton(b, Array.IndexOf(pad, b) >= 0);
+        }
+
+        input.SetAxis(InputState.LookHorizontal, frame.LookHorizontal);
+        input.SetAxis(InputState.LookVertical, frame.LookVertical);
         input.SetAxis(InputState.Horizontal, frame.Horizontal);
         input.SetAxis(InputState.Vertical, frame.Vertical);
         input.SetEasedKeyAxis(InputState.Horizontal, frame.KeysHorizontal);

@@ -62,11 +62,24 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
             }
         }
 
+        var pad = new List<PadButton>();
+        for (var b = PadButton.None + 1; b < PadButton.Count; b++)
+        {
+            if (input.IsPadHeld(b))
+            {
+                pad.Add(b);
+            }
+        }
+
         var screen = world.Ui.ScreenSize;
         pending = new ReplayFrame
         {
             Seconds = unscaledDeltaSeconds,
             Keys = keys.Count > 0 ? keys.ToArray() : null,
+            PadButtons = pad.Count > 0 ? pad.ToArray() : null,
+            PadConnected = input.PadConnected,
+            LookHorizontal = input.KeyAxis(InputState.LookHorizontal),
+            LookVertical = input.KeyAxis(InputState.LookVertical),
             Horizontal = input.KeyAxis(InputState.Horizontal),
             Vertical = input.KeyAxis(InputState.Vertical),
             KeysHorizontal = input.EasedKeyAxis(InputState.Horizontal),

@@ -7,14 +7,16 @@ namespace Homeroom.Engine.UI;
 /// A pressable rectangle. A click is a press and a release over the same button;
 /// <see cref="Pressed"/> and <see cref="Released"/> serve hold buttons (the release comes even
 /// when the pointer has left the button). A non-interactable button shows its disabled colour,
-/// still blocks the pointer and does nothing. <see cref="Shortcut"/> presses it from the keyboard.
-/// Scenes bind named operations ("GameManager.Next_Level") with <see cref="BindClick"/>.
+/// still blocks the pointer and does nothing. <see cref="Shortcut"/> presses it from the keyboard,
+/// <see cref="PadShortcut"/> from a gamepad, and the focus (arrows, d-pad) reaches it when it is
+/// <see cref="Focusable"/>. Scenes bind named operations ("GameManager.Next_Level") with <see cref="BindClick"/>.
 /// </summary>
 public sealed class Button : UiElement
 {
     private readonly List<OperationBinding> clickBindings = new();
     private readonly List<OperationBinding> pressBindings = new();
     private readonly List<OperationBinding> releaseBindings = new();
+    private PadButton? padShortcut;
 
     public Button()
     {
@@ -39,6 +41,19 @@ public sealed class Button : UiElement
 
     /// <summary>A key that presses the button while held and clicks it when let go; shown on the button.</summary>
     public Key Shortcut { get; set; } = Key.None;
+
+    /// <summary>
+    /// The pad button that presses the button as <see cref="Shortcut"/> does; until set, the one that
+    /// stands for the key (<see cref="PadDefaults.For"/>: Space and Enter are A, Escape is B).
+    /// </summary>
+    public PadButton PadShortcut
+    {
+        get => padShortcut ?? PadDefaults.For(Shortcut);
+        set => padShortcut = value;
+    }
+
+    /// <summary>Whether the focus (arrows, d-pad, stick) may land on it; a game's play controls are not.</summary>
+    public bool Focusable { get; set; } = true;
 
     public bool IsPressed { get; internal set; }
 

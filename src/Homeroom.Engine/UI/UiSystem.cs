@@ -5,8 +5,9 @@ using Homeroom.Engine.Input;
 namespace Homeroom.Engine.UI;
 
 /// <summary>
-/// Routes the pointer and the shortcut keys to the canvases' buttons in the input phase of
-/// every frame, and gives the painter the elements in drawing order. The top-most element
+/// Routes the pointer, the shortcut keys and pad buttons and the focus (<see cref="Focused"/>) to
+/// the canvases' buttons in the input phase of every frame, and gives the painter the elements in
+/// drawing order. The top-most element
 /// is the last drawn: higher canvas sort order first, then later in the hierarchy.
 /// The pointer arrives in canvas units of a default canvas (1280x720 reference, matching
 /// width and height equally); the backend converts window pixels with <see cref="ScreenToPointer"/>.
@@ -20,9 +21,9 @@ public sealed class UiSystem
     // The canvases on active objects, as they come and go: the list is not found by walking every object.
     private readonly List<Canvas> live = new();
     private readonly List<UiElement> drawList = new();
-    private readonly List<Button> keyPressed = new();
-    private readonly List<Button> keyCandidates = new();
     private readonly SliderInput sliders = new();
+    private readonly ShortcutInput shortcuts = new();
+    private readonly FocusNavigator focus = new();
     private Button? pressed;
     private object? notedScene;
     private List<Panel> notedPanels = new();
@@ -43,6 +44,15 @@ public sealed class UiSystem
     public Button? HoveredButton { get; private set; }
 
     public Button? PressedButton => pressed;
+
+    /// <summary>The button or slider the arrows, d-pad and Enter act on (null when nothing reachable can have it).</summary>
+    public UiElement? Focused => focus.Focused;
+
+    /// <summary>Whether the focus ring shows: the player's last input was a key or the pad.</summary>
+    public bool FocusVisible => focus.IsVisible(world.Input);
+
+    /// <summary>The draw list as last collected (the input pass keeps it fresh).</summary>
+    internal IReadOnlyList<UiElement> Collected => drawList;
 
     public void SetScreenSize(float width, float height) => ScreenSize = new Vector2(Math.Max(1f, width), Math.Max(1f, height));
 
@@ -139,7 +149,12 @@ public sealed class UiSystem
         return HitIn(CanvasToPointer(canvas, slider.CanvasRect.Center)) == slider;
     }
 
-    private bool Reaches(Button button)
+    /// <summary>Whether a press at the slider's centre would reach it, against the draw list as last collected.</summary>
+    internal bool ReachesSlider(Slider slider) =>
+        slider.CanBeMoved && !world.Input.Captured && slider.Canvas is { } canvas && HitIn(CanvasToPointer(canvas, slider.CanvasRect.Center)) == slider;
+
+    /// <summary>Whether a press at the button's centre would reach it, against the draw list as last collected.</summary>
+    internal bool Reaches(Button button)
     {
         if (!button.CanBePressed || world.Input.Captured || button.Canvas is not { } canvas)
         {
@@ -210,6 +225,11 @@ public sealed class UiSystem
         if (input.GetPointerDown(PointerButton.Left) && hit is not null && pressed is null)
         {
             pressed = hit;
+            if (hit.Focusable)
+            {
+                focus.Take(hit);
+            }
+
             hit.RaisePressed();
             pointerRaised = true;
         }
@@ -228,7 +248,13 @@ public sealed class UiSystem
         }
 
         pointerRaised |= sliders.Process(this, input, pointerTaken: hit is not null || pressed is not null);
-        ProcessShortcuts(input);
+        if (pointerRaised)
+        {
+            DrawList();
+        }
+
+        var slid = focus.Process(this, input);
+        shortcuts.Process(this, input, focus.Focused as Button, stale: slid);
     }
 
     /// <summary>
@@ -244,6 +270,7 @@ public sealed class UiSystem
         var newScene = !ReferenceEquals(scene, notedScene);
         notedScene = scene;
         var list = DrawList();
+        focus.Settle(this);
         (notedPanels, lastNotedPanels) = (lastNotedPanels, notedPanels);
         notedPanels.Clear();
         for (var i = 0; i < list.Count; i++)
@@ -289,87 +316,7 @@ public sealed class UiSystem
             button.RaiseReleased();
         }
 
-        foreach (var b in keyPressed)
-        {
-            b.RaiseReleased();
-        }
-
-        keyPressed.Clear();
-    }
-
-    // Indexed loops and reused lists only: this runs every frame and must not make garbage.
-    private void ProcessShortcuts(InputState input)
-    {
-        // What a press shows or hides decides what the next key reaches: collect again after one.
-        var stale = pointerRaised;
-        keyCandidates.Clear();
-        for (var i = drawList.Count - 1; i >= 0; i--)
-        {
-            if (drawList[i] is Button { Shortcut: not Key.None } b && !b.IsPressed && input.GetKeyDown(b.Shortcut))
-            {
-                keyCandidates.Add(b);
-            }
-        }
-
-        for (var i = 0; i < keyCandidates.Count; i++)
-        {
-            var b = keyCandidates[i];
-            if (HeldByKey(b.Shortcut) || b.IsPressed)
-            {
-                continue;
-            }
-
-            if (stale)
-            {
-                DrawList();
-            }
-
-            if (Reaches(b))
-            {
-                b.PressedByKey = true;
-                keyPressed.Add(b);
-                b.RaisePressed();
-                stale = true;
-            }
-        }
-
-        keyCandidates.Clear();
-        for (var i = keyPressed.Count - 1; i >= 0; i--)
-        {
-            var b = keyPressed[i];
-            if (input.GetKey(b.Shortcut))
-            {
-                continue;
-            }
-
-            keyPressed.RemoveAt(i);
-            if (stale)
-            {
-                DrawList();
-            }
-
-            var click = input.GetKeyUp(b.Shortcut) && Reaches(b);
-            b.RaiseReleased();
-            if (click)
-            {
-                b.RaiseClick();
-            }
-
-            stale = true;
-        }
-    }
-
-    private bool HeldByKey(Key key)
-    {
-        for (var i = 0; i < keyPressed.Count; i++)
-        {
-            if (keyPressed[i].Shortcut == key)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        shortcuts.Release();
     }
 
     private static void CollectElements(GameObject obj, List<UiElement> into)

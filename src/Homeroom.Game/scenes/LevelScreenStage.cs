@@ -46,6 +46,9 @@ public static partial class LevelScreenStage
         game.timeText = UiParts.Text(timer.GameObject, "timeText", string.Empty, Middle, Vector2.Zero, new Vector2(170f, 50f), 34f);
 
         var pause = AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f), Key.Escape);
+
+        // On the pad, B is back; pausing is Start, as on every pad game.
+        pause.PadShortcut = PadButton.Start;
         Bind(pause, game, nameof(GameManager.Btn_Click), nameof(GameManager.Paused_Btn));
 
         // Pausing here stops the game's time; resume sets it back to 1.
@@ -67,6 +70,9 @@ public static partial class LevelScreenStage
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
 
         game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
+
+        // The pad's back button closes the pause card: B resumes (A presses whichever button has the focus).
+        game.Level_Paused_Panel.Transform.Find("Level_Paused_Panel_Resume")!.GameObject.GetComponent<Button>()!.PadShortcut = PadButton.B;
         game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
         game.Earnings_Text = game.Level_Complete_Panel.Find("Line")!.GetComponent<Label>();
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));

@@ -1,3 +1,4 @@
+using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
@@ -11,6 +12,19 @@ namespace Homeroom.Game.Scenes;
 /// </summary>
 public static class ModalStage
 {
+    /// <summary>
+    /// The focus (arrows, d-pad, Enter, the pad's A) is for the modal panels' buttons; the play
+    /// controls (the pause button, the pedals, the mini-games' buttons, the quiz's sheets) keep their
+    /// keys and never take it, so in play the arrows walk and drive and Space is the action.
+    /// </summary>
+    private static void PlayControlsKeepTheirKeys(GameObject canvas, List<GameObject> panels)
+    {
+        foreach (var button in canvas.GetComponentsInChildren<Button>(includeInactive: true))
+        {
+            button.Focusable = panels.Exists(panel => button.Transform.IsChildOf(panel.Transform));
+        }
+    }
+
     public const string DimName = "Modal_Dim";
 
     private static readonly Color DimColor = new(0.06f, 0.05f, 0.1f, 0.55f);
@@ -34,6 +48,7 @@ public static class ModalStage
             }
         }
 
+        PlayControlsKeepTheirKeys(canvas, modal.Order);
         modal.OverPanels = game.Paused_Btn_;
         modal.CoveredBy = game.Settings_Panel;
         if (game.FlashScreen is not null)

@@ -216,6 +216,10 @@ public sealed class ButtonInputTests
         var cover = popupRoot.CreateChild("Cover").AddComponent<Panel>();
         cover.Place(Vector2.Zero, new Vector2(700, 300), new Vector2(200, 200), new Vector2(0.5f, 0.5f));
 
+        // The shortcuts alone: a focused button would take Enter (see FocusTests).
+        under.Focusable = false;
+        over.Focusable = false;
+
         // "Over" is drawn on top but its own canvas covers it: Enter reaches "Under".
         ui.Host.PressKey(Key.Enter);
         ui.Host.Step();

@@ -44,10 +44,11 @@ public sealed class KeysOnEveryScreenTests
             data.Add(state, AllKeys, Outcome.Nothing);
         }
 
-        Add(data, "pause panel", (Key.Enter, Outcome.Resume), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        // Enter and Space press the focused button: the panel's first (Resume, Next, Restart) until the arrows move it.
+        Add(data, "pause panel", (Key.Enter, Outcome.Resume), (Key.Space, Outcome.Resume), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         Add(data, "settings over the pause", (Key.Escape, Outcome.Pause));
-        Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
-        Add(data, "failure panel", (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.Space, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        Add(data, "failure panel", (Key.Enter, Outcome.Restart), (Key.Space, Outcome.Restart), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         return data;
     }
 

@@ -15,6 +15,9 @@ public sealed class NothingMovesUnderThePanelsTests
 {
     public static TheoryData<string> Panels => new() { "pause", "settings over the pause", "completion", "failure", "loading" };
 
+    /// <summary>The panels whose focused button Space presses (the settings' focus starts on a slider, which Space leaves alone).</summary>
+    private static bool SpacePressesThePanel(string panel) => panel is "pause" or "completion" or "failure";
+
     private static void Raise(GamePlayRun run, string panel)
     {
         switch (panel)
@@ -55,7 +58,10 @@ public sealed class NothingMovesUnderThePanelsTests
 
         court.Run.Host.SetAxis(InputState.Horizontal, 1f);
         court.Run.Host.SetAxis(InputState.Vertical, 1f);
-        for (var i = 0; i < 6; i++)
+        court.Run.Host.Step(6);
+
+        // Space is the shot; on a panel with a focused button it presses that button instead (Resume, Next, Restart).
+        for (var i = 0; i < 6 && !SpacePressesThePanel(panel); i++)
         {
             court.Run.Host.PressKey(Key.Space);
             court.Run.Host.Step();
@@ -84,6 +90,7 @@ public sealed class NothingMovesUnderThePanelsTests
         using var morning = new MorningRun(0).ReachGame();
         Raise(morning.Run, panel);
 
+        // On a panel with a focused button Space holds that button down (it clicks as Space comes up), never the bar.
         morning.Run.Host.HoldKey(Key.Space);
         morning.Run.Host.Step(MorningRun.FramesToFill + 10);
         Assert.Equal(0f, morning.Bar.Value);
@@ -93,7 +100,9 @@ public sealed class NothingMovesUnderThePanelsTests
 
         if (panel == "pause")
         {
-            morning.Run.Host.Click("Level_Paused_Panel_Resume");
+            // Space let go over the focused Resume: the game goes on, and the held bar with it.
+            Assert.False(morning.Run.Game.Level_Paused_Panel!.ActiveSelf);
+
             morning.Run.Host.HoldKey(Key.Space);
             morning.Run.Host.Step(10);
             Assert.True(morning.Bar.Value > 0f);
