@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
 
-namespace Homeroom.Game.Characters;
+namespace Homeroom.Game.Levels;
 
 /// <summary>
 /// The people of the day, each with a look of their own: Mum, the principal, the two class

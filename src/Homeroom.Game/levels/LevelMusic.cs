@@ -1,8 +1,9 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Fx;
 
-namespace Homeroom.Game.Fx;
+namespace Homeroom.Game.Levels;
 
 /// <summary>
 /// Picks the level's music each frame: the street's loop while she drives, otherwise the loop of
