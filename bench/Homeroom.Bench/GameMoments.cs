@@ -2,6 +2,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Walking;
@@ -25,7 +26,7 @@ internal static class GameMoments
         ("pool", Pool),
     ];
 
-    public const int LastLevel = GameManager.LastLevel;
+    public static readonly int LastLevel = LevelTable.Day.Count - 1;
 
     public static HeadlessHost Menu() => Menu(null);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Controllers;
 
@@ -107,7 +108,7 @@ public sealed class BackOnTrack : Behaviour
         }
 
         // Facing the way of the drive: towards the house on the drive home, the school otherwise.
-        var home = GameManager.instance?.selectedLevel == GameManager.LastLevel;
+        var home = LevelTable.Playing(World).Drive == LevelDrive.Home;
         var ahead = Math.Clamp(point + (home ? -1 : 1), 0, route.Count - 1);
         var along = ahead == point ? route[point] - route[Math.Clamp(point + (home ? 1 : -1), 0, route.Count - 1)] : route[ahead] - route[point];
         car.Transform.Position = route[point] + new Vector3(0f, 0.3f, 0f);

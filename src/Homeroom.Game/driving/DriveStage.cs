@@ -5,6 +5,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
@@ -19,9 +20,6 @@ namespace Homeroom.Game.Driving;
 /// </summary>
 public static class DriveStage
 {
-    /// <summary>The levels with a car parked for her: the drives to school and the drive home.</summary>
-    public static readonly int[] DrivingLevels = [1, 2, 3, GameManager.LastLevel];
-
     private static readonly Color ArrowColor = Color.FromRgb(255, 196, 40);
     private static readonly Color ArrowTip = Color.FromRgb(255, 140, 50);
     private static readonly Color BeaconColor = Color.FromRgb(90, 230, 150);
@@ -34,9 +32,13 @@ public static class DriveStage
         game.Player_Car = CarTemplate.Create(blocks);
 
         // The arrow belongs to the level's walking guidance, so it comes out when walking starts.
-        foreach (var level in DrivingLevels)
+        var levels = LevelTable.Of(world);
+        for (var level = 0; level < levels.Count; level++)
         {
-            GuideArrow(game.level_Manager[level].Directions!, game.Player_Girl!, blocks);
+            if (levels[level].Drive != LevelDrive.None)
+            {
+                GuideArrow(game.level_Manager[level].Directions!, game.Player_Girl!, blocks);
+            }
         }
 
         BuildCheckpointMarker(world, game.Player_Girl!, blocks);

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Driving;
 
@@ -14,7 +15,7 @@ public sealed class Look_At : Behaviour
     protected override void Start()
     {
         var data = Data_Container.instance;
-        var point = GameManager.instance?.selectedLevel == GameManager.LastLevel ? data?.Car_Drop_House : data?.CarDropSchool_Point;
+        var point = LevelTable.Playing(World).Drive == LevelDrive.Home ? data?.Car_Drop_House : data?.CarDropSchool_Point;
         point?.SetActive(true);
         target = point?.Transform;
     }

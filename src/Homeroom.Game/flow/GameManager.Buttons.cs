@@ -1,6 +1,7 @@
 using Homeroom.Engine.Audio;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Walking;
 
@@ -103,7 +104,7 @@ public sealed partial class GameManager
     public void Next_Btn()
     {
         var stored = World.Store.GetInt(StoreKeys.SelectedLevel);
-        if (stored == LastLevel)
+        if (LevelTable.Of(World).IsLast(stored))
         {
             World.Store.SetInt(StoreKeys.SelectedLevel, 0);
             World.Store.SetInt(StoreKeys.LevelClearedCount, 0);
@@ -164,7 +165,7 @@ public sealed partial class GameManager
             handler.Hairs[StoredOption.Read(World, StoreKeys.Hair, handler.Hairs.Count)].SetActive(true);
         }
 
-        if (selectedLevel >= 3 && handler.Cloths.Count > 0)
+        if (LevelTable.Of(World)[selectedLevel].Outfit == LevelOutfit.UniformAndStoredOutfit && handler.Cloths.Count > 0)
         {
             handler.Cloths[StoredOption.Read(World, StoreKeys.Cloths, handler.Cloths.Count)].SetActive(true);
         }
@@ -172,10 +173,10 @@ public sealed partial class GameManager
 
     private void PlaceCarForLevel()
     {
-        var spawn = selectedLevel switch
+        var spawn = LevelTable.Of(World)[selectedLevel].Drive switch
         {
-            1 or 2 or 3 => Data_Container_?.CarSpawn_House,
-            LastLevel => Data_Container_?.CarSpawn_School,
+            LevelDrive.ToSchool => Data_Container_?.CarSpawn_House,
+            LevelDrive.Home => Data_Container_?.CarSpawn_School,
             _ => null,
         };
         if (spawn is null || Player_Car is null)

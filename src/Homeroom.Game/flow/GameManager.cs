@@ -14,8 +14,6 @@ namespace Homeroom.Game.Flow;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    public const int LastLevel = 12;
-
     public GameObject? ThirdpersonCanvas;
     public GameObject? Vehicle_Canvas;
     public GameObject? ThirdPerson_Camera;

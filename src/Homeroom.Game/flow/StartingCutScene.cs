@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Flow;
 
@@ -36,9 +37,10 @@ public sealed class StartingCutScene : Behaviour
             For_Quiz_talkscript?.SetActive(true);
         }
 
-        if (World.Store.GetInt(StoreKeys.SelectedLevel) == 0)
+        var stored = World.Store.GetInt(StoreKeys.SelectedLevel);
+        if (LevelTable.Of(World).Facts(stored).WayShownAtOpeningEnd)
         {
-            game.level_Manager[0].Directions?.SetActive(true);
+            game.level_Manager[stored].Directions?.SetActive(true);
         }
     }
 

@@ -19,15 +19,16 @@ public sealed partial class LevelBuilder
 {
     private readonly Blocks blocks;
 
-    public LevelBuilder(GameObject levels, int number, Blocks blocks, GameManager game)
+    public LevelBuilder(GameObject levels, int number, LevelFacts facts, Blocks blocks, GameManager game)
     {
         this.blocks = blocks;
         Game = game;
         Number = number;
+        Facts = facts;
         Root = levels.CreateChild($"Level{number:00}");
         Root.SetActive(false);
         Definition = Root.AddComponent<Level_Manager>();
-        PlaceLight.Add(Root, number);
+        PlaceLight.Add(Root, facts.Light);
         SceneObjects = Root.CreateChild("SceneObjects");
         Definition.SceneObjects = SceneObjects;
         Directions = Root.CreateChild("Directions");
@@ -39,6 +40,9 @@ public sealed partial class LevelBuilder
     }
 
     public int Number { get; }
+
+    /// <summary>The level's row of the level table.</summary>
+    public LevelFacts Facts { get; }
 
     /// <summary>The scene's shapes and materials, for a level's own props.</summary>
     public Blocks Blocks => blocks;
@@ -58,8 +62,8 @@ public sealed partial class LevelBuilder
 
     public StartingCutScene? CutScene { get; private set; }
 
-    /// <summary>Her home clothes in the first two levels, her uniform from then on.</summary>
-    public int Outfit => Number <= 1 ? 0 : 1;
+    /// <summary>The outfit her copies wear in this level: 0 her home clothes, 1 her uniform.</summary>
+    public int Outfit => Facts.Outfit == LevelOutfit.HomeClothes ? 0 : 1;
 
     public LevelBuilder Limits(float timerSeconds, int cash)
     {

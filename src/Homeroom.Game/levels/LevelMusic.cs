@@ -14,18 +14,9 @@ public sealed class LevelMusic : Behaviour
     public GameManager? Game;
     public PlaceMusic? Music;
 
-    /// <summary>Where each level (0 to 12) is played when she is not driving.</summary>
-    public static MusicPlace PlaceOf(int level) => level switch
-    {
-        <= 3 => MusicPlace.Home,
-        7 => MusicPlace.Court,
-        9 => MusicPlace.Pool,
-        _ => MusicPlace.School,
-    };
-
     public static LevelMusic Build(World world, GameManager game)
     {
-        var music = PlaceMusic.Build(world, PlaceOf(world.Store.GetInt(StoreKeys.SelectedLevel)));
+        var music = PlaceMusic.Build(world, LevelTable.Of(world).Facts(world.Store.GetInt(StoreKeys.SelectedLevel)).Music);
         var level = music.GameObject.AddComponent<LevelMusic>();
         level.Game = game;
         level.Music = music;
@@ -40,7 +31,7 @@ public sealed class LevelMusic : Behaviour
         }
 
         var driving = Game.Spawned_Car?.GetComponent<VehicleController>() is { Enabled: true } car && car.GameObject.ActiveInHierarchy;
-        Music.Play(driving ? MusicPlace.Street : PlaceOf(Game.selectedLevel));
+        Music.Play(driving ? MusicPlace.Street : LevelTable.Of(World).Facts(Game.selectedLevel).Music);
         Music.Source.Mute = Game.Level_Paused_Panel?.ActiveInHierarchy ?? false;
     }
 }

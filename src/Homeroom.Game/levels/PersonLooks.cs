@@ -69,13 +69,12 @@ public static class PersonLooks
         Top = Color.FromRgb(250, 200, 70), Bottom = Color.FromRgb(230, 120, 90), Wear = Bottoms.Skirt,
     };
 
-    /// <summary>The look and the speaker name for someone built under the given name in the given level.</summary>
-    public static (PersonLook Look, string? Speaker) For(string name, int level, Color clothes, Color hair, float height) => name switch
+    /// <summary>The look and the speaker name for someone built under the given name in a level whose teacher looks as given.</summary>
+    public static (PersonLook Look, string? Speaker) For(string name, PersonLook teacher, Color clothes, Color hair, float height) => name switch
     {
         "Mum" => (Mum, "Mum"),
         "Principal" => (Principal, "Principal"),
-        "Teacher" when level == 10 => (ScienceTeacher, "Teacher"),
-        "Teacher" => (Teacher, "Teacher"),
+        "Teacher" => (teacher, "Teacher"),
         "Figure" => (PatrolTeacher, null),
         "Girl_Left" => (Mia, "Mia"),
         "Girl_Right" => (Zoe, "Zoe"),

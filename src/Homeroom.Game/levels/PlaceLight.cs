@@ -4,27 +4,27 @@ using Homeroom.Engine.Rendering;
 namespace Homeroom.Game.Levels;
 
 /// <summary>
-/// The light of the hour each level is played at: early morning at home (a low gold sun, a pink
-/// horizon), the school day at noon (the town's own light), late afternoon for the drive home (an
-/// amber sun, a warm sky). It sits on the level's tree, so it lights the town only while that level
-/// is shown.
+/// The light of the hour a level is played at (<see cref="LevelFacts.Light"/>): early morning at
+/// home (a low gold sun, a pink horizon), the school day at noon (the town's own light), late
+/// afternoon for the drive home (an amber sun, a warm sky). It sits on the level's tree, so it
+/// lights the town only while that level is shown.
 /// </summary>
 public static class PlaceLight
 {
     public const int Priority = 10;
 
-    public static void Add(GameObject levelRoot, int level)
+    public static void Add(GameObject levelRoot, HourLight hour)
     {
-        var light = level switch
+        var light = hour switch
         {
-            0 or 1 => new RenderSettings
+            HourLight.Morning => new RenderSettings
             {
                 AmbientColor = new Color(0.66f, 0.6f, 0.64f),
                 SunColor = Color.FromRgb(255, 226, 180),
                 SkyTop = Color.FromRgb(120, 170, 230),
                 SkyHorizon = Color.FromRgb(250, 214, 200),
             },
-            12 => new RenderSettings
+            HourLight.Afternoon => new RenderSettings
             {
                 AmbientColor = new Color(0.62f, 0.56f, 0.56f),
                 SunColor = Color.FromRgb(255, 196, 130),

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Menu;
@@ -17,7 +18,7 @@ public sealed class PlayerHandler : Behaviour
     /// <summary>Hair styles; index = the menu's hair option. All start hidden.</summary>
     public List<GameObject> Hairs = new();
 
-    /// <summary>Outfits: 0 her home clothes (levels 0 and 1), 1 her school uniform (every later level).</summary>
+    /// <summary>Outfits: 0 her home clothes (the first morning at home), 1 her school uniform (every later level).</summary>
     public List<GameObject> Cloths = new();
 
     /// <summary>Glasses; index = the menu's glasses option (0 is none). All start hidden.</summary>
@@ -37,11 +38,11 @@ public sealed class PlayerHandler : Behaviour
         ShowStored(Glasses, StoreKeys.Glasses);
         instance = this;
 
-        var level = World.Store.GetInt(StoreKeys.SelectedLevel);
-        var homeClothes = level is 0 or 1;
+        var level = LevelTable.Of(World).Facts(World.Store.GetInt(StoreKeys.SelectedLevel));
+        var homeClothes = level.Outfit == LevelOutfit.HomeClothes;
         SetActive(Cloths, 0, homeClothes);
         SetActive(Cloths, 1, !homeClothes);
-        if (level is 3 or 12)
+        if (level.Bag)
         {
             Bag?.SetActive(true);
         }

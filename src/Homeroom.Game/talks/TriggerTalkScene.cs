@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Walking;
@@ -32,7 +33,7 @@ public sealed class TriggerTalkScene : Behaviour
             game.FlashScreen?.SetActive(true);
             GameObject.SetActive(false);
             TalkingCamera?.SetActive(true);
-            if (game.selectedLevel == 1 && PlayerHandler.instance is { Cloths.Count: >= 2 } girl)
+            if (LevelTable.Of(World).Facts(game.selectedLevel).UniformAtTalk && PlayerHandler.instance is { Cloths.Count: >= 2 } girl)
             {
                 // Mum's talk finds her dressed for school.
                 girl.Cloths[0].SetActive(false);

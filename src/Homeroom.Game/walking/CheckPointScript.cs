@@ -2,6 +2,7 @@ using Homeroom.Engine.Audio;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 
 namespace Homeroom.Game.Walking;
@@ -98,13 +99,14 @@ public sealed class CheckPointScript : Behaviour
     {
         ParentDirection?.SetActive(false);
         var level = World.Store.GetInt(StoreKeys.SelectedLevel);
-        if (level is 0 or 1)
+        var hold = LevelTable.Of(World).Facts(level).HoldGame;
+        if (hold != HoldGame.None)
         {
-            // Level 0 ends its walk at the exercises, level 1 at the bathroom sink.
+            // The first morning ends its walks at the exercises on the lawn and at the bathroom sink.
             Set_ThirdController_off();
             var definition = game.level_Manager[level];
             definition.Animated_Girl?.GameObject.SetActive(true);
-            (level == 0 ? definition.Excercise_Panel : definition.Brushing_Panel)?.SetActive(true);
+            (hold == HoldGame.Exercise ? definition.Excercise_Panel : definition.Brushing_Panel)?.SetActive(true);
         }
 
         if (Bag)

@@ -12,7 +12,7 @@ namespace Homeroom.Game.Tests.Driving;
 [Collection("Scenes")]
 public sealed class GuideArrowTests
 {
-    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, LevelTreesStage.LevelContent.Length));
+    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, LevelTable.Day.Count));
 
     [Theory]
     [InlineData(0, "CarDropSchool_Point")]

@@ -8,7 +8,7 @@ namespace Homeroom.Game.Tests.Levels;
 [Collection("Scenes")]
 public sealed class LevelStartTests
 {
-    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, Homeroom.Game.Levels.LevelTreesStage.LevelContent.Length));
+    public static TheoryData<int> AllLevels => new(Enumerable.Range(0, Homeroom.Game.Levels.LevelTable.Day.Count));
 
     [Theory]
     [InlineData(0, null)]

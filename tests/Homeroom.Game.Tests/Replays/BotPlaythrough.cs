@@ -2,6 +2,7 @@ using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Replays;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Minigames.Basketball;
@@ -18,7 +19,7 @@ namespace Homeroom.Game.Tests.Replays;
 /// </summary>
 public static class BotPlaythrough
 {
-    public const int Levels = GameManager.LastLevel + 1;
+    public static readonly int Levels = LevelTable.Day.Count;
 
     /// <summary>Plays the level with its recorder on; the replay and what the game looked like at its end.</summary>
     public static (Replay Replay, string FinalState) Record(int level)

@@ -4,6 +4,7 @@ using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
 using Homeroom.Game.Tests.Levels;
@@ -154,7 +155,7 @@ public sealed class LevelBot(GamePlayRun run)
     /// <summary>Follows the road's centre line to the drop point, slowing for the corners.</summary>
     private void Drive(VehicleController car)
     {
-        var route = Road(toHouse: Game.selectedLevel == GameManager.LastLevel);
+        var route = Road(toHouse: LevelTable.Of(run.Host.World)[Game.selectedLevel].Drive == LevelDrive.Home);
         var at = car.Transform.Position with { Y = 0f };
         while (roadPoint < route.Count - 1 && Vector3.Distance(route[roadPoint], at) < 6f)
         {

@@ -3,6 +3,7 @@ using System.Reflection;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Tests.Wiring;
@@ -18,7 +19,7 @@ public sealed class SceneWiringTests
     public static TheoryData<string, int> Scenes()
     {
         var scenes = new TheoryData<string, int> { { SplashScene.Name, 0 }, { MainMenuScene.Name, 0 } };
-        for (var level = 0; level <= GameManager.LastLevel; level++)
+        for (var level = 0; level < LevelTable.Day.Count; level++)
         {
             scenes.Add(GamePlayScene.Name, level);
         }

@@ -2,6 +2,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Minigames.Exercise;
 
@@ -131,7 +132,7 @@ public sealed class ExcerciseScript : Behaviour
         game.ThirdpersonCanvas?.SetActive(true);
         game.Player_Girl?.SetActive(true);
         game.ThirdPerson_Camera?.SetActive(true);
-        game.level_Manager[1].Brushing_Panel?.SetActive(false);
+        game.level_Manager[LevelTable.Of(World).LevelOf(HoldGame.Brushing)].Brushing_Panel?.SetActive(false);
         level?.Animated_Girl?.GameObject.SetActive(false);
         game.PlayOnce(game.Checkpoint_Sound);
         Cloth_Trigger?.SetActive(true);

@@ -3,6 +3,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using static Homeroom.Game.Scenes.LevelScreen;
@@ -35,7 +36,9 @@ public static partial class ExerciseStage
         var game = stage.Game;
         var canvas = UiParts.Canvas(world, "Exercise_Canvas", sortOrder: -1);
 
-        var exercises = BuildHoldPanel(canvas, "Excercise_Panel", "Morning exercise", game.level_Manager[0]);
+        var levels = LevelTable.Of(world);
+        var exercising = game.level_Manager[levels.LevelOf(HoldGame.Exercise)];
+        var exercises = BuildHoldPanel(canvas, "Excercise_Panel", "Morning exercise", exercising);
         exercises.is_Exercise_BTn = true;
         foreach (var (name, caption, press) in Exercises)
         {
@@ -43,14 +46,15 @@ public static partial class ExerciseStage
             exercises.ExcerciseBtns.Add(button.GameObject);
         }
 
-        game.level_Manager[0].Excercise_Panel = exercises.GameObject;
+        exercising.Excercise_Panel = exercises.GameObject;
 
-        var level1 = game.level_Manager[1];
+        var brushingLevel = levels.LevelOf(HoldGame.Brushing);
+        var level1 = game.level_Manager[brushingLevel];
         var brushing = BuildHoldPanel(canvas, "Brushing_Panel", "Brush your teeth", level1);
         brushing.isBrush = true;
         brushing.BrushBtn = HoldButton(brushing, "Brush_Btn", "Hold: Brush", nameof(ExcerciseScript.Brushing_BTn_down), nameof(ExcerciseScript.Brushing_BTn_Up)).GameObject;
         brushing.VFX = level1.Animated_Girl?.Transform.Find("Girl_Model/Hips/Torso/Head/Brushing_VFX")?.GameObject;
-        brushing.Cloth_Trigger = game.Levels[1].Transform.Find("Cloth_Trigger")?.GameObject;
+        brushing.Cloth_Trigger = game.Levels[brushingLevel].Transform.Find("Cloth_Trigger")?.GameObject;
         level1.Brushing_Panel = brushing.GameObject;
         if (level1.Animated_Girl?.GetComponent<ReadyForSchool>() is { } ready)
         {

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Core;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Scenes.Town;
 
@@ -10,9 +11,6 @@ namespace Homeroom.Game.Scenes.Town;
 /// </summary>
 public sealed class ClassInSession : Behaviour
 {
-    /// <summary>The levels played in the classroom with the class in it.</summary>
-    public static readonly int[] LessonLevels = [5, 8, 10];
-
     public GameObject? Class;
 
     protected override void Update()
@@ -22,7 +20,7 @@ public sealed class ClassInSession : Behaviour
             return;
         }
 
-        var on = GameManager.In(World) is { } game && Array.IndexOf(LessonLevels, game.selectedLevel) >= 0;
+        var on = GameManager.In(World) is { } game && LevelTable.Of(World).Facts(game.selectedLevel).ClassInSession;
         if (Class.ActiveSelf != on)
         {
             Class.SetActive(on);

@@ -18,7 +18,7 @@ public static class Figures
         var person = parent.CreateChild(name);
         person.Transform.Position = ground;
         person.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
-        var (look, speaker) = PersonLooks.For(name, LevelOf(parent), clothes, hair, height);
+        var (look, speaker) = PersonLooks.For(name, LevelTable.Of(parent.World).Facts(LevelOf(parent)).Teacher, clothes, hair, height);
         PersonModel.Build(person, look, speaker);
         return person;
     }
