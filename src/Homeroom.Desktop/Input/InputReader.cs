@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Game.Settings;
 using Raylib_cs;
 
 namespace Homeroom.Desktop.Input;
@@ -37,8 +38,10 @@ internal sealed class InputReader
 
         // Walking and driving read the keys themselves (and the sticks alone); the eased keys serve what reads the whole axes.
         var frame = world.Time.UnscaledDeltaTime;
-        input.SetEasedKeyAxis(InputState.Horizontal, horizontalKeys.Step(Axis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left), frame));
-        input.SetEasedKeyAxis(InputState.Vertical, verticalKeys.Step(Axis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down), frame));
+        // The walking keys are the player's (W A S D unless she chose others), the arrows always walk.
+        var keys = KeyBindings.Of(world);
+        input.SetEasedKeyAxis(InputState.Horizontal, horizontalKeys.Step(Axis(input, keys.Key(GameAction.WalkRight), Key.RightArrow, keys.Key(GameAction.WalkLeft), Key.LeftArrow), frame));
+        input.SetEasedKeyAxis(InputState.Vertical, verticalKeys.Step(Axis(input, keys.Key(GameAction.WalkForward), Key.UpArrow, keys.Key(GameAction.WalkBack), Key.DownArrow), frame));
         pad.Read(input);
 
         var pixels = PointerOverride ?? Raylib.GetMousePosition();
@@ -49,6 +52,7 @@ internal sealed class InputReader
         input.ScrollDelta = Raylib.GetMouseWheelMove();
     }
 
-    private static float Axis(KeyboardKey plus, KeyboardKey plusAlt, KeyboardKey minus, KeyboardKey minusAlt) =>
-        (Raylib.IsKeyDown(plus) || Raylib.IsKeyDown(plusAlt) ? 1f : 0f) - (Raylib.IsKeyDown(minus) || Raylib.IsKeyDown(minusAlt) ? 1f : 0f);
+    // Read from the keys just copied in, so a key the game does not know never steers.
+    private static float Axis(InputState input, Key plus, Key plusAlt, Key minus, Key minusAlt) =>
+        (input.GetKey(plus) || input.GetKey(plusAlt) ? 1f : 0f) - (input.GetKey(minus) || input.GetKey(minusAlt) ? 1f : 0f);
 }

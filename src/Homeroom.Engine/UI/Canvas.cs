@@ -30,9 +30,9 @@ public sealed class Canvas : Component
     public bool Enabled { get; set; } = true;
 
     /// <summary>Window pixels per canvas unit at the current window size.</summary>
-    public float ScaleFactor => KeepReferenceInside
+    public float ScaleFactor => World.Ui.TextScale * (KeepReferenceInside
         ? ScaleInside(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight)
-        : ScaleFor(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight);
+        : ScaleFor(World.Ui.ScreenSize, ReferenceResolution, MatchWidthOrHeight));
 
     /// <summary>The canvas's extent in its own units (the window size divided by the scale).</summary>
     public Vector2 Size => World.Ui.ScreenSize / ScaleFactor;

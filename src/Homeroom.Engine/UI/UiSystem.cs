@@ -54,6 +54,19 @@ public sealed class UiSystem
     /// <summary>The draw list as last collected (the input pass keeps it fresh).</summary>
     internal IReadOnlyList<UiElement> Collected => drawList;
 
+    /// <summary>
+    /// How large the UI is drawn: 1 as laid out, 1.25 or 1.5 for larger text. Every canvas grows by
+    /// it as a whole (its cards, buttons and words together), so a card grows with its text and the
+    /// canvas has that much less room in its own units.
+    /// </summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
+    }
+
+    private float textScale = 1f;
+
     public void SetScreenSize(float width, float height) => ScreenSize = new Vector2(Math.Max(1f, width), Math.Max(1f, height));
 
     public Vector2 ScreenToPointer(Vector2 pixels) => pixels / PointerScale;

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Homeroom.Engine.Input;
+using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// How far the player turns the walking view this frame: the mouse dragged with its right button
-/// held, Q and E, and a gamepad's right stick. X is degrees round her (positive turns the view to
+/// held, the view keys (Q and E unless the player chose others), and a gamepad's right stick. X is degrees round her (positive turns the view to
 /// the right), Y is metres the camera rises (positive looks down on her from higher up).
 /// </summary>
 public sealed class CameraTurnInput
@@ -19,7 +20,7 @@ public sealed class CameraTurnInput
     private Vector2 lastPointer;
     private bool dragging;
 
-    public Vector2 Step(InputState input, float deltaSeconds)
+    public Vector2 Step(InputState input, KeyBindings keys, float deltaSeconds)
     {
         var pointer = input.PointerPosition;
         var drag = Vector2.Zero;
@@ -46,10 +47,10 @@ public sealed class CameraTurnInput
             return Vector2.Zero;
         }
 
-        var keys = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f);
+        var turnKeys = (input.GetKey(keys.Key(GameAction.ViewRight)) ? 1f : 0f) - (input.GetKey(keys.Key(GameAction.ViewLeft)) ? 1f : 0f);
         var stickX = input.GetAxis(InputState.LookHorizontal);
         var stickY = input.GetAxis(InputState.LookVertical);
-        var yaw = (drag.X * MouseDegreesPerUnit) + (keys * KeyDegreesPerSecond * deltaSeconds) + (stickX * StickDegreesPerSecond * deltaSeconds);
+        var yaw = (drag.X * MouseDegreesPerUnit) + (turnKeys * KeyDegreesPerSecond * deltaSeconds) + (stickX * StickDegreesPerSecond * deltaSeconds);
         var rise = (drag.Y * MouseRisePerUnit) - (stickY * StickRisePerSecond * deltaSeconds);
         return new Vector2(yaw, rise);
     }

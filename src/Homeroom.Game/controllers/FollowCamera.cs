@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Settings;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 
@@ -111,7 +112,7 @@ public sealed class FollowCamera : Behaviour
         var dt = Time.DeltaTime;
         if (PlayerTurns)
         {
-            var turn = turns.Step(Input, dt);
+            var turn = turns.Step(Input, KeyBindings.Of(World), dt);
             if (turn != Vector2.Zero)
             {
                 wantedYaw += turn.X;

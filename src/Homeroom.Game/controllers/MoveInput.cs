@@ -1,21 +1,26 @@
 using System.Numerics;
+using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// What the player asks of the girl or the car this frame: X to the right, Y forward, each -1 to 1.
-/// The sticks' axes carry the on-screen controls (and any pad); W A S D and the arrow keys add to them
-/// as they are held, without the keyboard's easing, so she stops as the key comes up.
+/// The sticks' axes carry the on-screen controls (and any pad); the walking keys (W A S D unless the
+/// player chose others) and the arrow keys add to them as they are held, without the keyboard's
+/// easing, so she stops as the key comes up.
 /// </summary>
 public static class MoveInput
 {
-    public static Vector2 Read(InputState input)
+    public static Vector2 Read(World world)
     {
-        var x = input.GetStickAxis(InputState.Horizontal) + Key(input, Engine.Input.Key.D, Engine.Input.Key.RightArrow) - Key(input, Engine.Input.Key.A, Engine.Input.Key.LeftArrow);
-        var y = input.GetStickAxis(InputState.Vertical) + Key(input, Engine.Input.Key.W, Engine.Input.Key.UpArrow) - Key(input, Engine.Input.Key.S, Engine.Input.Key.DownArrow);
+        var input = world.Input;
+        var keys = KeyBindings.Of(world);
+        var x = input.GetStickAxis(InputState.Horizontal) + Held(input, keys.Key(GameAction.WalkRight), Key.RightArrow) - Held(input, keys.Key(GameAction.WalkLeft), Key.LeftArrow);
+        var y = input.GetStickAxis(InputState.Vertical) + Held(input, keys.Key(GameAction.WalkForward), Key.UpArrow) - Held(input, keys.Key(GameAction.WalkBack), Key.DownArrow);
         return new Vector2(Math.Clamp(x, -1f, 1f), Math.Clamp(y, -1f, 1f));
     }
 
-    private static float Key(InputState input, Key letter, Key arrow) => input.GetKey(letter) || input.GetKey(arrow) ? 1f : 0f;
+    private static float Held(InputState input, Key chosen, Key arrow) => input.GetKey(chosen) || input.GetKey(arrow) ? 1f : 0f;
 }

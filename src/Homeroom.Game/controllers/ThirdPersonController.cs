@@ -57,7 +57,7 @@ public sealed class ThirdPersonController : Behaviour
     protected override void Update()
     {
         // Under a pause, end or loading panel (or an ad) what the player holds does not walk her.
-        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(Input) : Vector2.Zero;
+        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(World) : Vector2.Zero;
         var forward = View is { IsActiveAndEnabled: true } ? View.ViewForward : Flat(Transform.Forward);
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var move = (forward * input.Y) + (right * input.X);

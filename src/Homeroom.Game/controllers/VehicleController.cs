@@ -70,7 +70,7 @@ public sealed class VehicleController : Behaviour
         }
 
         var dt = Time.DeltaTime;
-        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(Input) : Vector2.Zero;
+        var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(World) : Vector2.Zero;
         Throttle = input.Y;
         var forward = ThirdPersonController.Flat(Transform.Forward);
 

@@ -9,9 +9,16 @@ public static class GameScenes
 
     public static void Register(World world)
     {
-        world.Scenes.Register(SplashScene.Name, SplashScene.Build);
-        world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
-        world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
-        world.Scenes.Register(CastScene.Name, CastScene.Build);
+        Register(world, SplashScene.Name, SplashScene.Build);
+        Register(world, MainMenuScene.Name, MainMenuScene.Build);
+        Register(world, GamePlayScene.Name, GamePlayScene.Build);
+        Register(world, CastScene.Name, CastScene.Build);
     }
+
+    /// <summary>Every scene is drawn at the stored text size from its first frame.</summary>
+    private static void Register(World world, string name, Action<World> build) => world.Scenes.Register(name, w =>
+    {
+        Settings.AccessOptions.ApplyTextSize(w);
+        build(w);
+    });
 }

@@ -5,6 +5,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;
@@ -12,6 +13,9 @@ namespace Homeroom.Game.Scenes;
 /// <summary>The on-screen walking stick and driving buttons; both start hidden.</summary>
 public static partial class LevelScreenStage
 {
+    public const string WalkHint = "Walk: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows\nView: {ViewLeft} / {ViewRight} or right mouse";
+    public const string DriveHint = "Drive: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows";
+
     private static GameObject BuildWalkingControls(GameObject canvas)
     {
         var controls = canvas.CreateChild("ThirdpersonCanvas");
@@ -27,7 +31,8 @@ public static partial class LevelScreenStage
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        var hint = UiParts.HintLine(controls, "Walk_Hint", "Walk: W A S D / arrows\nView: Q / E or right mouse", BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft);
+        var hint = UiParts.HintLine(controls, "Walk_Hint", string.Empty, BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft);
+        BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, WalkHint);
         stick.Hint = hint.GameObject;
         controls.SetActive(false);
         return controls;
@@ -39,11 +44,12 @@ public static partial class LevelScreenStage
         var pedals = controls.AddComponent<DrivingPedals>();
         // Each button carries the key that drives the same way, so its badge shows it; the key holds
         // the button down as a finger would, and the arrows keep driving through the axes.
-        Hold(AddButton(controls, "Steer_Left", "<", BottomLeft, new Vector2(40f, -40f), new Vector2(110f, 110f), Key.A), pedals, nameof(DrivingPedals.Left_Press), nameof(DrivingPedals.Steer_Release));
-        Hold(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f), Key.D), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
-        Hold(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f), Key.S), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
-        Hold(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f), Key.W), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
-        UiParts.HintLine(controls, "Drive_Hint", "Drive: W A S D / arrows", BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft);
+        Hold(ActionShortcut.For(AddButton(controls, "Steer_Left", "<", BottomLeft, new Vector2(40f, -40f), new Vector2(110f, 110f)), GameAction.WalkLeft), pedals, nameof(DrivingPedals.Left_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(ActionShortcut.For(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), GameAction.WalkRight), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
+        Hold(ActionShortcut.For(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), GameAction.WalkBack), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
+        Hold(ActionShortcut.For(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), GameAction.WalkForward), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
+        var drive = UiParts.HintLine(controls, "Drive_Hint", string.Empty, BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft);
+        BoundKeysText.For(drive.GetComponentInChildren<Label>(includeInactive: true)!, DriveHint);
         controls.SetActive(false);
         return controls;
     }

@@ -9,6 +9,7 @@ using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Minigames.Basketball;
 using Homeroom.Game.Minigames.Quiz;
+using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Scenes;
@@ -45,7 +46,7 @@ public static partial class LevelScreenStage
         game.Timer_Panel = timer.GameObject;
         game.timeText = UiParts.Text(timer.GameObject, "timeText", string.Empty, Middle, Vector2.Zero, new Vector2(170f, 50f), 34f);
 
-        var pause = AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f), Key.Escape);
+        var pause = ActionShortcut.For(AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f)), GameAction.Pause);
 
         // On the pad, B is back; pausing is Start, as on every pad game.
         pause.PadShortcut = PadButton.Start;
@@ -87,27 +88,32 @@ public static partial class LevelScreenStage
 
     /// <summary>
     /// A centred panel with a title, a line and its buttons: the first (if any) on Enter, then
-    /// Restart on R and Home on H, the same keys on every end panel.
+    /// Restart and Home on the player's keys (R and H unless she chose others), the same on every end panel.
     /// </summary>
     private static GameObject BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
     {
         var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
         UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f), 44f);
         UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 84f), 26f);
-        var buttons = new List<(string Caption, string Operation, Key Key)>();
+        var buttons = new List<(string Caption, string Operation, GameAction? Action)>();
         if (first.Caption is not null && first.Operation is not null)
         {
-            buttons.Add((first.Caption, first.Operation, Key.Enter));
+            buttons.Add((first.Caption, first.Operation, null));
         }
 
-        buttons.Add(("Restart", nameof(GameManager.Restart_Btn), Key.R));
-        buttons.Add(("Home", nameof(GameManager.Home_Btn), Key.H));
+        buttons.Add(("Restart", nameof(GameManager.Restart_Btn), GameAction.Restart));
+        buttons.Add(("Home", nameof(GameManager.Home_Btn), GameAction.Home));
         for (var i = 0; i < buttons.Count; i++)
         {
-            var (caption, operation, key) = buttons[i];
+            var (caption, operation, action) = buttons[i];
             var x = (i - ((buttons.Count - 1) / 2f)) * 170f;
-            Bind(AddButton(panel.GameObject, $"{name}_{caption}", caption, BottomMiddle, new Vector2(x, -40f), new Vector2(150f, 64f), key),
-                game, nameof(GameManager.Btn_Click), operation);
+            var button = AddButton(panel.GameObject, $"{name}_{caption}", caption, BottomMiddle, new Vector2(x, -40f), new Vector2(150f, 64f), action is null ? Key.Enter : Key.None);
+            if (action is { } chosen)
+            {
+                ActionShortcut.For(button, chosen);
+            }
+
+            Bind(button, game, nameof(GameManager.Btn_Click), operation);
         }
 
         return panel.GameObject;

@@ -5,10 +5,12 @@ using Homeroom.Game.Fx;
 namespace Homeroom.Game.Settings;
 
 /// <summary>
-/// The settings panel of the menu and of the pause panel: three volume sliders applied at once,
-/// and the fullscreen and vsync switches, all stored under the game's own keys. The desktop reads
-/// the switches from the store and applies them (F11 flips fullscreen anywhere, so the labels are
-/// read back every frame). Opening hides the screen it was opened from; closing shows it again.
+/// The settings panel of the menu and of the pause panel, in pages behind tabs: three volume
+/// sliders applied at once and the fullscreen and vsync switches; the game's keys
+/// (<see cref="KeyRebinder"/>); the access options (<see cref="AccessOptions"/>). All are stored
+/// under the game's own keys. The desktop reads the switches from the store and applies them (F11
+/// flips fullscreen anywhere, so the labels are read back every frame). Opening hides the screen it
+/// was opened from and shows the first page; closing shows that screen again.
 /// </summary>
 public sealed class SettingsPanel : Behaviour
 {
@@ -21,6 +23,10 @@ public sealed class SettingsPanel : Behaviour
     public Label? Effects_Value;
     public Label? Fullscreen_Text;
     public Label? VSync_Text;
+    public List<GameObject> Pages = new();
+    public List<Button> Tabs = new();
+
+    private static readonly Engine.Rendering.Color ShownTab = Engine.Rendering.Color.FromRgb(255, 206, 84);
 
     public bool IsOpen => GameObject.ActiveInHierarchy;
 
@@ -28,8 +34,33 @@ public sealed class SettingsPanel : Behaviour
     {
         ReturnTo?.SetActive(false);
         GameObject.SetActive(true);
+        Show_Page(0);
         ShowStored();
     }
+
+    /// <summary>Shows one page and marks its tab; the others hide.</summary>
+    public void Show_Page(int page)
+    {
+        for (var i = 0; i < Pages.Count; i++)
+        {
+            Pages[i].SetActive(i == page);
+        }
+
+        for (var i = 0; i < Tabs.Count; i++)
+        {
+            Tabs[i].NormalColor = i == page ? ShownTab : Menu.UiParts.Cream;
+        }
+    }
+
+    /// <summary>The page after the shown one, the first after the last.</summary>
+    public void Next_Page()
+    {
+        var shown = Pages.FindIndex(p => p.ActiveSelf);
+        Show_Page(Pages.Count == 0 ? 0 : (shown + 1) % Pages.Count);
+    }
+
+    /// <summary>The page shown now (0 sound and screen, 1 keys, 2 access).</summary>
+    public int ShownPage => Pages.FindIndex(p => p.ActiveSelf);
 
     public void Close_Settings()
     {

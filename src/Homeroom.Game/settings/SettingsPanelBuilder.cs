@@ -9,9 +9,9 @@ namespace Homeroom.Game.Settings;
 
 /// <summary>
 /// Builds the settings panel on a canvas: a dimmed cover over the whole screen (nothing under it
-/// takes the mouse or a key) with a card of three volume rows, the two switches and Back; and the
-/// Settings button that opens it. The card keeps clear of the banner's strips at the top and the
-/// bottom of the screen. Every button also calls the scene's click sound.
+/// takes the mouse or a key) with a card of three pages behind tabs (sound and screen, keys,
+/// access), Back, and the Settings button that opens it. The card is small enough to stay whole
+/// in the window at the largest text size. Every button also calls the scene's click sound.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -19,8 +19,17 @@ public static class SettingsPanelBuilder
     public const string OpenButtonName = "Settings_Button";
     public const Key OpenKey = Key.O;
 
+    /// <summary>Tab moves to the next page.</summary>
+    public const Key NextPageKey = Key.Tab;
+
+    public static readonly Vector2 CardSize = new(700f, 470f);
+
+    /// <summary>Where a page's content starts below the card's top, and how tall it may be.</summary>
+    public const float PageTop = 116f;
+    public const float PageHeight = 262f;
+
+    internal static readonly Vector2 TopLeft = Vector2.Zero;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
-    private static readonly Vector2 TopLeft = Vector2.Zero;
     private static readonly Vector2 Top = new(0.5f, 0f);
     private static readonly Vector2 Bottom = new(0.5f, 1f);
     private static readonly Color Cover = new(0.05f, 0.05f, 0.1f, 0.55f);
@@ -34,23 +43,24 @@ public static class SettingsPanelBuilder
         panel.ReturnTo = returnTo;
 
         var card = root.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(Middle, Vector2.Zero, new Vector2(660f, 490f));
-        UiParts.Text(card, "Title", "Settings", Top, new Vector2(0f, 14f), new Vector2(600f, 56f), 42f, UiParts.Pink);
+        card.AddComponent(new Panel { Color = CardColor }).Place(Middle, Vector2.Zero, CardSize);
+        UiParts.Text(card, "Title", "Settings", Top, new Vector2(0f, 10f), new Vector2(600f, 48f), 36f, UiParts.Pink)
+            .Pivot = new Vector2(0.5f, 0f);
 
-        (panel.Master_Slider, panel.Master_Value) = VolumeRow(card, "Master", "Volume", 0, Key.Alpha1, Key.Alpha2);
-        (panel.Music_Slider, panel.Music_Value) = VolumeRow(card, "Music", "Music", 1, Key.Alpha3, Key.Alpha4);
-        (panel.Effects_Slider, panel.Effects_Value) = VolumeRow(card, "Effects", "Effects", 2, Key.Alpha5, Key.Alpha6);
-        panel.Bind();
+        var click = (clickTarget, clickOperation);
+        AddPage(panel, card, "Sound_Page", "Sound & screen", click, page => SettingsSoundPage.Build(page, panel, click));
+        AddPage(panel, card, "Keys_Page", "Keys", click, page => SettingsKeysPage.Build(page, root, click));
+        AddPage(panel, card, "Access_Page", "Access", click, page => SettingsAccessPage.Build(page, click));
 
-        var fullscreen = CardButton(card, "Fullscreen_Button", new Vector2(-150f, 276f), Key.F, panel, nameof(SettingsPanel.Toggle_Fullscreen), clickTarget, clickOperation);
-        panel.Fullscreen_Text = fullscreen.GetComponentInChildren<Label>();
-        var vsync = CardButton(card, "VSync_Button", new Vector2(150f, 276f), Key.V, panel, nameof(SettingsPanel.Toggle_VSync), clickTarget, clickOperation);
-        panel.VSync_Text = vsync.GetComponentInChildren<Label>();
-        var back = CardButton(card, "Settings_Back", new Vector2(0f, 352f), Key.Escape, panel, nameof(SettingsPanel.Close_Settings), clickTarget, clickOperation);
-        back.GetComponentInChildren<Label>()!.Text = "Back";
+        var back = CardButton(card, "Settings_Back", "Back", Bottom, new Vector2(-120f, -42f), new Vector2(200f, 50f), Key.Escape, panel, nameof(SettingsPanel.Close_Settings), click);
+        back.Pivot = new Vector2(0.5f, 1f);
+        var next = CardButton(card, "Settings_NextPage", "Next page", Bottom, new Vector2(120f, -42f), new Vector2(200f, 50f), NextPageKey, panel, nameof(SettingsPanel.Next_Page), click);
+        next.Pivot = new Vector2(0.5f, 1f);
 
-        UiParts.Text(card, "Controls", "Drag a slider or press its keys   F11: fullscreen anywhere   Esc: back", Bottom, new Vector2(0f, -14f), new Vector2(620f, 30f), 18f)
+        UiParts.Text(card, "Controls", "Click a tab or press Tab   Esc: back   F11: fullscreen anywhere", Bottom, new Vector2(0f, -10f), new Vector2(660f, 28f), 17f)
             .Pivot = new Vector2(0.5f, 1f);
+        SettingsKeysPage.BuildPrompt(card, root, click);
+        panel.Bind();
         root.SetActive(false);
         return panel;
     }
@@ -65,25 +75,30 @@ public static class SettingsPanelBuilder
         return button;
     }
 
-    private static (Slider, Label) VolumeRow(GameObject card, string name, string caption, int row, Key down, Key up)
+    /// <summary>A button on the card or a page: the click sound, then the operation; with its key, if any.</summary>
+    internal static Button CardButton(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Key key, object target, string operation, (object Target, string Operation) click, float fontSize = 22f)
     {
-        var y = 84f + (row * 62f);
-        UiParts.Text(card, name + "_Caption", caption, TopLeft, new Vector2(36f, y), new Vector2(170f, 44f), 26f)
-            .Alignment = TextAlignment.MiddleLeft;
-        var slider = card.CreateChild(name + "_Slider").AddComponent(new Slider { KeyStep = 0.1f, DecreaseKey = down, IncreaseKey = up });
-        slider.Place(TopLeft, new Vector2(250f, y + 4f), new Vector2(260f, 36f), TopLeft);
-        var value = UiParts.Text(card, name + "_Value", string.Empty, TopLeft, new Vector2(548f, y), new Vector2(90f, 44f), 24f);
-        value.Alignment = TextAlignment.MiddleRight;
-        return (slider, value);
+        var button = UiParts.Button(parent, name, caption, anchor, position, size, UiParts.Sky, fontSize);
+        button.Shortcut = key;
+        button.BindClick(click.Target, click.Operation);
+        button.BindClick(target, operation);
+        return button;
     }
 
-    private static Button CardButton(GameObject card, string name, Vector2 position, Key key, SettingsPanel panel, string operation, object clickTarget, string clickOperation)
+    /// <summary>A page under the tabs, and its tab: the tabs share the row under the title.</summary>
+    private static void AddPage(SettingsPanel panel, GameObject card, string name, string caption, (object Target, string Operation) click, Action<GameObject> build)
     {
-        var button = UiParts.Button(card, name, string.Empty, Top, position, new Vector2(260f, 58f), UiParts.Sky, 24f);
-        button.Pivot = new Vector2(0.5f, 0f);
-        button.Shortcut = key;
-        button.BindClick(clickTarget, clickOperation);
-        button.BindClick(panel, operation);
-        return button;
+        var index = panel.Pages.Count;
+        var page = card.CreateChild(name);
+        page.AddComponent(new UiImage { Color = Color.Clear, RaycastTarget = false })
+            .Place(TopLeft, new Vector2(0f, PageTop), new Vector2(CardSize.X, PageHeight), TopLeft);
+        build(page);
+        panel.Pages.Add(page);
+
+        var tab = UiParts.Button(card, name.Replace("_Page", "_Tab", StringComparison.Ordinal), caption, Top, new Vector2((index - 1) * 220f, 62f), new Vector2(210f, 42f), UiParts.Cream, 21f);
+        tab.Pivot = new Vector2(0.5f, 0f);
+        tab.BindClick(click.Target, click.Operation);
+        tab.BindClick(panel, nameof(SettingsPanel.Show_Page), index);
+        panel.Tabs.Add(tab);
     }
 }

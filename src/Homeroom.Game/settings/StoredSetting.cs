@@ -8,7 +8,7 @@ namespace Homeroom.Game.Settings;
 /// value outside the range (a store edited by hand) reads as the default too, with one log line
 /// per key and store, and is left in the store as it is until the player changes the setting.
 /// </summary>
-public sealed class StoredSetting(string key, int min, int max, int defaultValue)
+public sealed class StoredSetting(string key, int min, int max, int defaultValue, int step = 1)
 {
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SettingsStore, HashSet<string>> Reported = new();
 
@@ -20,6 +20,9 @@ public sealed class StoredSetting(string key, int min, int max, int defaultValue
 
     public int Default { get; } = defaultValue;
 
+    /// <summary>The values run from <see cref="Min"/> in steps of this (text size: 100, 125, 150).</summary>
+    public int Step { get; } = Math.Max(1, step);
+
     public int Read(World world)
     {
         if (!world.Store.HasKey(Key))
@@ -28,23 +31,25 @@ public sealed class StoredSetting(string key, int min, int max, int defaultValue
         }
 
         var stored = world.Store.GetInt(Key, Default);
-        if (stored >= Min && stored <= Max)
+        if (stored >= Min && stored <= Max && (stored - Min) % Step == 0)
         {
             return stored;
         }
 
         if (Reported.GetOrCreateValue(world.Store).Add(Key))
         {
-            world.Log.Error($"Stored \"{Key}\" = {stored} is outside {Min} to {Max}; using {Default}.");
+            var steps = Step == 1 ? string.Empty : $" in steps of {Step}";
+            world.Log.Error($"Stored \"{Key}\" = {stored} is outside {Min} to {Max}{steps}; using {Default}.");
         }
 
         return Default;
     }
 
-    /// <summary>Stores the value, kept inside the range.</summary>
+    /// <summary>Stores the value, kept inside the range and on a step.</summary>
     public int Write(World world, int value)
     {
         var kept = Math.Clamp(value, Min, Max);
+        kept = Min + ((kept - Min) / Step * Step);
         world.Store.SetInt(Key, kept);
         return kept;
     }

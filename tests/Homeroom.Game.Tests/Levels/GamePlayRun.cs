@@ -11,9 +11,10 @@ namespace Homeroom.Game.Tests.Levels;
 /// </summary>
 public sealed class GamePlayRun : IDisposable
 {
-    public GamePlayRun(int storedLevel, Action<HeadlessHost>? beforeStart = null)
+    /// <param name="dataDirectory">A data folder of an earlier run to play on (the game after a restart); a fresh one when null.</param>
+    public GamePlayRun(int storedLevel, Action<HeadlessHost>? beforeStart = null, string? dataDirectory = null)
     {
-        Host = new HeadlessHost(GameScenes.Register);
+        Host = new HeadlessHost(GameScenes.Register, dataDirectory);
         Host.World.Store.SetInt("Selected_Level", storedLevel);
         beforeStart?.Invoke(Host);
         Host.Start(GamePlayScene.Name);

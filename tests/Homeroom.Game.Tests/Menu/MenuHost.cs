@@ -14,10 +14,10 @@ namespace Homeroom.Game.Tests.Menu;
 /// </summary>
 internal sealed class MenuHost : IDisposable
 {
-    public MenuHost(Action<SettingsStore>? store = null, string scene = MainMenuScene.Name)
+    public MenuHost(Action<SettingsStore>? store = null, string scene = MainMenuScene.Name, string? dataDirectory = null)
     {
         AdsManager.instance = null;
-        Host = new HeadlessHost(GameScenes.Register);
+        Host = new HeadlessHost(GameScenes.Register, dataDirectory);
         store?.Invoke(Host.World.Store);
         Host.Start(scene);
         Host.Step();

@@ -4,6 +4,7 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Settings;
 
 namespace Homeroom.Game.Minigames.Basketball;
 
@@ -86,7 +87,7 @@ public sealed class BasketBall_Script : Behaviour
         Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, y, z);
         animator?.SetBool("Idle", true);
 
-        if (live && Input.GetKeyDown(Key.Space) && !over)
+        if (live && KeyBindings.Of(World).Down(GameAction.Action) && !over)
         {
             Camera?.SetBool("Move", true);
             animator?.SetBool("Idle", false);

@@ -5,6 +5,7 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Minigames.Basketball;
@@ -23,15 +24,16 @@ public static partial class BasketballCourtStage
         var world = stage.World;
         var game = stage.Game;
         var controls = game.ThirdpersonCanvas!;
-        var shoot = AddButton(controls, ShootButtonName, "Shoot", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
+        var shoot = ActionShortcut.For(AddButton(controls, ShootButtonName, "Shoot", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
 
-        // The button stands for the Space key: a press with the mouse is a Space press for the game.
-        shoot.Pressed += () => world.Input.SetKey(Key.Space, true);
-        shoot.Released += () => world.Input.SetKey(Key.Space, false);
+        // The button stands for the action key: a press with the mouse is that key's press for the game.
+        shoot.Pressed += () => world.Input.SetKey(KeyBindings.Of(world).Key(GameAction.Action), true);
+        shoot.Released += () => world.Input.SetKey(KeyBindings.Of(world).Key(GameAction.Action), false);
 
         // Two short lines over the button, so the hint keeps to the right and never runs across her.
-        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", "Aim: W A S D / arrows\nHold the right mouse button: faster", new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight);
+        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", string.Empty, new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight);
         hint.Pivot = new Vector2(1f, 1f);
+        BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, "Aim: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows\nHold the right mouse button: faster");
         shoot.GameObject.SetActive(false);
 
         // The score reads as it will after each basket.

@@ -11,6 +11,7 @@ using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Settings;
 using Homeroom.Game.Talks;
 using static Homeroom.Game.Scenes.LevelScreen;
 
@@ -23,7 +24,7 @@ namespace Homeroom.Game.Minigames.Cheat;
 /// </summary>
 public static partial class SurpriseTestStage
 {
-    /// <summary>The key that holds the cheat button.</summary>
+    /// <summary>The key that holds the cheat button unless the player chose another.</summary>
     public const Key CheatKey = Key.Space;
 
     /// <summary>Seconds the teacher watches the girl once she has turned round.</summary>
@@ -101,7 +102,7 @@ public static partial class SurpriseTestStage
         }
     }
 
-    /// <summary>The cheat button (held by the mouse or <see cref="CheatKey"/>), the bar it fills and the line saying whether it is safe.</summary>
+    /// <summary>The cheat button (held by the mouse or the action key), the bar it fills and the line saying whether it is safe.</summary>
     private static ProgressBar BuildCheatPanel(Data_Container data, TeacherAI teacher)
     {
         var panel = data.Surprise_Panel!;
@@ -119,10 +120,10 @@ public static partial class SurpriseTestStage
         var bar = panel.CreateChild("Cheat_Progress").AddComponent(new ProgressBar { MinValue = 0f, MaxValue = 100f });
         bar.Place(topLeft, new Vector2(170f, 78f), new Vector2(450f, 28f));
 
-        var button = AddButton(panel, "Cheat_Button", "Cheat", topLeft, new Vector2(20f, 122f), new Vector2(170f, 64f), CheatKey);
+        var button = ActionShortcut.For(AddButton(panel, "Cheat_Button", "Cheat", topLeft, new Vector2(20f, 122f), new Vector2(170f, 64f)), GameAction.Action);
         button.BindPress(teacher, nameof(TeacherAI.IsCheating));
         button.BindRelease(teacher, nameof(TeacherAI.Ischeating_Up));
-        UiParts.Text(panel, "Cheat_Controls", "Hold Cheat (mouse or Space) only while she looks away.", topLeft, new Vector2(205f, 122f), new Vector2(415f, 64f), 20f);
+        BoundKeysText.For(UiParts.Text(panel, "Cheat_Controls", string.Empty, topLeft, new Vector2(205f, 122f), new Vector2(415f, 64f), 20f), "Hold Cheat (mouse or {Action}) only while she looks away.");
         return bar;
     }
 }

@@ -6,6 +6,7 @@ using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
+using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Minigames.Exercise;
@@ -27,7 +28,7 @@ public static partial class ExerciseStage
         ("Squats_Btn", "Squats", nameof(ExcerciseScript.Squats_Down)),
     ];
 
-    /// <summary>The key that holds the shown button, for a player at the keyboard.</summary>
+    /// <summary>The key that holds the shown button, for a player at the keyboard, unless she chose another.</summary>
     public const Key HoldKey = Key.Space;
 
     public static void Build(StageContext stage)
@@ -81,7 +82,7 @@ public static partial class ExerciseStage
     /// <summary>A hidden hold button at the panel's foot: pressing calls <paramref name="press"/>, letting go <paramref name="release"/>.</summary>
     private static Button HoldButton(ExcerciseScript game, string name, string caption, string press, string release)
     {
-        var button = AddButton(game.GameObject, name, caption, BottomMiddle, new Vector2(0f, -28f), new Vector2(300f, 110f), HoldKey);
+        var button = ActionShortcut.For(AddButton(game.GameObject, name, caption, BottomMiddle, new Vector2(0f, -28f), new Vector2(300f, 110f)), GameAction.Action);
         button.BindPress(game, press);
         button.BindRelease(game, release);
         button.GameObject.SetActive(false);

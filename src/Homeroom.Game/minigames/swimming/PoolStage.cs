@@ -12,6 +12,7 @@ using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
 namespace Homeroom.Game.Minigames.Swimming;
@@ -96,9 +97,10 @@ public static class PoolStage
         bar.Place(TopLeft, new Vector2(90f, 84f), new Vector2(200f, 28f));
         bar.FillColor = UiParts.Sky;
         UiParts.Text(panel, "Swim_Bar_Text", "Swim", TopLeft, new Vector2(14f, 82f), new Vector2(70f, 32f), 24f).Alignment = TextAlignment.MiddleLeft;
-        var jump = AddButton(panel, "Jump_Button", "Jump", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
-        var swim = AddButton(panel, "Swim_Button", "Swim", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f), Key.Space);
-        UiParts.HintLine(panel, "Swim_Hint", "Space: jump in, then hold to swim", BottomRight, new Vector2(-40f, -170f), new Vector2(350f, 32f), 20f, TextAlignment.MiddleRight);
+        var jump = ActionShortcut.For(AddButton(panel, "Jump_Button", "Jump", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
+        var swim = ActionShortcut.For(AddButton(panel, "Swim_Button", "Swim", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
+        var swimHint = UiParts.HintLine(panel, "Swim_Hint", string.Empty, BottomRight, new Vector2(-40f, -170f), new Vector2(350f, 32f), 20f, TextAlignment.MiddleRight);
+        BoundKeysText.For(swimHint.GetComponentInChildren<Label>(includeInactive: true)!, "{Action}: jump in, then hold to swim");
         panel.SetActive(false);
 
         foreach (var pool in game.Levels.SelectMany(l => l.GetComponentsInChildren<PoolSwim>(includeInactive: true)))

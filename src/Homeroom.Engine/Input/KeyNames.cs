@@ -1,23 +1,12 @@
-using Homeroom.Engine.Input;
+namespace Homeroom.Engine.Input;
 
-namespace Homeroom.Desktop.UI;
-
-/// <summary>How a key or a pad button is written on a button ("Space", "Esc", "1", "←", "A", "Start").</summary>
-internal static class KeyNames
+/// <summary>How a key or a pad button is written on a button and in a line of controls ("Space", "Esc", "1", "←", "A", "Start").</summary>
+public static class KeyNames
 {
-    private static readonly Dictionary<Key, string> Made = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Key, string> Made = new();
 
     /// <summary>The key's short name, made once per key (buttons show theirs every frame).</summary>
-    public static string Short(Key key)
-    {
-        if (!Made.TryGetValue(key, out var name))
-        {
-            name = Compose(key);
-            Made[key] = name;
-        }
-
-        return name;
-    }
+    public static string Short(Key key) => Made.GetOrAdd(key, Compose);
 
     /// <summary>The pad button's name as the pads print it ("A", "LB", "Start"); the d-pad as "D-pad" and an arrow.</summary>
     public static string Short(PadButton button) => button switch

@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+
+namespace Homeroom.Game.Settings;
+
+/// <summary>
+/// The keys the player has chosen for the game actions, stored as the key's name under each
+/// action's store key ("Key_Action" = "Space"). Read from the store once per run and kept; every
+/// change goes through <see cref="Bind"/> or <see cref="RestoreDefaults"/>, which store it at once
+/// and raise <see cref="Version"/>, so buttons and lines of controls showing a key can follow.
+/// A stored name that is not a key, or a key that the screens keep for themselves, reads as the
+/// default with one log line; stored keys that clash leave every action at its default.
+/// </summary>
+public sealed class KeyBindings
+{
+    private static readonly ConditionalWeakTable<World, KeyBindings> PerWorld = new();
+    private readonly World world;
+    private readonly Key[] keys = new Key[GameActions.All.Length];
+
+    private KeyBindings(World world)
+    {
+        this.world = world;
+        Load();
+    }
+
+    /// <summary>Grows by one at every change, so what shows a key knows to write it again.</summary>
+    public int Version { get; private set; }
+
+    public static KeyBindings Of(World world) => PerWorld.GetValue(world, static w => new KeyBindings(w));
+
+    public Key Key(GameAction action) => keys[(int)action];
+
+    /// <summary>Whether the action's key is held this frame.</summary>
+    public bool Held(GameAction action) => world.Input.GetKey(keys[(int)action]);
+
+    /// <summary>Whether the action's key went down this frame.</summary>
+    public bool Down(GameAction action) => world.Input.GetKeyDown(keys[(int)action]);
+
+    /// <summary>The action the key is bound to, if any.</summary>
+    public GameAction? ActionOf(Key key)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (keys[i] == key)
+            {
+                return (GameAction)i;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Binds the action to the key, or says why not: a key the screens keep, or one another action
+    /// has. Binding an action to its own key again is fine and changes nothing.
+    /// </summary>
+    public string? Bind(GameAction action, Key key)
+    {
+        if (Refusal(action, key) is { } refused)
+        {
+            return refused;
+        }
+
+        keys[(int)action] = key;
+        world.Store.SetString(GameActions.StoreKey(action), key.ToString());
+        Version++;
+        return null;
+    }
+
+    /// <summary>Why the key cannot be bound to the action, or null when it can.</summary>
+    public string? Refusal(GameAction action, Key key)
+    {
+        if (GameActions.IsKept(key) && key != GameActions.DefaultKey(action))
+        {
+            return $"{KeyNames.Short(key)} is kept for the menus: choose another key.";
+        }
+
+        var holder = ActionOf(key);
+        return holder is { } other && other != action
+            ? $"{KeyNames.Short(key)} is already {GameActions.Caption(other)}: choose another key."
+            : null;
+    }
+
+    /// <summary>Every action back on its default key, stored.</summary>
+    public void RestoreDefaults()
+    {
+        foreach (var action in GameActions.All)
+        {
+            keys[(int)action] = GameActions.DefaultKey(action);
+            world.Store.SetString(GameActions.StoreKey(action), keys[(int)action].ToString());
+        }
+
+        Version++;
+    }
+
+    private void Load()
+    {
+        foreach (var action in GameActions.All)
+        {
+            keys[(int)action] = Stored(action);
+        }
+
+        var clash = GameActions.All.GroupBy(a => keys[(int)a]).FirstOrDefault(g => g.Count() > 1);
+        if (clash is not null)
+        {
+            world.Log.Error($"Stored keys: {KeyNames.Short(clash.Key)} is bound to {string.Join(" and ", clash.Select(GameActions.Caption))}; using the default keys.");
+            foreach (var action in GameActions.All)
+            {
+                keys[(int)action] = GameActions.DefaultKey(action);
+            }
+        }
+    }
+
+    private Key Stored(GameAction action)
+    {
+        var storeKey = GameActions.StoreKey(action);
+        var fallback = GameActions.DefaultKey(action);
+        if (!world.Store.HasKey(storeKey))
+        {
+            return fallback;
+        }
+
+        var text = world.Store.GetString(storeKey);
+        if (text.Length > 0 && Enum.TryParse<Key>(text, ignoreCase: false, out var key) && Enum.IsDefined(key) && char.IsAsciiLetter(text[0]) && text.All(char.IsAsciiLetterOrDigit)
+            && (!GameActions.IsKept(key) || key == fallback))
+        {
+            return key;
+        }
+
+        world.Log.Error($"Stored \"{storeKey}\" = \"{text}\" is not a key {GameActions.Caption(action)} can have; using {fallback}.");
+        return fallback;
+    }
+}

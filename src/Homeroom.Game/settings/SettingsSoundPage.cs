@@ -1,0 +1,47 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
+using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
+using static Homeroom.Game.Settings.SettingsPanelBuilder;
+
+namespace Homeroom.Game.Settings;
+
+/// <summary>
+/// The settings panel's first page: the three volume sliders (keys 1 to 6 step them), the
+/// fullscreen and vsync switches (F, V), and room for one more row of picture settings below them.
+/// </summary>
+internal static class SettingsSoundPage
+{
+    private const float RowHeight = 50f;
+
+    /// <summary>Where a row of picture settings under the switches goes (the page has room for one).</summary>
+    public const float SpareRowTop = 3 * RowHeight + 62f;
+
+    public static void Build(GameObject page, SettingsPanel panel, (object Target, string Operation) click)
+    {
+        (panel.Master_Slider, panel.Master_Value) = VolumeRow(page, "Master", "Volume", 0, Key.Alpha1, Key.Alpha2);
+        (panel.Music_Slider, panel.Music_Value) = VolumeRow(page, "Music", "Music", 1, Key.Alpha3, Key.Alpha4);
+        (panel.Effects_Slider, panel.Effects_Value) = VolumeRow(page, "Effects", "Effects", 2, Key.Alpha5, Key.Alpha6);
+
+        var switches = 3 * RowHeight + 4f;
+        panel.Fullscreen_Text = CardButton(page, "Fullscreen_Button", string.Empty, TopLeft, new Vector2(80f, switches), new Vector2(260f, 50f), Key.F, panel, nameof(SettingsPanel.Toggle_Fullscreen), click)
+            .GetComponentInChildren<Label>(includeInactive: true);
+        panel.VSync_Text = CardButton(page, "VSync_Button", string.Empty, TopLeft, new Vector2(360f, switches), new Vector2(260f, 50f), Key.V, panel, nameof(SettingsPanel.Toggle_VSync), click)
+            .GetComponentInChildren<Label>(includeInactive: true);
+
+        // A row of picture settings (such as the quality) goes at SpareRowTop: caption at x 36, buttons from x 250.
+    }
+
+    private static (Slider, Label) VolumeRow(GameObject page, string name, string caption, int row, Key down, Key up)
+    {
+        var y = row * RowHeight;
+        UiParts.Text(page, name + "_Caption", caption, TopLeft, new Vector2(36f, y), new Vector2(190f, 44f), 24f)
+            .Alignment = TextAlignment.MiddleLeft;
+        var slider = page.CreateChild(name + "_Slider").AddComponent(new Slider { KeyStep = 0.1f, DecreaseKey = down, IncreaseKey = up });
+        slider.Place(TopLeft, new Vector2(250f, y + 4f), new Vector2(300f, 36f), TopLeft);
+        var value = UiParts.Text(page, name + "_Value", string.Empty, TopLeft, new Vector2(570f, y), new Vector2(96f, 44f), 24f);
+        value.Alignment = TextAlignment.MiddleRight;
+        return (slider, value);
+    }
+}
