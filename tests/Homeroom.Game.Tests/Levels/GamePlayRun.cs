@@ -23,7 +23,16 @@ public sealed class GamePlayRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>A run of a host that has just loaded "GamePlay" by itself (from the menu, as a player starts a level).</summary>
+    private GamePlayRun(HeadlessHost host)
+    {
+        Host = host;
+    }
+
     public HeadlessHost Host { get; }
+
+    /// <summary>Takes over a host whose "GamePlay" scene is loaded and has run its first frame.</summary>
+    public static GamePlayRun Adopt(HeadlessHost host) => new(host);
 
     public GameManager Game => GameManager.instance ?? throw new InvalidOperationException("No level controller.");
 
