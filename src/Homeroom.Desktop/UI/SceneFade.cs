@@ -8,7 +8,8 @@ namespace Homeroom.Desktop.UI;
 /// A short fade into each new scene: the first frames of a scene's 3D view come up from the
 /// game's pale pink over <see cref="Seconds"/> of real time. It only paints over what the scene
 /// draws, so the scene's own waits (the splash, the loading screen) run on underneath unchanged;
-/// it lies under the UI, so every button is drawn whole whenever it can be clicked.
+/// it lies under the UI, so every button is drawn whole whenever it can be clicked. With the
+/// player's reduced motion on, the veil starts at half its strength.
 /// </summary>
 internal sealed class SceneFade
 {
@@ -18,6 +19,7 @@ internal sealed class SceneFade
     private World? world;
     private Scene? shown;
     private float left;
+    private float strength = 1f;
 
     /// <summary>How much of the veil is left, 1 (a scene just came) to 0.</summary>
     public float Amount => left / Seconds;
@@ -45,6 +47,7 @@ internal sealed class SceneFade
         }
 
         shown = scene;
+        strength = Homeroom.Game.Settings.AccessOptions.ReducedMotion(world) ? 0.5f : 1f;
     }
 
     public void Draw()
@@ -56,7 +59,7 @@ internal sealed class SceneFade
 
         // Eased: most of the veil lifts early, so the new scene is soon readable.
         var t = Amount;
-        var alpha = (byte)(255f * t * t);
+        var alpha = (byte)(255f * t * t * strength);
         Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Veil with { A = alpha });
     }
 }

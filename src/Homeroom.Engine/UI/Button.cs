@@ -57,6 +57,29 @@ public sealed class Button : UiElement
 
     public bool IsPressed { get; internal set; }
 
+    /// <summary>
+    /// A hold button that stays down by itself: the first press holds it (<see cref="Pressed"/>),
+    /// letting go keeps it held, and the next press lets it go (<see cref="Released"/>), by the
+    /// pointer or the key alike. A held button that hides, or is made to hold no more, is let go.
+    /// </summary>
+    public bool Latching
+    {
+        get => latching;
+        set
+        {
+            latching = value;
+            if (!value && IsLatched)
+            {
+                Unlatch();
+            }
+        }
+    }
+
+    /// <summary>Held by a latching press that has been let go.</summary>
+    public bool IsLatched { get; private set; }
+
+    private bool latching;
+
     public bool IsHovered { get; internal set; }
 
     /// <summary>The colour for the button's state: disabled, pressed, hovered or normal.</summary>
@@ -107,6 +130,16 @@ public sealed class Button : UiElement
     {
         IsPressed = true;
         Raise(Pressed, pressBindings);
+    }
+
+    /// <summary>The press has come up on a latching button: it stays held until the next press.</summary>
+    internal void Latch() => IsLatched = true;
+
+    /// <summary>Lets a latched button go: its release is raised now.</summary>
+    internal void Unlatch()
+    {
+        IsLatched = false;
+        RaiseReleased();
     }
 
     internal void RaiseReleased()

@@ -39,7 +39,8 @@ internal sealed class ShortcutInput
         var list = ui.Collected;
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            if (list[i] is not Button { IsPressed: false } b)
+            // A latched button is down, and its key's next press lets it go.
+            if (list[i] is not Button b || (b.IsPressed && !b.IsLatched))
             {
                 continue;
             }
@@ -59,7 +60,7 @@ internal sealed class ShortcutInput
         for (var i = 0; i < candidates.Count; i++)
         {
             var (b, control) = candidates[i];
-            if (Holds(control) || b.IsPressed)
+            if (Holds(control) || (b.IsPressed && !b.IsLatched))
             {
                 continue;
             }
@@ -69,7 +70,12 @@ internal sealed class ShortcutInput
                 ui.DrawList();
             }
 
-            if (ui.Reaches(b))
+            if (b.IsLatched && ui.Reaches(b))
+            {
+                ui.LetGo(b);
+                stale = true;
+            }
+            else if (ui.Reaches(b))
             {
                 b.PressedByKey = true;
                 held.Add((b, control));
@@ -94,7 +100,16 @@ internal sealed class ShortcutInput
             }
 
             var click = control.Up(input) && ui.Reaches(b);
-            b.RaiseReleased();
+            if (b.Latching && b.CanBePressed)
+            {
+                b.PressedByKey = false;
+                ui.LatchHeld(b);
+            }
+            else
+            {
+                b.RaiseReleased();
+            }
+
             if (click)
             {
                 b.RaiseClick();

@@ -21,6 +21,7 @@ public sealed class UiSystem
     // The canvases on active objects, as they come and go: the list is not found by walking every object.
     private readonly List<Canvas> live = new();
     private readonly List<UiElement> drawList = new();
+    private readonly List<Button> latched = new();
     private readonly SliderInput sliders = new();
     private readonly ShortcutInput shortcuts = new();
     private readonly FocusNavigator focus = new();
@@ -235,15 +236,25 @@ public sealed class UiSystem
             }
         }
 
+        LetGoHiddenLatches();
         if (input.GetPointerDown(PointerButton.Left) && hit is not null && pressed is null)
         {
-            pressed = hit;
-            if (hit.Focusable)
+            if (hit.IsLatched)
             {
-                focus.Take(hit);
+                // The second press of a latching button lets it go; its coming up does nothing more.
+                LetGo(hit);
+            }
+            else
+            {
+                pressed = hit;
+                if (hit.Focusable)
+                {
+                    focus.Take(hit);
+                }
+
+                hit.RaisePressed();
             }
 
-            hit.RaisePressed();
             pointerRaised = true;
         }
 
@@ -251,8 +262,17 @@ public sealed class UiSystem
         {
             var button = pressed;
             pressed = null;
-            button.RaiseReleased();
-            if (button == ButtonAt(input.PointerPosition))
+            var over = button == ButtonAt(input.PointerPosition);
+            if (button.Latching && button.CanBePressed)
+            {
+                LatchHeld(button);
+            }
+            else
+            {
+                button.RaiseReleased();
+            }
+
+            if (over)
             {
                 button.RaiseClick();
             }
@@ -330,6 +350,46 @@ public sealed class UiSystem
         }
 
         shortcuts.Release();
+        for (var i = 0; i < latched.Count; i++)
+        {
+            if (latched[i].IsLatched)
+            {
+                latched[i].Unlatch();
+            }
+        }
+
+        latched.Clear();
+    }
+
+    /// <summary>A latching button's press has come up: it stays held until its next press.</summary>
+    internal void LatchHeld(Button button)
+    {
+        button.Latch();
+        latched.Add(button);
+    }
+
+    /// <summary>The next press of a latched button: it is let go.</summary>
+    internal void LetGo(Button button)
+    {
+        latched.Remove(button);
+        button.Unlatch();
+    }
+
+    /// <summary>A latched button that is no longer shown is let go, as a finger leaves a button that goes away.</summary>
+    private void LetGoHiddenLatches()
+    {
+        for (var i = latched.Count - 1; i >= 0; i--)
+        {
+            var b = latched[i];
+            if (!b.IsLatched || b.IsDestroyed || !b.CanBePressed)
+            {
+                latched.RemoveAt(i);
+                if (b.IsLatched)
+                {
+                    b.Unlatch();
+                }
+            }
+        }
     }
 
     private static void CollectElements(GameObject obj, List<UiElement> into)

@@ -7,7 +7,8 @@ namespace Homeroom.Game.Fx;
 /// Holds its object at its first-frame position plus a random offset as large as the shared
 /// <see cref="ShakeAmount"/>, which fades by itself: set the amount to a radius and everything
 /// with this component shakes and settles. Each shaking object fades the one shared amount by 2 %
-/// on its own frame step, so with n of them it shrinks by 0.98 to the power n per frame.
+/// on its own frame step, so with n of them it shrinks by 0.98 to the power n per frame. With the
+/// player's reduced motion on, the object stays still at its position while the amount fades.
 /// </summary>
 public sealed class Screenshake : Behaviour
 {
@@ -21,7 +22,9 @@ public sealed class Screenshake : Behaviour
     protected override void Update()
     {
         ShakeAmount = MathUtil.Lerp(ShakeAmount, 0f, 0.02f);
-        Transform.Position = StartingPosition + (OnUnitSphere(World.Random) * ShakeAmount);
+        Transform.Position = Settings.AccessOptions.ReducedMotion(World)
+            ? StartingPosition
+            : StartingPosition + (OnUnitSphere(World.Random) * ShakeAmount);
     }
 
     private static Vector3 OnUnitSphere(Random random)

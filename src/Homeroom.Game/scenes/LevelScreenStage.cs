@@ -128,6 +128,7 @@ public static partial class LevelScreenStage
         image.RaycastTarget = false;
         image.Color = Color.White;
         obj.AddComponent<FlashEnd>();
+        obj.AddComponent<Fx.SoftFlash>();
         obj.AddComponent<Animator>().AddState("Flash", CutSceneClip.Flash(image, 0.4f));
         obj.SetActive(false);
         return obj;

@@ -121,6 +121,7 @@ public static partial class SurpriseTestStage
         bar.Place(topLeft, new Vector2(170f, 78f), new Vector2(450f, 28f));
 
         var button = ActionShortcut.For(AddButton(panel, "Cheat_Button", "Cheat", topLeft, new Vector2(20f, 122f), new Vector2(170f, 64f)), GameAction.Action);
+        HeldBarButton.For(button);
         button.BindPress(teacher, nameof(TeacherAI.IsCheating));
         button.BindRelease(teacher, nameof(TeacherAI.Ischeating_Up));
         BoundKeysText.For(UiParts.Text(panel, "Cheat_Controls", string.Empty, topLeft, new Vector2(205f, 122f), new Vector2(415f, 64f), 20f), "Hold Cheat (mouse or {Action}) only while she looks away.");

@@ -83,6 +83,7 @@ public static partial class ExerciseStage
     private static Button HoldButton(ExcerciseScript game, string name, string caption, string press, string release)
     {
         var button = ActionShortcut.For(AddButton(game.GameObject, name, caption, BottomMiddle, new Vector2(0f, -28f), new Vector2(300f, 110f)), GameAction.Action);
+        HeldBarButton.For(button);
         button.BindPress(game, press);
         button.BindRelease(game, release);
         button.GameObject.SetActive(false);

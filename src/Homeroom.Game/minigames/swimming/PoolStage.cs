@@ -118,6 +118,8 @@ public static class PoolStage
             swim.BindRelease(mission, nameof(SwimmingMission.Swin_Up));
         }
 
+        HeldBarButton.For(swim);
+
         // Once in the water the jump is done: the swim button takes its place.
         jump.Click += () => jump.GameObject.SetActive(false);
     }

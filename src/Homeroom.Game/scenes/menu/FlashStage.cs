@@ -23,6 +23,7 @@ public static class FlashStage
             .Fade(string.Empty, KeyInterpolation.Linear, new Keyframe(0f, 0.85f), new Keyframe(FlashSeconds, 0f))
             .Event(FlashSeconds, nameof(FlashEnd.Deactive)));
         flash.AddComponent<FlashEnd>();
+        flash.AddComponent<Fx.SoftFlash>();
         flash.SetActive(false);
         stage.Menu.Flash_Screen = flash;
     }

@@ -13,9 +13,13 @@ public sealed class PoolRun : IDisposable
 {
     public const int Level = 9;
 
-    public PoolRun()
+    public PoolRun(Action<Engine.Hosting.HeadlessHost>? beforeStart = null)
     {
-        Run = new GamePlayRun(Level, h => h.World.Store.SetInt("Level_Cleared_Count", Level));
+        Run = new GamePlayRun(Level, h =>
+        {
+            h.World.Store.SetInt("Level_Cleared_Count", Level);
+            beforeStart?.Invoke(h);
+        });
         Run.StartWalking();
         Girl = Run.Host.Find("Level09/Directions/Swimming/Swimming_Girl");
         Mission = Girl.GetComponent<SwimmingMission>()!;
