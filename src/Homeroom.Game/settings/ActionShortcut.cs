@@ -6,7 +6,8 @@ namespace Homeroom.Game.Settings;
 /// <summary>
 /// Gives the button on its object the key the player chose for an action (the pause button,
 /// Restart, Home, the mini-games' hold buttons, the pedals), so its key presses it and its badge
-/// shows it. Written as the button is shown and again whenever the bindings change.
+/// shows it; the pad's button for the action stays its default. Written as the button is shown and
+/// again whenever the bindings change.
 /// </summary>
 public sealed class ActionShortcut : Behaviour
 {
@@ -38,6 +39,12 @@ public sealed class ActionShortcut : Behaviour
         if (GetComponent<Button>() is { } button)
         {
             button.Shortcut = bindings.Key(Action);
+
+            // The pad keeps its own buttons whatever key she chose: A, Start, X, Y, and the triggers on the pedals.
+            if (GameActions.DefaultPad(Action) is { } pad)
+            {
+                button.PadShortcut = pad;
+            }
         }
 
         shownVersion = bindings.Version;

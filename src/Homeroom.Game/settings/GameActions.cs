@@ -37,6 +37,18 @@ public static class GameActions
         _ => Key.None,
     };
 
+    /// <summary>The pad button of an action's buttons, whatever key the player chose; steering has none (the left stick steers).</summary>
+    public static PadButton? DefaultPad(GameAction action) => action switch
+    {
+        GameAction.Action => PadButton.A,
+        GameAction.Pause => PadButton.Start,
+        GameAction.Restart => PadButton.X,
+        GameAction.Home => PadButton.Y,
+        GameAction.WalkForward => PadButton.RightTrigger,
+        GameAction.WalkBack => PadButton.LeftTrigger,
+        _ => null,
+    };
+
     /// <summary>The store key of an action's key: "Key_Walk_Forward", "Key_Action", ...</summary>
     public static string StoreKey(GameAction action) => StoreKeys[(int)action];
 

@@ -53,6 +53,9 @@ internal static class SettingsKeysPage
         rebinder.Prompt_Refusal.WordWrap = true;
         var cancel = CardButton(prompt, "Rebind_Cancel", "Cancel", new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(200f, 50f), Key.Escape, rebinder, nameof(KeyRebinder.Cancel_Rebind), click);
         cancel.Pivot = new Vector2(0.5f, 0.5f);
+
+        // Not a focus stop: Enter and Space are keys to be given (or refused), not presses of Cancel.
+        cancel.Focusable = false;
         rebinder.Prompt = prompt;
         prompt.SetActive(false);
     }

@@ -46,6 +46,11 @@ public sealed class KeyBindingTests
             Assert.Equal(Key.I, host.Button("Gas").Shortcut);
             Assert.Equal(Key.J, host.Button("Cheat_Button").Shortcut);
 
+            // The pad keeps its buttons: A for the action, Start to pause, the trigger for gas.
+            Assert.Equal(PadButton.A, host.Button("Cheat_Button").PadShortcut);
+            Assert.Equal(PadButton.Start, host.Button("Pause_Button").PadShortcut);
+            Assert.Equal(PadButton.RightTrigger, host.Button("Gas").PadShortcut);
+
             var start = run.GirlPosition;
             host.HoldKey(Key.W);
             host.RunSeconds(1f);
