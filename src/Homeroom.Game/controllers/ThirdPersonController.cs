@@ -7,10 +7,12 @@ using Homeroom.Game.Flow;
 namespace Homeroom.Game.Controllers;
 
 /// <summary>
-/// Walks the girl: the input is read relative to the camera that follows her, she turns smoothly
-/// towards where she goes, and her character body slides her along walls and furniture. She
-/// gathers pace over <see cref="StartSeconds"/> and stops as the input lets go, so a short tap of a
-/// key moves her a step, not a metre past a checkpoint.
+/// Walks the girl: the input is read relative to the camera that follows her (W away from it, S towards
+/// it, A and D to its sides), she turns smoothly towards where she goes, and her character body slides
+/// her along walls and furniture. She gathers pace over <see cref="StartSeconds"/> and stops as the
+/// input lets go, so a short tap of a key moves her a step, not a metre past a checkpoint. The view
+/// swings after her only while she walks straight forward, facing where she walks
+/// (<see cref="Forwardness"/>): W with A held walks a straight diagonal under a still view.
 /// </summary>
 public sealed class ThirdPersonController : Behaviour
 {
@@ -33,8 +35,17 @@ public sealed class ThirdPersonController : Behaviour
     /// <summary>True in the frames she is walking.</summary>
     public bool IsMoving { get; private set; }
 
-    /// <summary>How much of this frame's input asks her forward, 0 to 1, once she faces where she walks (the camera swings by it).</summary>
+    /// <summary>
+    /// How much of this frame's input asks her straight forward, 0 to 1, once she faces where she walks
+    /// (the camera swings by it): 0 while a side key is held or a stick leans to the side.
+    /// </summary>
     public float Forwardness { get; private set; }
+
+    /// <summary>A stick leaning this far to the side (of 1) or more walks her sideways as well: the view holds still.</summary>
+    private const float SideLean = 0.15f;
+
+    /// <summary>She faces where she walks within this many degrees; turning further off, the view holds still.</summary>
+    private const float FacingDegrees = 15f;
 
     protected override void Start()
     {
@@ -73,9 +84,11 @@ public sealed class ThirdPersonController : Behaviour
             TurnTowards(move);
         }
 
-        // The view swings after her only once she faces where she walks: turning back to W after a
-        // tap to the side must not drag the view round to where she faced.
-        Forwardness = Math.Clamp(input.Y, 0f, 1f) * Facing(move);
+        // The view swings after her only while she walks straight forward and faces where she walks:
+        // a side key held with W, or turning back to W after a tap to the side, must not drag the
+        // view round to where she faces (she would walk in a circle after it).
+        var straight = 1f - Math.Clamp(MathF.Abs(input.X) / SideLean, 0f, 1f);
+        Forwardness = Math.Clamp(input.Y, 0f, 1f) * straight * Facing(move);
         move *= Pace(started);
 
         // On the ground a small push down keeps her touching it; off it she falls.
@@ -96,7 +109,7 @@ public sealed class ThirdPersonController : Behaviour
     /// <summary>Her speed from standing, 0 to 1: a smooth start over the first <see cref="StartSeconds"/>.</summary>
     internal static float Pace(float started) => started * started * (3f - (2f * started));
 
-    /// <summary>1 when she faces along her walk, falling to 0 as she is turned 45° or more away from it.</summary>
+    /// <summary>1 when she faces along her walk, falling to 0 as she is turned <see cref="FacingDegrees"/> or more away from it.</summary>
     private float Facing(Vector3 move)
     {
         if (move.LengthSquared() < 1e-6f)
@@ -105,7 +118,8 @@ public sealed class ThirdPersonController : Behaviour
         }
 
         var along = Vector3.Dot(Flat(Transform.Forward), Vector3.Normalize(move));
-        return Math.Clamp((along - MathF.Cos(MathF.PI / 4f)) / (1f - MathF.Cos(MathF.PI / 4f)), 0f, 1f);
+        var edge = MathF.Cos(FacingDegrees * MathUtil.Deg2Rad);
+        return Math.Clamp((along - edge) / (1f - edge), 0f, 1f);
     }
 
     private void TurnTowards(Vector3 direction)

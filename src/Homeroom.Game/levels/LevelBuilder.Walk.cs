@@ -80,7 +80,11 @@ public sealed partial class LevelBuilder
         return toCar;
     }
 
-    /// <summary>A glowing trigger volume standing on the ground, gently pulsing so a player always sees it.</summary>
+    /// <summary>
+    /// A glowing trigger volume standing on the ground, gently pulsing so a player always sees it. The
+    /// glowing column and its ring fill the volume's footprint and never reach past it: wherever she
+    /// stands in the glow she stands in the volume (its square corners reach a little further).
+    /// </summary>
     internal GameObject Marker(GameObject parent, string name, Vector3 ground, Color color, Vector3 size)
     {
         var marker = parent.CreateChild(name);
@@ -90,7 +94,7 @@ public sealed partial class LevelBuilder
         volume.Center = new Vector3(0f, size.Y / 2f, 0f);
         volume.Size = size;
 
-        var glowSize = new Vector3(size.X * 0.75f, 0.5f, size.Z * 0.75f);
+        var glowSize = new Vector3(size.X, 0.5f, size.Z);
         var glow = blocks.Shape(marker, "Glow", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.5f, 0f), glowSize, color);
         blocks.Shape(marker, "Ring", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.02f, size.Z), color);
 
@@ -98,7 +102,7 @@ public sealed partial class LevelBuilder
         blocks.Shape(marker, "Beam", PrimitiveKind.Cylinder, ground + new Vector3(0f, 3.5f, 0f), new Vector3(0.25f, 3.5f, 0.25f), color with { A = color.A / 2f });
         var pulse = new AnimationClip("Pulse", loop: true)
             .Add(TrackKind.Scale, glow, KeyInterpolation.Smooth,
-                new Keyframe(0f, glowSize), new Keyframe(0.6f, glowSize * new Vector3(1.2f, 1.5f, 1.2f)), new Keyframe(1.2f, glowSize));
+                new Keyframe(0f, glowSize), new Keyframe(0.6f, glowSize * new Vector3(0.9f, 1.5f, 0.9f)), new Keyframe(1.2f, glowSize));
         marker.AddComponent<Animator>().AddState("Pulse", pulse);
         return marker;
     }

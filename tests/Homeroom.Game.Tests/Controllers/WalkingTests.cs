@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Controllers;
@@ -60,21 +61,44 @@ public sealed class WalkingTests
         Assert.Equal(view, camera.EulerAngles.Y, 0.5f);
     }
 
-    [Fact]
-    public void Forward_and_a_side_key_together_walk_her_round_in_a_curve_with_the_view_behind_her()
+    [Theory]
+    [InlineData(Key.W, Key.A, -45f)]
+    [InlineData(Key.W, Key.D, 45f)]
+    [InlineData(Key.S, Key.A, -135f)]
+    public void Two_keys_held_together_walk_a_straight_diagonal_under_a_still_view(Key first, Key second, float degreesFromView)
     {
-        using var run = new GamePlayRun(4);
+        using var run = new GamePlayRun(12);
         run.StartWalking();
         var girl = run.Game.Player_Girl!.Transform;
         var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
-        run.Host.HoldKey(Key.W);
-        run.Host.HoldKey(Key.D);
-        run.Host.RunSeconds(1f);
 
-        // Facing south at the gate, forward and right turn her towards the west.
-        var turned = ((girl.EulerAngles.Y - 180f + 540f) % 360f) - 180f;
-        Assert.InRange(turned, 30f, 180f);
-        Assert.True(Vector3.Dot(camera.ViewForward, Vector3.Normalize(girl.Forward with { Y = 0f })) > 0.5f, "The view did not follow her round.");
+        // From a standstill in the middle of the school car park, the view looking north.
+        girl.Position = Places.CarParkCentre;
+        girl.Rotation = Quaternion.Identity;
+        camera.Snap();
+        run.Host.Step();
+        var view = Yaw(camera.ViewForward);
+
+        run.Host.HoldKey(first);
+        run.Host.HoldKey(second);
+        var track = new List<Vector3> { run.GirlPosition };
+        for (var quarter = 0; quarter < 12; quarter++)
+        {
+            run.Host.RunSeconds(0.25f);
+            track.Add(run.GirlPosition);
+        }
+
+        // Her first heading is where the first half second took her; every later quarter second keeps to it.
+        var heading = Yaw(track[2] - track[0]);
+        Assert.Equal(degreesFromView, Angle(heading - view), 10f);
+        for (var i = 3; i < track.Count; i++)
+        {
+            var drift = Angle(Yaw(track[i] - track[i - 1]) - heading);
+            Assert.True(MathF.Abs(drift) < 10f, $"{i * 0.25f:0.00} s in she walks {drift:0.0}° off her first heading.");
+        }
+
+        Assert.True(Vector3.Distance(track[^1], track[0]) > 9f, "Something stopped her on the way.");
+        Assert.True(MathF.Abs(Angle(Yaw(camera.ViewForward) - view)) < 1f, $"The view swung {Angle(Yaw(camera.ViewForward) - view):0.0}° while she walked.");
     }
 
     [Fact]
@@ -116,4 +140,8 @@ public sealed class WalkingTests
         run.Host.Step();
         Assert.Equal(0f, input.GetAxis(InputState.Vertical));
     }
+
+    private static float Yaw(Vector3 v) => MathF.Atan2(v.X, v.Z) * 180f / MathF.PI;
+
+    private static float Angle(float degrees) => ((degrees + 540f) % 360f) - 180f;
 }
