@@ -38,12 +38,15 @@ public sealed class LookTests(WindowFixture fixture)
     /// <summary>
     /// The yard merged (one mesh per surface, each shape's colour on its vertices) against the same
     /// yard drawn shape by shape: as built; with a material's colour changed after the merge (a shirt
-    /// from the wardrobe); and merged as a group that moves as one, drawn after it moved and turned.
+    /// from the wardrobe); merged as a group that moves as one, drawn after it moved and turned; with
+    /// a shape drawn see-through after the merge (a wall between the camera and her), and let go again.
     /// </summary>
     [Theory]
     [InlineData("as built")]
     [InlineData("recoloured after merging")]
     [InlineData("moved after merging")]
+    [InlineData("see-through after merging")]
+    [InlineData("see-through after merging, then let go")]
     public void Merged_static_shapes_draw_the_same_picture_as_single_ones_with_fewer_draws(string change)
     {
         if (fixture.Skip)
@@ -53,11 +56,18 @@ public sealed class LookTests(WindowFixture fixture)
 
         var recolour = change.StartsWith("recoloured", StringComparison.Ordinal);
         var moves = change.StartsWith("moved", StringComparison.Ordinal);
+        var seeThrough = change.StartsWith("see-through", StringComparison.Ordinal);
+        var letGo = change.EndsWith("let go", StringComparison.Ordinal);
         var red = Color.FromRgb(230, 40, 60);
         var single = StartWorld(w => Yard(w, merged: false));
         if (recolour)
         {
             Wood(single).Color = red;
+        }
+
+        if (seeThrough && !letGo)
+        {
+            Shelf(single).SeeThrough = 1f;
         }
 
         using var apart = Shoot(single, "single.png");
@@ -79,12 +89,23 @@ public sealed class LookTests(WindowFixture fixture)
             Wood(merged).Color = red;
         }
 
+        if (seeThrough)
+        {
+            Shelf(merged).SeeThrough = 1f;
+            if (letGo)
+            {
+                Shoot(merged, "see-through.png").Dispose();
+                Shelf(merged).SeeThrough = 0f;
+            }
+        }
+
         props.Position = at;
         props.EulerAngles = turn;
         using var together = Shoot(merged, "merged.png");
         var mergedDraws = fixture.Window.Renderer.LastDrawCalls;
 
-        Assert.True(mergedDraws < singleDraws, $"merged {mergedDraws} draws, single {singleDraws}");
+        // A see-through shape is drawn on its own beside the merged meshes.
+        Assert.True(mergedDraws < singleDraws + (seeThrough && !letGo ? 1 : 0), $"merged {mergedDraws} draws, single {singleDraws}");
         var off = 0;
         for (var y = 0; y < apart.Height; y += 2)
         {
@@ -249,7 +270,9 @@ public sealed class LookTests(WindowFixture fixture)
         post.AddComponent(new MeshRenderer { Primitive = PrimitiveKind.Cube, Material = new Material("Post", Color.FromRgb(230, 120, 90)) });
     }
 
-    private static Material Wood(World world) => world.Find("Props/Shelf")!.GetComponent<MeshRenderer>()!.Material;
+    private static Material Wood(World world) => Shelf(world).Material;
+
+    private static MeshRenderer Shelf(World world) => world.Find("Props/Shelf")!.GetComponent<MeshRenderer>()!;
 
     private static void Bead(World world, string name, Vector3 at, float radius, Color color)
     {

@@ -13,6 +13,12 @@ internal sealed class MergedGroup
 
     /// <summary>Faded or see-through shapes with their world matrices (engine space; the group's own if it moves), drawn one by one.</summary>
     public List<(MeshRenderer Renderer, Matrix4x4 World)> Single { get; } = new();
+
+    /// <summary>Where each merged shape lies in the chunks' meshes (to lift it out while the game draws it see-through).</summary>
+    public Dictionary<MeshRenderer, MergedPlace> Places { get; } = new();
+
+    /// <summary>Merged shapes lifted out of the meshes now, drawn one by one, faded (<see cref="SeeThroughShapes"/>).</summary>
+    public List<MeshRenderer> Hidden { get; } = new();
 }
 
 /// <summary>

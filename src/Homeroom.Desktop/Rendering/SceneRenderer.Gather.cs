@@ -89,7 +89,7 @@ internal sealed partial class SceneRenderer
                     settings = r;
                     break;
                 case StaticBatch b when b.GameObject == obj:
-                    AddMerged(batches.For(b, world), world);
+                    AddMerged(batches.For(b, world), b, world);
                     return;
             }
         }
@@ -140,12 +140,22 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>
-    /// A static group: its merged chunks in view (or near enough to cast a shadow into it), then its
-    /// single shapes. A group that moves as one is carried to where it stands now (<paramref name="world"/>),
+    /// A static group: its shapes the game draws see-through now (lifted out of the merged meshes), its
+    /// merged chunks in view (or near enough to cast a shadow into it), then its single shapes. A group that moves as one is carried to where it stands now (<paramref name="world"/>),
     /// and drawn coarse when it is small on screen and in the sun's depth picture.
     /// </summary>
-    private void AddMerged(MergedGroup group, Matrix4x4 world)
+    private void AddMerged(MergedGroup group, StaticBatch marker, Matrix4x4 world)
     {
+        if (marker.SeeThroughShapes.Count > 0 || group.Hidden.Count > 0)
+        {
+            SeeThroughShapes.Update(group, marker, meshes);
+            foreach (var shape in group.Hidden)
+            {
+                var at = group.Places[shape].World;
+                AddMesh(shape, group.Moves ? at * world : at);
+            }
+        }
+
         var model = group.Moves ? Space.ToRaylibModel(world) : Matrix4x4.Identity;
         var scale = group.Moves ? LargestScale(world) : 1f;
         foreach (var chunk in group.Chunks)

@@ -103,6 +103,11 @@ internal sealed class StaticBatches
             var centre = Space.ToRaylib((min + max) / 2f);
             var fine = meshes.Add(data);
             var coarse = chunk.Coarse is { } c ? meshes.Add(c.Data) : fine;
+            foreach (var (shape, first, count, coarseFirst, coarseCount, at) in chunk.Members)
+            {
+                group.Places[shape] = chunk.Coarse is null ? new MergedPlace(fine, first, count, fine, first, count, at) : new MergedPlace(fine, first, count, coarse, coarseFirst, coarseCount, at);
+            }
+
             var runs = chunk.Fine.Runs();
             var low = new Vector3(min.X, min.Y, -max.Z);
             var high = new Vector3(max.X, max.Y, -min.Z);
@@ -149,8 +154,10 @@ internal sealed class StaticBatches
             }
 
             var transform = Space.ToRaylibRowMatrix(world);
+            var (first, coarseFirst) = (chunk.Fine.Data.Positions.Count, chunk.Coarse?.Data.Positions.Count ?? 0);
             chunk.Fine.Add(PrimitiveMeshes.Shared(r.Primitive), transform, r.Material);
             chunk.Coarse?.Add(PrimitiveMeshes.Coarse(r.Primitive), transform, r.Material);
+            chunk.Members.Add((r, first, chunk.Fine.Data.Positions.Count - first, coarseFirst, (chunk.Coarse?.Data.Positions.Count ?? 0) - coarseFirst, world));
         }
 
         var t = obj.Transform;
@@ -174,6 +181,9 @@ internal sealed class StaticBatches
         public Painted Fine { get; } = new();
 
         public Painted? Coarse { get; } = coarseToo ? new Painted() : null;
+
+        /// <summary>Each shape merged here: its vertices in the fine and the coarse mesh, and its world matrix.</summary>
+        public List<(MeshRenderer Shape, int First, int Count, int CoarseFirst, int CoarseCount, Matrix4x4 World)> Members { get; } = new();
     }
 
     /// <summary>Vertices being merged, and which material painted which of them.</summary>

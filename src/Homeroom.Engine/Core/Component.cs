@@ -20,6 +20,8 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    internal bool IsAttached => owner is not null;
+
     public bool CompareTag(string tag) => GameObject.CompareTag(tag);
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

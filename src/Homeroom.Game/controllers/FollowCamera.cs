@@ -14,9 +14,11 @@ namespace Homeroom.Game.Controllers;
 /// and where the lens would look through a doorway from behind its wall, it comes in until no wall
 /// stands near the edges of its view.
 /// A wall behind her first brings the camera closer at its usual height; only within
-/// <see cref="MinDistance"/> does it rise over her, to a playable <see cref="SteepestLook"/>, and then comes
-/// closer still (to <see cref="NearestDistance"/>). Only when she stands with her back to a wall does it
-/// look down more steeply than that. Turning, rising and backing out ease; walls pull it in at once.
+/// <see cref="MinDistance"/> does it rise a little (to <see cref="WallPitch"/>) and move over her
+/// shoulder (<see cref="ShoulderOffset"/>), coming closer still, to <see cref="NearestDistance"/> and no
+/// closer: what then stands between the lens and her is drawn see-through (<see cref="SeeThroughView"/>).
+/// It never looks down more steeply than <see cref="SteepestLook"/>. Turning, rising and backing out
+/// ease; walls pull it in at once.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -31,11 +33,17 @@ public sealed class FollowCamera : Behaviour
     /// <summary>The closest the camera comes to the target's head before it rises over her.</summary>
     public float MinDistance = 1.5f;
 
-    /// <summary>The closest it comes once it has risen to <see cref="SteepestLook"/>; nearer than this it looks down more.</summary>
+    /// <summary>The closest it ever comes to the target's head; a wall nearer than that is drawn see-through instead.</summary>
     public float NearestDistance = 0.85f;
 
-    /// <summary>The steepest the camera looks down on her while a wall behind leaves it any room (degrees from level).</summary>
+    /// <summary>The steepest the camera ever looks down on the target (degrees from level).</summary>
     public float SteepestLook = 60f;
+
+    /// <summary>How far it rises over the target when a wall behind leaves less than <see cref="MinDistance"/> (degrees from level).</summary>
+    public float WallPitch = 60f;
+
+    /// <summary>How far to the side of her head it moves as it comes in from <see cref="MinDistance"/> to <see cref="NearestDistance"/> (over her shoulder; 0: straight behind).</summary>
+    public float ShoulderOffset;
 
     /// <summary>Whether the player turns this camera (the walking one does; the car's and the pool's do not).</summary>
     public bool PlayerTurns;
@@ -60,9 +68,6 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Layers the view ray ignores: the followed body itself, triggers are always ignored.</summary>
     public int IgnoreLayer = Layers.Player;
 
-    /// <summary>The steepest the camera ever looks down on her, with her back to a wall (degrees from level).</summary>
-    private const float HighestPitch = 87f;
-
     /// <summary>How far the camera keeps from a wall in front of it, so its near plane does not cut into it.</summary>
     private const float WallGap = 0.3f;
 
@@ -75,6 +80,7 @@ public sealed class FollowCamera : Behaviour
     private float swingUp;
     private float shownDistance;
     private float holdSeconds;
+    private float shoulder;
     private Vector3 pivot;
 
     /// <summary>The flat direction the camera looks along (its swing, without the lag of its position).</summary>
@@ -96,6 +102,7 @@ public sealed class FollowCamera : Behaviour
         yaw = wantedYaw = Target!.EulerAngles.Y;
         rise = wantedRise = 0f;
         holdSeconds = 0f;
+        shoulder = 0f;
         pivot = Target.Position;
         swingUp = ChooseSwingUp();
         shownDistance = float.PositiveInfinity;
@@ -131,6 +138,7 @@ public sealed class FollowCamera : Behaviour
         yaw += AngleTo(yaw, wantedYaw) * ease;
         rise += (wantedRise - rise) * ease;
         pivot = Vector3.Lerp(pivot, Target.Position, 1f - MathF.Exp(-FollowSharpness * dt));
+        shoulder += (ChooseShoulder() - shoulder) * ease;
         // Rising clear of a wall follows the wall at once (it grows smoothly as she nears it); coming down eases.
         var wantedSwingUp = ChooseSwingUp();
         swingUp = wantedSwingUp >= swingUp ? wantedSwingUp : swingUp + ((wantedSwingUp - swingUp) * (1f - MathF.Exp(-BackOutSharpness * dt)));
@@ -151,9 +159,15 @@ public sealed class FollowCamera : Behaviour
 
     private Vector3 Head => pivot + new Vector3(0f, LookHeight, 0f);
 
+    /// <summary>The flat direction to the view's right.</summary>
+    private Vector3 Right => Vector3.Transform(Vector3.UnitX, MathUtil.FromEulerDegrees(0f, yaw, 0f));
+
+    /// <summary>What the camera looks at and comes in towards: her head, moved over her shoulder when it is close.</summary>
+    private Vector3 Eye => Head + (Right * shoulder);
+
     private CameraWallProbe Walls => new(World.Physics, IgnoreLayer);
 
-    private float StepClear(Vector3 direction, float distance) => Walls.StepClear(Head, direction, distance, WallGap * 0.7f);
+    private float StepClear(Vector3 direction, float distance) => MathF.Max(NearestDistance, Walls.StepClear(Eye, direction, distance, WallGap * 0.7f));
 
     /// <summary>Where the camera wants to stand: behind her at its distance, swung up over her by extraDegrees.</summary>
     private Vector3 Wanted(float extraDegrees)
@@ -161,17 +175,16 @@ public sealed class FollowCamera : Behaviour
         var back = Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, yaw, 0f));
         var up = Height + rise - LookHeight;
         var reach = MathF.Sqrt((Distance * Distance) + (up * up));
-        var pitch = MathF.Min(MathF.Atan2(up, Distance) + (extraDegrees * MathUtil.Deg2Rad), HighestPitch * MathUtil.Deg2Rad);
-        return Head + (new Vector3(0f, MathF.Sin(pitch), 0f) * reach) - (back * (MathF.Cos(pitch) * reach));
+        var pitch = MathF.Min(MathF.Atan2(up, Distance) + (extraDegrees * MathUtil.Deg2Rad), SteepestLook * MathUtil.Deg2Rad);
+        return Eye + (new Vector3(0f, MathF.Sin(pitch), 0f) * reach) - (back * (MathF.Cos(pitch) * reach));
     }
 
     /// <summary>
     /// How far the camera swings up over her (degrees) so that it stays on her side of a wall behind
     /// her. Coming closer is preferred to looking down: while the wall leaves room for <see cref="MinDistance"/>
     /// at the usual pitch the walls' rays only pull the camera in; nearer, it rises to at most
-    /// <see cref="SteepestLook"/> and is pulled in along that line down to <see cref="NearestDistance"/>;
-    /// only nearer still does it look down more. The way back is looked for at head height, so a
-    /// low fence or a kerb does not lift the view.
+    /// <see cref="WallPitch"/> and is pulled in along that line down to <see cref="NearestDistance"/>.
+    /// The way back is looked for at head height, so a low fence or a kerb does not lift the view.
     /// </summary>
     private float ChooseSwingUp()
     {
@@ -190,25 +203,46 @@ public sealed class FollowCamera : Behaviour
             return 0f;
         }
 
-        var steepest = SteepestLook * MathUtil.Deg2Rad;
-        var pitch = MathF.Acos(Math.Clamp(room / MinDistance, -1f, 1f));
-        if (pitch > steepest)
+        var pitch = MathF.Min(MathF.Acos(Math.Clamp(room / MinDistance, -1f, 1f)), MathF.Min(WallPitch, SteepestLook) * MathUtil.Deg2Rad);
+        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg);
+    }
+
+    /// <summary>
+    /// How far to her right (negative: left) the camera looks past her head: none while it stands at
+    /// <see cref="MinDistance"/> or further, the whole <see cref="ShoulderOffset"/> at <see cref="NearestDistance"/>;
+    /// over the left shoulder when a wall stands close on her right and not on her left.
+    /// </summary>
+    private float ChooseShoulder()
+    {
+        if (ShoulderOffset <= 0f || float.IsInfinity(shownDistance))
         {
-            pitch = MathF.Max(steepest, MathF.Acos(Math.Clamp(room / NearestDistance, MathF.Cos(HighestPitch * MathUtil.Deg2Rad), 1f)));
+            return 0f;
         }
 
-        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg);
+        var closeness = Math.Clamp((MinDistance - shownDistance) / MathF.Max(MinDistance - NearestDistance, 0.01f), 0f, 1f);
+        if (closeness <= 0f)
+        {
+            return 0f;
+        }
+
+        var reach = ShoulderOffset + WallGap;
+        var mask = ~(1 << IgnoreLayer);
+        var rightBlocked = World.Physics.Raycast(Head, Right, reach, mask, out var rightHit, includeTriggers: false);
+        var leftBlocked = World.Physics.Raycast(Head, -Right, reach, mask, out var leftHit, includeTriggers: false);
+        var side = rightBlocked && (!leftBlocked || leftHit.Distance > rightHit.Distance) ? -1f : 1f;
+        var room = (side > 0f ? (rightBlocked ? rightHit.Distance : reach) : (leftBlocked ? leftHit.Distance : reach)) - WallGap;
+        return side * MathF.Max(0f, MathF.Min(ShoulderOffset * closeness, room));
     }
 
     private float ClearDistance(Vector3 wanted, out Vector3 direction, out bool blocked)
     {
-        var toCamera = wanted - Head;
+        var toCamera = wanted - Eye;
         var length = toCamera.Length();
         direction = toCamera / length;
-        blocked = Walls.NearestWall(Head, wanted, out var along, out var normal);
+        blocked = Walls.NearestWall(Eye, wanted, out var along, out var normal);
         // Stop 0.3 m short of the wall itself, not of the ray's hit: a ray grazing a wall needs more of a step back.
         var margin = WallGap / MathF.Max(MathF.Abs(Vector3.Dot(direction, normal)), 0.25f);
-        var clear = blocked ? MathF.Max(0.2f, along - margin) : length;
+        var clear = blocked ? MathF.Max(NearestDistance, along - margin) : length;
 
         // A ray that just clears a wall's edge may still leave the camera brushing it: step in until it stands free.
         var stepped = StepClear(direction, clear);
@@ -226,15 +260,41 @@ public sealed class FollowCamera : Behaviour
         // not, and hold still rather than back out into such a view.
         var lens = GameObject.GetComponent<Camera>();
         var view = new LensView(lens?.FieldOfViewDegrees ?? 60f, 16f / 9f);
-        if (next > shownDistance && Walls.SeesWall(Head, direction, next, view))
+        if (next > shownDistance && Walls.SeesWall(Eye, direction, next, view))
         {
             next = shownDistance;
         }
 
-        shownDistance = StepClear(direction, Walls.ClearView(Head, direction, next, MathF.Min(next, MinDistance), view));
+        shownDistance = StepClear(direction, Walls.ClearView(Eye, direction, next, MathF.Min(next, MinDistance), view));
         Blocked = blocked;
-        var position = Head + (direction * shownDistance);
+        var position = Eye + (direction * shownDistance);
+
+        // The head the camera trails may lag her own a little: never closer to hers than the nearest distance either.
+        var head = Target!.Position + new Vector3(0f, LookHeight, 0f);
+        var fromHead = position - head;
+        if (fromHead.Length() < NearestDistance)
+        {
+            position = head + (Vector3.Normalize(fromHead.LengthSquared() > 1e-6f ? fromHead : direction) * NearestDistance);
+        }
+
         Transform.Position = position;
-        Transform.Rotation = MathUtil.LookRotation(Head - position, Vector3.UnitY);
+        Transform.Rotation = MathUtil.LookRotation(NoSteeperThan(Eye - position, SteepestLook), Vector3.UnitY);
+    }
+
+    /// <summary>The direction raised, where it looks down more steeply than the given degrees, to look down exactly that much.</summary>
+    private static Vector3 NoSteeperThan(Vector3 look, float degrees)
+    {
+        var flat = new Vector3(look.X, 0f, look.Z);
+        var steepest = degrees * MathUtil.Deg2Rad;
+        if (flat.LengthSquared() < 1e-8f)
+        {
+            flat = Vector3.UnitZ;
+        }
+        else if (MathF.Atan2(-look.Y, flat.Length()) <= steepest)
+        {
+            return look;
+        }
+
+        return (Vector3.Normalize(flat) * MathF.Cos(steepest)) - new Vector3(0f, MathF.Sin(steepest), 0f);
     }
 }

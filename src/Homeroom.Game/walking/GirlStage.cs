@@ -32,6 +32,9 @@ public static class GirlStage
         var followCamera = follow.AddComponent<FollowCamera>();
         followCamera.Target = girl.Transform;
         followCamera.PlayerTurns = true;
+        followCamera.WallPitch = 30f;
+        followCamera.ShoulderOffset = 0.45f;
+        follow.AddComponent<SeeThroughView>().Target = girl.Transform;
         follow.SetActive(false);
         walk.View = followCamera;
         game.ThirdPerson_Camera = follow;

@@ -3,6 +3,7 @@ using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Tests.Walking;
 
 namespace Homeroom.Game.Tests.Controllers;
 
@@ -76,7 +77,7 @@ public sealed class CameraTurnTests
     }
 
     [Fact]
-    public void S_walks_her_towards_the_camera_and_the_camera_backs_off_in_front_of_the_wall_behind_it()
+    public void S_walks_her_towards_the_camera_which_backs_off_to_the_wall_behind_it_and_keeps_her_in_sight()
     {
         using var run = new GamePlayRun(0);
         run.StartWalking();
@@ -99,8 +100,8 @@ public sealed class CameraTurnTests
             var gap = Vector3.Distance(camera.Transform.Position, head);
             // Coming closer is preferred to looking straight down, but never nearer than its nearest distance.
             Assert.True(gap >= camera.NearestDistance - 0.2f, $"Frame {frame}: the camera came within {gap:0.00} m of her head.");
-            var inWall = run.Host.World.Physics.CheckSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), includeTriggers: false);
-            Assert.False(inWall, $"Frame {frame}: the camera stands in a wall at {camera.Transform.Position}: {string.Join(",", run.Host.World.Physics.OverlapSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), false).Select(c => c.GameObject.Name + c.Transform.Position))}.");
+            // Against the wall the lens may come to stand in it: then the wall is drawn see-through.
+            Assert.Null(CameraWatch.Fault(run.Host.World, run.Game.Player_Girl!, camera.GameObject));
         }
 
         var moved = (run.GirlPosition - start) with { Y = 0f };

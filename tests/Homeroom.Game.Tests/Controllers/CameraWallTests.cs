@@ -1,15 +1,17 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
+using Homeroom.Game.Tests.Walking;
 
 namespace Homeroom.Game.Tests.Controllers;
 
 /// <summary>
 /// The walking camera and the walls near it: a doorway its middle ray passes through does not leave
-/// the lens beside the wall, and a wall behind her brings it closer before it looks down on her.
+/// the lens beside the wall, and a wall behind her brings it in over her shoulder, the wall drawn see-through.
 /// </summary>
 [Collection("Scenes")]
 public sealed class CameraWallTests
@@ -75,34 +77,28 @@ public sealed class CameraWallTests
     }
 
     [Fact]
-    public void Walking_back_towards_the_bathroom_wall_the_camera_comes_closer_and_stays_at_a_playable_pitch()
+    public void Walking_back_to_the_bathroom_wall_the_camera_comes_in_over_her_shoulder_and_the_wall_is_drawn_see_through()
     {
         using var run = StartFacingTheSink(new Vector3(7.2f, 0f, -3.5f));
         var follow = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
         var camera = follow.GameObject;
         var world = run.Host.World;
         run.Host.HoldKey(Key.S);
-        var checkedFrames = 0;
         for (var frame = 0; frame < 90; frame++)
         {
             run.Host.Step();
+            Assert.Null(CameraWatch.Fault(world, run.Game.Player_Girl!, camera));
             var head = run.GirlPosition + new Vector3(0f, follow.LookHeight, 0f);
-            Assert.False(world.Physics.CheckSphere(camera.Transform.Position, 0.15f, ~(1 << Layers.Player), includeTriggers: false), $"Frame {frame}: the camera stands in a wall.");
-            Assert.True(Vector3.Distance(camera.Transform.Position, head) >= follow.NearestDistance - 0.2f, $"Frame {frame}: the camera is in her head.");
-
-            // Until her back is almost at the wall there is room to come closer instead of looking down.
-            if (world.Physics.Raycast(head, Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out _, includeTriggers: false))
-            {
-                continue;
-            }
-
-            checkedFrames++;
-            var pitch = ViewCover.Pitch(camera);
-            Assert.True(pitch <= follow.SteepestLook + 1f, $"Frame {frame}: 0.8 m or more from the wall she is looked down on at {pitch:0}°.");
+            Assert.True(Vector3.Distance(camera.Transform.Position, head) >= follow.NearestDistance - 0.05f, $"Frame {frame}: the camera is in her head.");
+            Assert.True(ViewCover.Pitch(camera) <= follow.WallPitch + 5f, $"Frame {frame}: she is looked down on at {ViewCover.Pitch(camera):0}°.");
         }
 
-        Assert.True(checkedFrames > 20, "She was never far enough from the wall to check.");
-        Assert.True(world.Physics.Raycast(run.GirlPosition + new Vector3(0f, 1f, 0f), Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out _, includeTriggers: false), "She never reached the wall.");
+        // Her back at the wall: the lens is close, beside her head, with the door wall see-through behind her.
+        Assert.True(world.Physics.Raycast(run.GirlPosition + new Vector3(0f, 1f, 0f), Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out var wall, includeTriggers: false), "She never reached the wall.");
+        var lens = camera.Transform.Position - (run.GirlPosition + new Vector3(0f, follow.LookHeight, 0f));
+        Assert.InRange(lens.Length(), follow.NearestDistance - 0.05f, 1.3f);
+        Assert.True(MathF.Abs(Vector3.Dot(lens, camera.Transform.Right)) > 0.25f, $"The lens stands straight behind her head ({lens}), not over her shoulder.");
+        Assert.Equal(1f, wall.Collider.GameObject.GetComponent<MeshRenderer>()!.SeeThrough);
     }
 
     /// <summary>Level 1 with the walk under way, her back to the bathroom's door wall, facing the sink.</summary>

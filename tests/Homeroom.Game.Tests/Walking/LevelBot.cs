@@ -36,6 +36,9 @@ public sealed class LevelBot(GamePlayRun run)
 
     private int walkFrames;
 
+    /// <summary>The walking camera's promises, checked in every frame the bot plays (PlayUntil fails on the first broken one).</summary>
+    public CameraWatch Camera { get; } = new();
+
     /// <summary>The spots a walking player is led to: the shown checkpoint, talk spot, outfit trigger or finish point.</summary>
     public List<GameObject> ShownSpots() =>
         Game.Levels[Game.selectedLevel].GetComponentsInChildren<Behaviour>()
@@ -60,6 +63,7 @@ public sealed class LevelBot(GamePlayRun run)
 
             Act();
             Seconds += run.Host.FrameSeconds;
+            Assert.True(Camera.Faults.Count == 0, $"Level {Game.selectedLevel}, the walking camera: {string.Join("; ", Camera.Faults)}");
         }
 
         return done();
@@ -73,8 +77,12 @@ public sealed class LevelBot(GamePlayRun run)
         if (Game.Talking_Panel!.ActiveInHierarchy && run.Host.Button("Talk_Next").IsShown)
         {
             // A player reads for a moment, then presses Next.
-            run.Host.Step(20);
-            Seconds += 20 * run.Host.FrameSeconds;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Step();
+                Seconds += run.Host.FrameSeconds;
+            }
+
             run.Host.Click("Talk_Next");
             return;
         }
@@ -94,7 +102,13 @@ public sealed class LevelBot(GamePlayRun run)
             CheckFraming();
         }
 
+        Step();
+    }
+
+    private void Step()
+    {
         run.Host.Step();
+        Camera.Check(run.Host.World, Game.Player_Girl!, Game.ThirdPerson_Camera!, Seconds);
     }
 
     private void CheckFraming()

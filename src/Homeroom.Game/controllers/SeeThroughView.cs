@@ -1,0 +1,150 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
+
+namespace Homeroom.Game.Controllers;
+
+/// <summary>
+/// Keeps her in sight: whatever stands between the walking camera's lens and her (the wall behind
+/// her, a bank of lockers, a sofa's back, the car she walks to) is drawn see-through while it does.
+/// It looks along lines from the lens to her head, chest and hips, and round the lens itself (a
+/// lens that has come in against a wall stands in it). A shape comes back over
+/// <see cref="ReturnSeconds"/> once it is out of the way, so one the view brushes does not flicker.
+/// Runs after the follow camera on the same object has placed the lens.
+/// </summary>
+public sealed class SeeThroughView : Behaviour
+{
+    /// <summary>Heights on her that the lens must see (metres above her feet: head, chest, hips).</summary>
+    public static readonly float[] Sightlines = [1.3f, 1f, 0.7f];
+
+    /// <summary>Anything this close round the lens counts as in the way (its near plane would cut it).</summary>
+    public const float LensRadius = 0.2f;
+
+    public Transform? Target;
+    public int IgnoreLayer = Layers.Player;
+    public float ReturnSeconds = 0.3f;
+
+    private readonly List<Faded> faded = new();
+    private readonly Dictionary<GameObject, MeshRenderer[]> shapesOf = new();
+    private readonly Collider[] aroundLens = new Collider[16];
+    private int frame;
+
+    /// <summary>How many shapes are see-through now.</summary>
+    public int FadedCount => faded.Count;
+
+    protected override void Start() => Target ??= GetComponent<FollowCamera>()?.Target;
+
+    protected override void OnDisable()
+    {
+        foreach (var f in faded)
+        {
+            f.Shape.SeeThrough = 0f;
+        }
+
+        faded.Clear();
+    }
+
+    protected override void LateUpdate()
+    {
+        frame++;
+        if (Target is { GameObject.ActiveInHierarchy: true })
+        {
+            MarkInTheWay(Transform.Position, Target.Position);
+        }
+
+        // What was not in the way this frame comes back.
+        var step = Time.DeltaTime / MathF.Max(ReturnSeconds, 1e-3f);
+        for (var i = faded.Count - 1; i >= 0; i--)
+        {
+            var (shape, seen) = faded[i];
+            if (seen == frame)
+            {
+                continue;
+            }
+
+            shape.SeeThrough -= step;
+            if (shape.SeeThrough <= 0f || shape.IsDestroyed)
+            {
+                faded.RemoveAt(i);
+            }
+        }
+    }
+
+    private int Mask => ~(1 << IgnoreLayer);
+
+    private void MarkInTheWay(Vector3 lens, Vector3 feet)
+    {
+        var physics = World.Physics;
+        var around = physics.OverlapSphereNonAlloc(lens, LensRadius, aroundLens, Mask, includeTriggers: false);
+        for (var i = 0; i < around; i++)
+        {
+            Mark(aroundLens[i]);
+        }
+
+        foreach (var height in Sightlines)
+        {
+            var line = feet + new Vector3(0f, height, 0f) - lens;
+            var left = line.Length();
+            if (left < 1e-3f)
+            {
+                continue;
+            }
+
+            var direction = line / left;
+            var from = lens;
+
+            // Every collider along the line, not only the first: a ray that starts inside one passes it.
+            for (var guard = 0; guard < 16 && physics.Raycast(from, direction, left, Mask, out var hit, includeTriggers: false); guard++)
+            {
+                Mark(hit.Collider);
+                var past = hit.Distance + 0.001f;
+                from += direction * past;
+                left -= past;
+            }
+        }
+    }
+
+    /// <summary>Draws the thing the collider belongs to see-through (a car or another body as a whole, else the collider's object and what hangs from it).</summary>
+    private void Mark(Collider collider)
+    {
+        var owner = collider.AttachedRigidbody?.GameObject ?? collider.GameObject;
+        if (!shapesOf.TryGetValue(owner, out var shapes))
+        {
+            shapes = owner.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray();
+            shapesOf[owner] = shapes;
+        }
+
+        foreach (var shape in shapes)
+        {
+            // A shape is listed once; the list holds the few that are see-through now.
+            var listed = Listed(shape);
+            if (listed < 0)
+            {
+                faded.Add(new Faded(shape, frame));
+            }
+            else
+            {
+                faded[listed] = new Faded(shape, frame);
+            }
+
+            shape.SeeThrough = 1f;
+        }
+    }
+
+    private int Listed(MeshRenderer shape)
+    {
+        for (var i = 0; i < faded.Count; i++)
+        {
+            if (faded[i].Shape == shape)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>A see-through shape and the last frame it stood in the way.</summary>
+    private readonly record struct Faded(MeshRenderer Shape, int Frame);
+}

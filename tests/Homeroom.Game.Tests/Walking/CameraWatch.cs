@@ -1,0 +1,123 @@
+using System.Numerics;
+using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
+using Homeroom.Game.Controllers;
+using Homeroom.Game.Tests.Controllers;
+
+namespace Homeroom.Game.Tests.Walking;
+
+/// <summary>
+/// What the walking camera promises in every frame she walks: it never looks down on her more than
+/// 60°, never comes within 0.5 m of her head, and a line from its lens to her chest reaches her, or
+/// passes only through things drawn see-through (the lens standing inside something counts as
+/// passing through it).
+/// </summary>
+public sealed class CameraWatch
+{
+    public const float SteepestPitch = 60f;
+    public const float NearestToHead = 0.5f;
+
+    /// <summary>Her head and chest above her feet (she is 1.45 m tall).</summary>
+    public const float HeadHeight = 1.3f;
+    public const float ChestHeight = 1f;
+
+    /// <summary>Drawn at this alpha or below, a shape counts as see-through.</summary>
+    public const float SeeThroughAlpha = 0.6f;
+
+    private const int MaxFaults = 12;
+
+    private readonly List<string> faults = new();
+
+    /// <summary>The first faults found, each with the time and where she stood.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>How many frames were checked.</summary>
+    public int Checks { get; private set; }
+
+    /// <summary>Checks this frame, if the walking camera is the one that shows her.</summary>
+    public void Check(World world, GameObject girl, GameObject camera, float seconds)
+    {
+        // Only while it is the camera the player looks through (a talk's or a cut scene's camera frames its own shots).
+        if (!girl.ActiveInHierarchy || Camera.FindActive(world) is not { } shown || shown.GameObject != camera)
+        {
+            return;
+        }
+
+        Checks++;
+        if (Fault(world, girl, camera) is { } fault && faults.Count < MaxFaults)
+        {
+            faults.Add($"{seconds:0.00} s, she at {girl.Transform.Position}, lens at {camera.Transform.Position}: {fault}");
+        }
+    }
+
+    /// <summary>What is wrong with this frame's view of her, or null.</summary>
+    public static string? Fault(World world, GameObject girl, GameObject camera)
+    {
+        var pitch = ViewCover.Pitch(camera);
+        if (pitch > SteepestPitch + 0.01f)
+        {
+            return $"it looks down at {pitch:0.0}°";
+        }
+
+        var lens = camera.Transform.Position;
+        var feet = girl.Transform.Position;
+        var gap = Vector3.Distance(lens, feet + new Vector3(0f, HeadHeight, 0f));
+        if (gap < NearestToHead)
+        {
+            return $"it is {gap:0.00} m from her head";
+        }
+
+        return Hidden(world, lens, feet + new Vector3(0f, ChestHeight, 0f));
+    }
+
+    /// <summary>The first solid thing drawn opaque between the lens and her chest (or round the lens), or null.</summary>
+    private static string? Hidden(World world, Vector3 lens, Vector3 chest)
+    {
+        var mask = ~(1 << Layers.Player);
+        foreach (var around in world.Physics.OverlapSphere(lens, 0.02f, mask, includeTriggers: false))
+        {
+            if (Opaque(around) is { } name)
+            {
+                return $"the lens stands inside {name}";
+            }
+        }
+
+        var line = chest - lens;
+        var length = line.Length();
+        var direction = line / length;
+        var from = lens;
+        var left = length;
+        for (var guard = 0; guard < 32 && world.Physics.Raycast(from, direction, left, mask, out var hit, includeTriggers: false); guard++)
+        {
+            if (Opaque(hit.Collider) is { } name)
+            {
+                return $"{name} stands between the lens and her chest, {Vector3.Distance(lens, hit.Point):0.00} m from the lens";
+            }
+
+            // A ray that starts inside a collider passes it: go on from just inside this one.
+            var step = hit.Distance + 0.001f;
+            from += direction * step;
+            left -= step;
+        }
+
+        return null;
+    }
+
+    /// <summary>The name of the collider's shape if any of it is drawn opaque, null if it is see-through or not drawn.</summary>
+    private static string? Opaque(Collider collider)
+    {
+        var owner = collider.AttachedRigidbody?.GameObject ?? collider.GameObject;
+        foreach (var shape in owner.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (shape.IsVisible && shape.DrawColor.A > SeeThroughAlpha)
+            {
+                return $"{PathOf(owner)} ({shape.GameObject.Name})";
+            }
+        }
+
+        return null;
+    }
+
+    private static string PathOf(GameObject obj) => obj.Transform.Parent is { } parent ? $"{parent.GameObject.Name}/{obj.Name}" : obj.Name;
+}
