@@ -33,7 +33,7 @@ public static class GirlStage
         followCamera.Target = girl.Transform;
         followCamera.PlayerTurns = true;
         followCamera.WallPitch = 30f;
-        followCamera.ShoulderOffset = 0.45f;
+        followCamera.ShoulderOffset = 0.4f;
         follow.AddComponent<SeeThroughView>().Target = girl.Transform;
         follow.SetActive(false);
         walk.View = followCamera;

@@ -80,7 +80,7 @@ public static class CarBody
         return length;
     }
 
-    /// <summary>A parked car of its own shape and colour, wheels and all, solid so cars and people go round it.</summary>
+    /// <summary>A parked car of its own shape and colour, wheels and all, solid (mirrors and bumpers too) so cars and people go round it.</summary>
     public static GameObject Parked(GameObject parent, Blocks blocks, Vector3 ground, float yawDegrees, CarShape shape, Color paint)
     {
         var car = Props.At(parent, "Parked_Car", ground, yawDegrees);
@@ -91,7 +91,6 @@ public static class CarBody
             blocks.Part(car, "Hub", new Vector3(x * 1.13f, 0.37f, z), new Vector3(0.36f, 0.02f, 0.36f), Palette.Kerb, PrimitiveKind.Cylinder, new Vector3(0f, 0f, 90f));
         }
 
-        car.AddComponent(new Homeroom.Engine.Physics.BoxCollider { Center = new Vector3(0f, 0.8f, 0f), Size = new Vector3(1.95f, 1.6f, length) });
-        return car;
+        return car.Solid();
     }
 }

@@ -8,6 +8,8 @@ namespace Homeroom.Game.Scenes.Town;
 /// What fills the girl's home beyond its big pieces: in the bedroom a desk and chair, a rug,
 /// a lamp, posters and a sunny window; in the bathroom tiled walls, taps, towels and a shower;
 /// in the living room a television, a coffee table, chairs at the kitchen table and a fridge.
+/// The furniture is solid (the bed's frame, the sofa's back, the tables, chairs, shelves, the
+/// television, fridge and toilet); rugs, towels and what hangs on the walls are not.
 /// </summary>
 public static class HouseProps
 {
@@ -31,10 +33,11 @@ public static class HouseProps
         var frame = Props.At(room, "Bed_Frame", bed);
         blocks.Part(frame, "Headboard", new Vector3(0f, 0.6f, -1.2f), new Vector3(1.6f, 1.2f, 0.1f), Props.DarkWood);
         blocks.Part(frame, "Quilt", new Vector3(0f, 0.53f, 0.25f), new Vector3(1.54f, 0.08f, 1.7f), Palette.Flowers);
+        frame.Solid();
         blocks.Table(room, bed + new Vector3(1.2f, 0f, -0.9f), new Vector3(0.5f, 0.5f, 0.45f), Props.Wood);
         blocks.Lamp(room, bed + new Vector3(1.2f, 0.5f, -0.9f), 0.32f, Palette.Sunflower);
 
-        blocks.Table(room, bedroom + new Vector3(3.4f, 0f, -3.35f), new Vector3(1.4f, 0.76f, 0.65f), Props.Wood);
+        blocks.Table(room, bedroom + new Vector3(3.4f, 0f, -3.35f), new Vector3(1.4f, 0.76f, 0.65f), Props.Wood, name: "Desk");
         blocks.Chair(room, bedroom + new Vector3(3.4f, 0f, -2.6f), 170f, Palette.Coral);
         blocks.Lamp(room, bedroom + new Vector3(3.95f, 0.76f, -3.45f), 0.35f, Palette.Mint);
         blocks.Part(Props.At(room, "Books", bedroom + new Vector3(3f, 0.76f, -3.4f)), "Stack", new Vector3(0f, 0.05f, 0f), new Vector3(0.3f, 0.1f, 0.22f), Palette.Teal);
@@ -77,6 +80,7 @@ public static class HouseProps
         var toilet = Props.At(room, "Toilet", bathroom + new Vector3(-3.8f, 0f, -3.2f));
         blocks.Part(toilet, "Bowl", new Vector3(0f, 0.22f, 0.15f), new Vector3(0.45f, 0.44f, 0.55f), Palette.Porcelain, PrimitiveKind.Cylinder);
         blocks.Part(toilet, "Cistern", new Vector3(0f, 0.6f, -0.15f), new Vector3(0.5f, 0.45f, 0.22f), Palette.Porcelain);
+        toilet.Solid();
         blocks.Window(room, bathroom + new Vector3(-0.5f, 0f, -3.8f), 0f, 1.2f, 0.7f, 1.75f);
         blocks.Plant(room, bathroom + new Vector3(-4.4f, 0f, 3.3f), 0.8f);
     }
@@ -89,10 +93,12 @@ public static class HouseProps
         blocks.Part(sofa, "Back", new Vector3(0f, 0.3f, 0.05f), new Vector3(3.6f, 0.6f, 0.3f), Palette.Sofa);
         blocks.Part(sofa, "Cushion_L", new Vector3(-1f, 0.2f, -0.3f), new Vector3(0.5f, 0.4f, 0.15f), Palette.Sunflower);
         blocks.Part(sofa, "Cushion_R", new Vector3(1f, 0.2f, -0.3f), new Vector3(0.5f, 0.4f, 0.15f), Palette.Coral);
+        sofa.Solid();
         blocks.Table(room, living + new Vector3(-6f, 0f, -0.4f), new Vector3(1.4f, 0.42f, 0.8f), Props.DarkWood);
         var tv = Props.At(room, "Television", living + new Vector3(-7.5f, 0f, -3.5f));
         blocks.Part(tv, "Stand", new Vector3(0f, 0.25f, 0f), new Vector3(1.8f, 0.5f, 0.45f), Props.Wood);
         blocks.Part(tv, "Screen", new Vector3(0f, 0.95f, 0f), new Vector3(1.4f, 0.8f, 0.06f), Screen);
+        tv.Solid();
 
         var table = Places.KitchenTable;
         blocks.Chair(room, table + new Vector3(-1.55f, 0f, 0f), 90f, Palette.Mint);
@@ -108,6 +114,7 @@ public static class HouseProps
         var fridge = Props.At(room, "Fridge", living + new Vector3(9.2f, 0f, -3.2f));
         blocks.Part(fridge, "Body", new Vector3(0f, 0.95f, 0f), new Vector3(0.9f, 1.9f, 0.8f), Palette.Porcelain);
         blocks.Part(fridge, "Handle", new Vector3(-0.46f, 1.1f, 0.25f), new Vector3(0.04f, 0.5f, 0.04f), Props.Metal);
+        fridge.Solid();
         var hob = Props.At(room, "Hob", living + new Vector3(8.8f, 1f, 1.2f));
         blocks.Part(hob, "Ring_1", new Vector3(0f, 0.01f, -0.2f), new Vector3(0.28f, 0.02f, 0.28f), Props.Ink, PrimitiveKind.Cylinder);
         blocks.Part(hob, "Ring_2", new Vector3(0f, 0.01f, 0.25f), new Vector3(0.28f, 0.02f, 0.28f), Props.Ink, PrimitiveKind.Cylinder);

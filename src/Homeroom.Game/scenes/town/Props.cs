@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Game.Scenes.Town;
@@ -7,7 +8,9 @@ namespace Homeroom.Game.Scenes.Town;
 /// <summary>
 /// Small builders for the furniture and fittings the places share: chairs, tables, shelves,
 /// windows, lamps and plants. Positions are ground points (feet of the prop) and yaw turns the
-/// prop about its own centre; none of them is solid, so they never stand in anyone's way.
+/// prop about its own centre. What a person could bump into is <see cref="Solid"/>: one box round
+/// all its parts, so she walks round it and the walking camera sees it (and draws it see-through
+/// when it stands between them); what hangs on a wall is not.
 /// </summary>
 public static class Props
 {
@@ -25,6 +28,17 @@ public static class Props
         var prop = parent.CreateChild(name);
         prop.Transform.Position = ground;
         prop.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yawDegrees, 0f);
+        return prop;
+    }
+
+    /// <summary>Makes the prop solid: one box collider round all its drawn parts, in its own frame (it turns with it).</summary>
+    public static GameObject Solid(this GameObject prop)
+    {
+        if (PropBounds.Of(prop, out var low, out var high))
+        {
+            prop.AddComponent(new BoxCollider { Center = (low + high) / 2f, Size = high - low });
+        }
+
         return prop;
     }
 
@@ -48,19 +62,19 @@ public static class Props
             blocks.Part(chair, "Leg", new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.44f, 0.04f), Metal);
         }
 
-        return chair;
+        return chair.Solid();
     }
 
-    public static GameObject Table(this Blocks blocks, GameObject parent, Vector3 ground, Vector3 size, Color top, float yawDegrees = 0f)
+    public static GameObject Table(this Blocks blocks, GameObject parent, Vector3 ground, Vector3 size, Color top, float yawDegrees = 0f, string name = "Table")
     {
-        var table = At(parent, "Table", ground, yawDegrees);
+        var table = At(parent, name, ground, yawDegrees);
         blocks.Part(table, "Top", new Vector3(0f, size.Y - 0.03f, 0f), new Vector3(size.X, 0.06f, size.Z), top);
         foreach (var (x, z) in Corners((size.X / 2f) - 0.06f, (size.Z / 2f) - 0.06f))
         {
             blocks.Part(table, "Leg", new Vector3(x, (size.Y - 0.06f) / 2f, z), new Vector3(0.06f, size.Y - 0.06f, 0.06f), DarkWood);
         }
 
-        return table;
+        return table.Solid();
     }
 
     /// <summary>A shelf of <paramref name="rows"/> boards against a wall, with rows of coloured books.</summary>
@@ -91,7 +105,7 @@ public static class Props
             }
         }
 
-        return shelf;
+        return shelf.Solid();
     }
 
     /// <summary>A window on a wall: a frame, cross bars and a pane glowing with daylight. The prop's +Z faces into the room.</summary>
@@ -116,7 +130,7 @@ public static class Props
         blocks.Part(lamp, "Stem", new Vector3(0f, standHeight / 2f, 0f), new Vector3(0.03f, standHeight, 0.03f), Metal, PrimitiveKind.Cylinder);
         blocks.Part(lamp, "Bulb", new Vector3(0f, standHeight, 0f), new Vector3(0.14f, 0.14f, 0.14f), Palette.LampGlow, PrimitiveKind.Sphere);
         blocks.Part(lamp, "Shade", new Vector3(0f, standHeight + 0.06f, 0f), new Vector3(0.34f, 0.26f, 0.34f), shade, PrimitiveKind.Cone);
-        return lamp;
+        return lamp.Solid();
     }
 
     public static GameObject Plant(this Blocks blocks, GameObject parent, Vector3 ground, float size = 1f)
@@ -125,7 +139,7 @@ public static class Props
         blocks.Part(plant, "Pot", new Vector3(0f, 0.18f * size, 0f), new Vector3(0.34f, 0.36f, 0.34f) * size, Palette.Brick, PrimitiveKind.Cylinder);
         blocks.Part(plant, "Leaves", new Vector3(0f, 0.55f * size, 0f), new Vector3(0.55f, 0.6f, 0.55f) * size, Palette.Leaves, PrimitiveKind.Sphere);
         blocks.Part(plant, "Leaves_Top", new Vector3(0.06f, 0.82f * size, 0.02f), new Vector3(0.32f, 0.36f, 0.32f) * size, Palette.Leaves, PrimitiveKind.Sphere);
-        return plant;
+        return plant.Solid();
     }
 
     /// <summary>A flat picture on a wall (a poster, a notice): a border and a coloured sheet with two shapes on it.</summary>

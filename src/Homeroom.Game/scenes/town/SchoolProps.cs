@@ -8,7 +8,9 @@ namespace Homeroom.Game.Scenes.Town;
 /// What makes the school read as a school: windows along its front and a playground, lockers and
 /// notices in the corridor, chairs and a written board in the classroom, the principal's office
 /// fittings, benches, trays and food in the canteen, a second hoop, benches and a stand at the
-/// court, and lane ropes, ladders and a diving board at the pool.
+/// court, and lane ropes, ladders and a diving board at the pool. What a person could bump into
+/// is solid (banks of lockers, chairs, benches, the stand, the fence, the playground, the pool's
+/// blocks, board and chair); what hangs on the walls, lies on the floor or stands on a desk is not.
 /// </summary>
 public static class SchoolProps
 {
@@ -44,6 +46,7 @@ public static class SchoolProps
         blocks.Part(slide, "Ladder", new Vector3(0f, 0.9f, -1.2f), new Vector3(0.6f, 1.8f, 0.1f), Palette.Sunflower);
         blocks.Part(slide, "Top", new Vector3(0f, 1.8f, -0.95f), new Vector3(0.7f, 0.08f, 0.6f), Palette.Sunflower);
         blocks.Part(slide, "Chute", new Vector3(0f, 0.95f, 0.3f), new Vector3(0.55f, 0.06f, 2.5f), Palette.Coral, euler: new Vector3(38f, 0f, 0f));
+        slide.Solid();
         var swings = Props.At(front, "Swings", school + new Vector3(19f, 0f, 3.5f));
         blocks.Part(swings, "Bar", new Vector3(0f, 2.2f, 0f), new Vector3(3.2f, 0.1f, 0.1f), Palette.Teal);
         blocks.Part(swings, "Leg_L", new Vector3(-1.6f, 1.1f, 0f), new Vector3(0.1f, 2.2f, 0.1f), Palette.Teal);
@@ -55,6 +58,8 @@ public static class SchoolProps
             blocks.Part(swings, "Rope", new Vector3(x + 0.22f, 1.35f, 0f), new Vector3(0.02f, 1.7f, 0.02f), Props.Metal);
         }
 
+        swings.Solid();
+
         for (var i = 0; i < 6; i++)
         {
             blocks.Part(Props.At(front, "Hopscotch", school + new Vector3(7f, 0.05f, 1.4f + (i * 0.65f))), "Square", Vector3.Zero, new Vector3(0.55f, 0.01f, 0.55f), i % 2 == 0 ? Palette.Sunflower : Palette.Porcelain);
@@ -63,17 +68,21 @@ public static class SchoolProps
 
     private static void Corridor(GameObject corridor, Blocks blocks)
     {
-        // Lockers between the doors, along the corridor's inner wall (runs given from the corridor's middle).
+        // Banks of lockers between the doors, along the corridor's inner wall (runs given from the
+        // corridor's middle); each bank is one solid piece.
         var middle = Places.Corridor;
         foreach (var (west, east) in new[] { (-27f, -9f), (-3f, 21f), (27f, 37f) })
         {
             var to = middle.X + east;
+            var bank = Props.At(corridor, "Lockers", new Vector3(middle.X + ((west + east) / 2f), 0f, middle.Z - 2.6f), 180f);
             for (var x = middle.X + west; x + 0.6f <= to; x += 0.62f)
             {
-                var locker = Props.At(corridor, "Locker", new Vector3(x + 0.3f, 0f, middle.Z - 2.6f), 180f);
+                var locker = Props.At(bank, "Locker", new Vector3(x + 0.3f, 0f, middle.Z - 2.6f), 180f);
                 blocks.Part(locker, "Door", new Vector3(0f, 0.95f, 0f), new Vector3(0.58f, 1.9f, 0.45f), Locker);
                 blocks.Part(locker, "Vent", new Vector3(0f, 1.6f, 0.23f), new Vector3(0.3f, 0.12f, 0.01f), Props.Ink);
             }
+
+            bank.Solid();
         }
 
         foreach (var x in new[] { -20f, 15f })
@@ -173,6 +182,9 @@ public static class SchoolProps
                 blocks.Part(table, "Food", new Vector3(side + 0.03f, 0.87f, z), new Vector3(0.14f, 0.05f, 0.12f), (t + i) % 2 == 0 ? Food : Greens, PrimitiveKind.Sphere);
                 blocks.Part(table, "Cup", new Vector3(side + 0.17f, 0.89f, z + 0.11f), new Vector3(0.07f, 0.12f, 0.07f), Palette.Porcelain, PrimitiveKind.Cylinder);
             }
+
+            // The benches and what stands on the table, one solid piece with the table between them.
+            table.Solid();
         }
 
         // The serving counter: trays of food under a glass guard, a menu board behind.
@@ -201,7 +213,7 @@ public static class SchoolProps
         var centre = Places.Court;
         // A second hoop at the far end, for the look of a full court (the game shoots at the near one).
         var hoop = Props.At(court, "Far_Hoop", centre + new Vector3(0f, 0f, 10f), 180f);
-        blocks.Part(hoop, "Pole", new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 3.2f, 0.2f), Palette.LampPost, PrimitiveKind.Cylinder);
+        blocks.Part(hoop, "Pole", new Vector3(0f, 1.6f, -0.8f), new Vector3(0.2f, 3.2f, 0.2f), Palette.LampPost, PrimitiveKind.Cylinder).Solid();
         blocks.Part(hoop, "Board", new Vector3(0f, 3.4f, -0.6f), new Vector3(1.8f, 1.1f, 0.1f), Palette.Porcelain);
         blocks.Part(hoop, "Square", new Vector3(0f, 3.3f, -0.54f), new Vector3(0.6f, 0.45f, 0.02f), Palette.Coral);
         blocks.Part(hoop, "Ring", new Vector3(0f, 3.05f, 0f), new Vector3(0.9f, 0.04f, 0.9f), Palette.Coral, PrimitiveKind.Cylinder);
@@ -215,6 +227,7 @@ public static class SchoolProps
             blocks.Part(bench, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(2.6f, 0.08f, 0.45f), Palette.Teal);
             blocks.Part(bench, "Foot_L", new Vector3(-1.1f, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.4f), Props.Metal);
             blocks.Part(bench, "Foot_R", new Vector3(1.1f, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.4f), Props.Metal);
+            bench.Solid();
         }
 
         var stand = Props.At(court, "Stand", centre + new Vector3(-side - 2f, 0f, 0f), 90f);
@@ -223,15 +236,17 @@ public static class SchoolProps
             blocks.Part(stand, "Step", new Vector3(0f, 0.25f + (step * 0.45f), -step * 0.7f), new Vector3(14f, 0.5f + (step * 0.9f), 0.7f), step % 2 == 0 ? Palette.Navy : Palette.Coral);
         }
 
+        stand.Solid();
+
         // A tall mesh fence behind the near hoop, posts and rails only.
         for (var x = -side - 1f; x <= side + 1.01f; x += (side + 1f) / 3f)
         {
-            blocks.Part(Props.At(court, "Fence_Post", centre + new Vector3(x, 0f, -13f)), "Post", new Vector3(0f, 1.5f, 0f), new Vector3(0.08f, 3f, 0.08f), Palette.LampPost, PrimitiveKind.Cylinder);
+            blocks.Part(Props.At(court, "Fence_Post", centre + new Vector3(x, 0f, -13f)), "Post", new Vector3(0f, 1.5f, 0f), new Vector3(0.08f, 3f, 0.08f), Palette.LampPost, PrimitiveKind.Cylinder).Solid();
         }
 
         foreach (var y in new[] { 0.9f, 2f, 3f })
         {
-            blocks.Part(Props.At(court, "Fence_Rail", centre + new Vector3(0f, y, -13f)), "Rail", Vector3.Zero, new Vector3((2f * side) + 2f, 0.05f, 0.05f), Palette.LampPost);
+            blocks.Part(Props.At(court, "Fence_Rail", centre + new Vector3(0f, y, -13f)), "Rail", Vector3.Zero, new Vector3((2f * side) + 2f, 0.05f, 0.05f), Palette.LampPost).Solid();
         }
     }
 
@@ -264,10 +279,12 @@ public static class SchoolProps
         var board = Props.At(pool, "Diving_Board", centre + new Vector3(-13.5f, 0f, -4.5f), 90f);
         blocks.Part(board, "Base", new Vector3(0f, 0.4f, -1f), new Vector3(0.8f, 0.8f, 0.8f), Palette.Navy);
         blocks.Part(board, "Board", new Vector3(0f, 0.85f, 0.6f), new Vector3(0.6f, 0.08f, 3f), Palette.Sunflower);
+        board.Solid();
         foreach (var z in new[] { -4.5f, 0f, 4.5f })
         {
             var block = Props.At(pool, "Start_Block", centre + new Vector3(14.6f, 0f, z), -90f);
             blocks.Part(block, "Block", new Vector3(0f, 0.35f, 0f), new Vector3(0.6f, 0.7f, 0.6f), Palette.Teal);
+            block.Solid();
         }
 
         var lifeguard = Props.At(pool, "Lifeguard_Chair", centre + new Vector3(0f, 0f, 9f), 180f);
@@ -277,5 +294,7 @@ public static class SchoolProps
         {
             blocks.Part(lifeguard, "Leg", new Vector3(x, 0.8f, z), new Vector3(0.06f, 1.6f, 0.06f), Palette.Porcelain);
         }
+
+        lifeguard.Solid();
     }
 }
