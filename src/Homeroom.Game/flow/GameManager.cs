@@ -105,6 +105,12 @@ public sealed partial class GameManager : Behaviour
 
         Timer_Panel?.SetActive(true);
         Paused_Btn_?.SetActive(true);
+        if (CurrentLevel.CutScenePlaying)
+        {
+            // Nothing she can do in a cut scene: a level whose tasks are done is not lost to one.
+            return;
+        }
+
         if (timeRemaining > 0f)
         {
             timeRemaining -= Time.DeltaTime;

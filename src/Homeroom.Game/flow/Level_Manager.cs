@@ -38,6 +38,16 @@ public sealed partial class Level_Manager : Behaviour
     public GameObject? BasketBall_Camera;
     public GameObject? effect;
 
+    /// <summary>The cut scenes that play in the middle of the level (the canteen's laugh, the court's first look at the hoop).</summary>
+    public List<Animator> Cut_Scenes = new();
+
+    /// <summary>
+    /// Whether one of <see cref="Cut_Scenes"/> is playing: shown and not yet at its end. The player
+    /// cannot act in it, so the countdown waits for it (talks are not cut scenes: the player reads
+    /// and presses Next at her own pace, and the clock runs).
+    /// </summary>
+    public bool CutScenePlaying => Cut_Scenes.Exists(scene => scene.GameObject.ActiveInHierarchy && !scene.StateFinished);
+
     protected override void Start()
     {
         QuestionCounter = 0;

@@ -141,14 +141,16 @@ public sealed partial class LevelBuilder
 
     /// <summary>
     /// A hidden cut-scene camera gliding through <paramref name="shots"/>; its last frame calls
-    /// <paramref name="endEvent"/> on its own components (added by the caller).
+    /// <paramref name="endEvent"/> on its own components (added by the caller). The countdown holds while it plays.
     /// </summary>
     public GameObject CutSceneCamera(string name, float seconds, string endEvent, params Shot[] shots)
     {
         var camera = Root.CreateChild(name);
         camera.AddComponent<Camera>().Depth = 5f;
         shots[0].Apply(camera);
-        camera.AddComponent<Animator>().AddState(name, CutSceneClip.Glide(camera, shots, seconds, endEvent));
+        var scene = camera.AddComponent<Animator>();
+        scene.AddState(name, CutSceneClip.Glide(camera, shots, seconds, endEvent));
+        Definition.Cut_Scenes.Add(scene);
         camera.SetActive(false);
         return camera;
     }

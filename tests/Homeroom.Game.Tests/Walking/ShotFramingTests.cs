@@ -59,7 +59,7 @@ public sealed class ShotFramingTests
     }
 
     /// <summary>Level 1 begins at the sink: she walks there and the player holds Brush until it is done.</summary>
-    private static void BrushHerTeeth(GamePlayRun run, LevelBot bot)
+    internal static void BrushHerTeeth(GamePlayRun run, LevelBot bot)
     {
         Assert.True(bot.PlayUntil(() => run.Host.TryFind("Brush_Btn") is { ActiveInHierarchy: true }, 60f), "The brushing did not start.");
         run.Host.Press("Brush_Btn");
