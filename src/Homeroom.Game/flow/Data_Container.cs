@@ -31,6 +31,9 @@ public sealed class Data_Container : Behaviour
 
     public GameObject? VFX;
 
+    /// <summary>The large verdict shown where the choices stood, from a pick until the next question.</summary>
+    public QuizVerdict? Verdict;
+
     public static Data_Container? instance;
 
     // Set on waking, so it is there before any other component's first frame.

@@ -3,9 +3,9 @@ using Homeroom.Engine.Rendering;
 namespace Homeroom.Game.Flow;
 
 /// <summary>
-/// The classroom quiz on a quiz level's definition: a pick from the answer display, the verdict two
-/// seconds later, and a second after that the next question or the end of the quiz (four right
-/// answers of five pass).
+/// The classroom quiz on a quiz level's definition: a pick from the answer display (shown at once
+/// as a large verdict in the choices' place), the score card's verdict two seconds later, and a
+/// second after that the next question or the end of the quiz (four right answers of five pass).
 /// </summary>
 public sealed partial class Level_Manager
 {
@@ -25,6 +25,7 @@ public sealed partial class Level_Manager
         if (data.Text_Ans is not null && data.DisplayScript is { } display)
         {
             data.Text_Ans.Text = display.leftTexts[QuestionCounter];
+            ShowVerdict(data, display.leftTexts[QuestionCounter]);
         }
 
         data.Girl_Anim?.SetInteger("Value", 0);
@@ -41,6 +42,7 @@ public sealed partial class Level_Manager
         if (data.Text_Ans is not null && data.DisplayScript is { } display)
         {
             data.Text_Ans.Text = display.RightTexts[QuestionCounter];
+            ShowVerdict(data, display.RightTexts[QuestionCounter]);
         }
 
         data.Girl_Anim?.SetInteger("Writing", 0);
@@ -55,8 +57,7 @@ public sealed partial class Level_Manager
         var data = Data_Container.instance!;
         data.VFX?.SetActive(true);
         data.Text_Ans?.GameObject.SetActive(true);
-        var picked = data.Text_Ans?.Text;
-        if (QuestionCounter < Answers.Count && string.Equals(Answers[QuestionCounter], picked, StringComparison.Ordinal))
+        if (IsRightAnswer(data.Text_Ans?.Text))
         {
             result_counter++;
             if (data.Right_Answers_Display is not null)
@@ -82,6 +83,7 @@ public sealed partial class Level_Manager
         var data = Data_Container.instance!;
         var game = GameManager.instance!;
         var k = QuestionCounter;
+        data.Verdict?.Hide();
         if (k >= QuizLength - 1)
         {
             if (result_counter < AnswersToPass)
@@ -105,6 +107,19 @@ public sealed partial class Level_Manager
         data.TurnBackBtn?.SetActive(true);
         data.VFX?.SetActive(false);
         data.Text_Ans?.GameObject.SetActive(false);
+    }
+
+    /// <summary>Whether a picked text is this question's answer: the exact text, letter case and spaces included.</summary>
+    private bool IsRightAnswer(string? picked) =>
+        QuestionCounter < Answers.Count && string.Equals(Answers[QuestionCounter], picked, StringComparison.Ordinal);
+
+    /// <summary>The large verdict at the choices' place, at once; the score card's verdict follows when the pick is judged.</summary>
+    private void ShowVerdict(Data_Container data, string picked)
+    {
+        if (QuestionCounter < Answers.Count)
+        {
+            data.Verdict?.Show(IsRightAnswer(picked), picked, Answers[QuestionCounter]);
+        }
     }
 
     private static void ShowResult(Data_Container data, Color color, string text)

@@ -61,12 +61,24 @@ public static partial class ClassroomQuizStage
         var card = quiz.GameObject.AddComponent<QuizScoreCard>();
         card.Card = quiz;
         card.Lines.AddRange([data.Right_Answers_Display, data.Text_Ans, data.Result]);
+        data.Verdict = BuildVerdict(canvas);
         var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;
         SurpriseTestStage.BuildPanel(canvas, data);
     }
 
+
+    /// <summary>The verdict card in the answer display's place, which a pick hides: the verdict large, the pick and the right answer under it.</summary>
+    private static QuizVerdict BuildVerdict(GameObject canvas)
+    {
+        // Narrower than the display, so the close shot of her at her desk shows round it.
+        var panel = AddPanel(canvas, "Quiz_Verdict", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(680f, 128f));
+        var verdict = panel.GameObject.AddComponent<QuizVerdict>();
+        verdict.Title = UiParts.Text(panel.GameObject, "Verdict_Title", string.Empty, TopMiddle, new Vector2(0f, 6f), new Vector2(640f, 66f), 56f);
+        verdict.Line = UiParts.Text(panel.GameObject, "Verdict_Line", string.Empty, TopMiddle, new Vector2(0f, 74f), new Vector2(640f, 44f), 28f);
+        return verdict;
+    }
 
     /// <summary>The display at the bottom of the screen; its first child holds the two choice buttons, one per sheet.</summary>
     private static Display_Answers BuildAnswerDisplay(GameObject canvas)
