@@ -28,9 +28,11 @@ public static class Level06
         level.Person("Girl_Right", Places.Canteen + new Vector3(1.8f, 0f, 1.2f), yawDegrees: 290f, Palette.Mint, Palette.HairBlonde, girls);
 
         // After the talk, two markers to her lunch table; sitting down plays the canteen scene, whose end completes the level.
-        // The first stands ahead of her as the talk leaves her (facing into the canteen), so the view shows it.
+        // The first shows on every line of the talk: it stands ahead of her and to her right as the talk leaves
+        // her (facing into the canteen), so the view shows it, and north of the tables, out of the talk's
+        // shots of her, so its glow never lies over her while the girls tease her.
         var canteen = level.Group("CanteenCheckPoints");
-        var lunch = level.Chain(canteen, [Places.CanteenDoor + new Vector3(-3f, 0f, -9f), Places.Canteen + new Vector3(-7.5f, 0f, -3f)]);
+        var lunch = level.Chain(canteen, [Places.Canteen + new Vector3(-5f, 0f, 3f), Places.Canteen + new Vector3(-7.5f, 0f, -3f)]);
         lunch[^1].last_CheckPoint = true;
         lunch[^1].Cinematic_Canteen = true;
         lunch[^1].Girls = girls;
