@@ -17,6 +17,9 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
     /// <summary>How much of the way to her the lens's rays look along for a wall.</summary>
     private const float NearShare = 0.65f;
 
+    /// <summary>A surface whose normal points up more than this is a floor, not a wall.</summary>
+    private const float FloorNormal = 0.7f;
+
     private int Mask => ~(1 << ignoreLayer);
 
     /// <summary>
@@ -52,7 +55,7 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
 
     /// <summary>
     /// The distance along the way back (direction, from the head) at or within distance where the lens,
-    /// looking at the head, sees no wall nearer than 0.6 of the way to her along its view's edges,
+    /// looking at the head, sees no wall (a floor aside) nearer than 0.6 of the way to her along its view's edges,
     /// corners and a few lines between them: a wall there would fill that side of the view (a door frame seen
     /// from behind its wall). It comes no closer than nearest.
     /// </summary>
@@ -86,7 +89,8 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
         ];
         foreach (var edge in edges)
         {
-            if (physics.Raycast(lens, Vector3.Normalize(edge), distance * NearShare, Mask, out _, includeTriggers: false))
+            // The ground (or anything flat she stands on) fills the bottom of every view looking down at her: not a wall.
+            if (physics.Raycast(lens, Vector3.Normalize(edge), distance * NearShare, Mask, out var hit, includeTriggers: false) && hit.Normal.Y < FloorNormal)
             {
                 return true;
             }

@@ -30,7 +30,10 @@ public static class Level09
 
         // The pool edge brings out the swimming girl; the far end of the pool completes the level.
         var swim = level.Group("Swimming");
-        PoolStage.SwimmingGirl(level, swim, Edge, yawDegrees: 90f, Reach);
+        // At the far end the view turns to her from the far deck, looking back down the pool: she rests at
+        // the wall on the left of the picture, clear of the completion panel in its middle, the water behind.
+        PoolStage.SwimmingGirl(level, swim, Edge, yawDegrees: 90f, Reach,
+            new Shot(FarEnd + new Vector3(5.2f, 3f, 4f), FarEnd + new Vector3(-4.8f, -0.4f, 4f)));
         level.FinishOnFoot(swim, FarEnd).GameObject.SetActive(true);
         level.Walk(swim, Places.PoolNear);
         return level;

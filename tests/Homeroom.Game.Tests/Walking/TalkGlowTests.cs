@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Tests.Characters;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Walking;
@@ -43,7 +44,7 @@ public sealed class TalkGlowTests
             var camera = Camera.FindActive(run.Host.World)!.GameObject;
             var pieces = GlowCover.ShownPieces(run.Game);
             glows += pieces.Count;
-            foreach (var (part, point) in new[] { ("head", Joint(girl, "Head").TransformPoint(new Vector3(0f, 0.14f, 0f))), ("chest", Joint(girl, "Torso").TransformPoint(new Vector3(0f, 0.3f, 0f))) })
+            foreach (var (part, point) in new[] { ("head", Joints.Of(girl, "Head").TransformPoint(new Vector3(0f, 0.14f, 0f))), ("chest", Joints.Of(girl, "Torso").TransformPoint(new Vector3(0f, 0.3f, 0f))) })
             {
                 foreach (var piece in pieces)
                 {
@@ -63,25 +64,5 @@ public sealed class TalkGlowTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    private static Transform Joint(GameObject person, string name) => Find(person.Transform, name) ?? throw new InvalidOperationException($"{person.Name} has no {name}.");
-
-    private static Transform? Find(Transform t, string name)
-    {
-        if (t.GameObject.Name == name)
-        {
-            return t;
-        }
-
-        foreach (var child in t.Children)
-        {
-            if (Find(child, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

@@ -29,9 +29,10 @@ public static class PoolStage
 
     /// <summary>
     /// The swimming girl in <paramref name="group"/>, standing at <paramref name="edge"/> and facing
-    /// across the water; she can swim <paramref name="reach"/> metres before the far wall.
+    /// across the water; she can swim <paramref name="reach"/> metres before the far wall. At the far
+    /// end a still camera takes <paramref name="finish"/>, the shot behind the completion panel.
     /// </summary>
-    public static SwimmingMission SwimmingGirl(LevelBuilder level, GameObject group, Vector3 edge, float yawDegrees, float reach)
+    public static SwimmingMission SwimmingGirl(LevelBuilder level, GameObject group, Vector3 edge, float yawDegrees, float reach, Shot finish)
     {
         var girl = Figures.Girl(group, "Swimming_Girl", edge, yawDegrees, level.Outfit);
         GirlSwimsuit.Dress(girl);
@@ -72,6 +73,12 @@ public static class PoolStage
         follow.Distance = 5.5f;
         follow.Height = 2.6f;
         follow.LookHeight = 0.3f;
+
+        var end = group.CreateChild("Swim_Finish_Camera");
+        end.AddComponent<Camera>().Depth = 4f;
+        finish.Apply(end);
+        end.SetActive(false);
+        girl.GetComponent<PoolSwim>()!.Finish_Camera = end;
         return mission;
     }
 

@@ -8,14 +8,17 @@ namespace Homeroom.Game.Minigames.Swimming;
 /// <summary>
 /// The swim's way in and out, on the swimming girl. She comes out when the walk reaches the pool
 /// edge: the walking girl, her camera and controls go, the swim's controls come (the jump button,
-/// the swim button still hidden). When she touches the far end's finish point she stops and the
-/// controls go; the finish point itself completes the level.
+/// the swim button still hidden). When she touches the far end's finish point she stops, the
+/// controls go and the finish shot takes over the view; the finish point itself completes the level.
 /// </summary>
 public sealed class PoolSwim : Behaviour
 {
     public GameObject? Swim_Panel;
     public GameObject? Jump_Button;
     public GameObject? SwinBtn;
+
+    /// <summary>The still shot of her at the far end, taken when she touches it: she stands clear of the completion panel.</summary>
+    public GameObject? Finish_Camera;
 
     protected override void OnEnable()
     {
@@ -42,5 +45,6 @@ public sealed class PoolSwim : Behaviour
 
         GetComponent<SwimmingMission>()?.Swin_Up();
         Swim_Panel?.SetActive(false);
+        Finish_Camera?.SetActive(true);
     }
 }
