@@ -14,6 +14,7 @@ internal static partial class Program
             ["engine"] = EngineBench.Run,
             ["broadphase"] = BroadPhaseBench.Run,
             ["garbage"] = GarbageBench.Run,
+            ["scenes"] = SceneChangeBench.Run,
         };
         AddModes(modes);
         var mode = args.Length > 0 ? args[0] : "engine";

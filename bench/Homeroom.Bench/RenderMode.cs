@@ -7,5 +7,6 @@ internal static partial class Program
     {
         modes["render"] = RenderBench.Run;
         modes["render-parts"] = RenderParts.Run;
+        modes["pacing"] = PacingBench.Run;
     }
 }

@@ -20,6 +20,7 @@ internal sealed record DesktopOptions
           --headless          with --replay: play it without a window, as fast as it goes
           --version           print the game's version and exit
           --audio-out FILE    mix the game's sound into a WAV file instead of a sound device
+          --frame-log FILE    write one CSV line a frame: its scene, length, timed parts and collections
         """;
 
     public string? Scene { get; init; }
@@ -54,6 +55,9 @@ internal sealed record DesktopOptions
     /// <summary>A WAV file the game's sound is mixed into instead of the sound device.</summary>
     public string? AudioOut { get; init; }
 
+    /// <summary>A CSV file that gets one line a frame (see <see cref="Diagnostics.FrameLog"/>).</summary>
+    public string? FrameLog { get; init; }
+
     /// <summary>Parses the arguments; an error message instead when they are wrong.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -78,6 +82,7 @@ internal sealed record DesktopOptions
                     "--headless" => o with { Headless = true },
                     "--version" => o with { ShowVersion = true },
                     "--audio-out" => o with { AudioOut = Next() },
+                    "--frame-log" => o with { FrameLog = Next() },
                     "--help" or "-h" => throw new FormatException(string.Empty),
                     _ => throw new FormatException($"Unknown option {args[i]}."),
                 };

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
 using Homeroom.Desktop.Audio;
+using Homeroom.Desktop.Diagnostics;
 using Homeroom.Desktop.Input;
 using Homeroom.Desktop.Rendering;
 using Homeroom.Desktop.UI;
@@ -19,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     private readonly UiPainter painter;
     private readonly IAudioOutput audio;
     private readonly SceneFade fade = new();
+    private readonly FrameLog? frameLog;
     private string? pendingScreenshot;
 
     public GameWindow(DesktopOptions options, Action<string> log)
@@ -53,6 +56,7 @@ internal sealed class GameWindow : IDisposable
             : new AudioDevice(Path.Combine(AppContext.BaseDirectory, "content"), log, enabled: !options.Silent);
         Input = new InputReader(log);
         Settings = new WindowSettings(options, log);
+        frameLog = options.FrameLog is { } file ? FrameLog.Open(file, log) : null;
     }
 
     /// <summary>Fullscreen, vsync and the remembered size and position.</summary>
@@ -78,6 +82,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Runs one frame of the given world; the frame time is the window's unless given.</summary>
     public void RunFrame(World world, float? frameSeconds = null)
     {
+        var started = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Settings.Update(world);
         world.Platform.IsFocused = Raylib.IsWindowFocused();
         world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -88,9 +94,11 @@ internal sealed class GameWindow : IDisposable
 
         world.Step(frameSeconds ?? Raylib.GetFrameTime());
         fade.Update(world, world.Time.UnscaledDeltaTime);
+        var stepped = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         renderer.Draw(world);
         fade.Draw();
+        var drawn = Stopwatch.GetTimestamp();
         painter.Draw(world);
         AdOverlayPainter.Draw(world, painter.Font);
         if (pendingScreenshot is { } path)
@@ -99,8 +107,28 @@ internal sealed class GameWindow : IDisposable
             SaveScreen(path);
         }
 
+        var painted = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        var presented = Stopwatch.GetTimestamp();
         audio.Update(world);
+        frameLog?.Write(new FrameRecord(
+            world.Time.FrameCount,
+            world.Scenes.ActiveScene.Name,
+            world.Scenes.IsChanging,
+            Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+            new FrameParts(
+                Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds,
+                renderer.LastGatherMs,
+                renderer.LastShadowMs,
+                renderer.LastDrawMs,
+                renderer.LastAheadMs,
+                Stopwatch.GetElapsedTime(drawn, painted).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(painted, presented).TotalMilliseconds),
+            GC.CollectionCount(0),
+            GC.CollectionCount(1),
+            GC.CollectionCount(2),
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            string.Empty));
     }
 
     public void SetSize(int width, int height) => Raylib.SetWindowSize(width, height);
@@ -108,6 +136,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Settings.SaveNow();
+        frameLog?.Dispose();
         audio.Dispose();
         painter.Dispose();
         renderer.Dispose();

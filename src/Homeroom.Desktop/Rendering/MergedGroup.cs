@@ -9,6 +9,15 @@ internal sealed class MergedGroup
     /// <summary>Whether the group moves as one: its chunks, centres and single shapes are then in the group's own frame.</summary>
     public bool Moves { get; init; }
 
+    /// <summary>Where the group stood when merged (engine space; identity for a group that moves).</summary>
+    public Matrix4x4 Root { get; init; }
+
+    /// <summary>The shapes merged, opaque ones counting 1 and faded ones 65,536: what a later check compares.</summary>
+    public int Shapes { get; set; }
+
+    /// <summary>Merged before its scene was alive and not yet checked against the scene as it started.</summary>
+    public bool MergedAhead { get; set; }
+
     public List<MergedChunk> Chunks { get; } = new();
 
     /// <summary>Faded or see-through shapes with their world matrices (engine space; the group's own if it moves), drawn one by one.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
@@ -19,6 +20,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly SkyPainter sky = new();
     private readonly ShadowMap shadows = new();
     private readonly StaticBatches batches;
+    private readonly MergeAhead ahead;
     private readonly List<DrawItem> opaque = new();
     private readonly List<DrawItem> faded = new();
     private readonly List<DrawItem> casters = new();
@@ -38,6 +40,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public SceneRenderer(Action<string> log)
     {
         batches = new StaticBatches(meshes);
+        ahead = new MergeAhead(batches);
         handOver = new DrawHandOver(log);
         if (!shader.IsValid)
         {
@@ -76,6 +79,18 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Static groups merged so far.</summary>
     public int MergedGroups => batches.GroupCount;
 
+    /// <summary>Milliseconds the last frame spent gathering its draws from the scene graph.</summary>
+    public double LastGatherMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent on the sun's shadow pass (0 when the map was kept).</summary>
+    public double LastShadowMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent issuing its 3D draws (the shadow pass apart).</summary>
+    public double LastDrawMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent merging the groups of a scene waiting to be loaded.</summary>
+    public double LastAheadMs { get; private set; }
+
     /// <summary>Draw calls issued by the last frame (meshes only).</summary>
     public int LastDrawCalls { get; private set; }
 
@@ -92,15 +107,21 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Draw(World world)
     {
+        var started = Stopwatch.GetTimestamp();
         frame++;
         handOver.BeginFrame();
         LastShadowPass = false;
         batches.ForgetDestroyed();
         var camera = Prepare(world);
+        var gathered = Stopwatch.GetTimestamp();
+        LastGatherMs = Stopwatch.GetElapsedTime(started, gathered).TotalMilliseconds;
+        LastShadowMs = 0;
         if (camera is null)
         {
             Raylib.ClearBackground(new Raylib_cs.Color(30, 30, 36, 255));
             LastDrawCalls = 0;
+            LastDrawMs = 0;
+            MergeAheadTimed(world);
             return;
         }
 
@@ -118,9 +139,11 @@ internal sealed partial class SceneRenderer : IDisposable
             var focus = Space.ToRaylib(shadowFocus);
             if (frame - shadows.PassFrame >= 2 || direction != lastSunDirection || Vector3.Distance(focus, lastShadowFocus) > 2f || recording is not null)
             {
+                var pass = Stopwatch.GetTimestamp();
                 shadows.Render(direction, focus, DrawCasters, frame);
                 lastSunDirection = direction;
                 lastShadowFocus = focus;
+                LastShadowMs = Stopwatch.GetElapsedTime(pass).TotalMilliseconds;
             }
 
             LastShadowPass = frame - shadows.PassFrame <= 1;
@@ -169,6 +192,17 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawParticles();
         Raylib.EndMode3D();
         LastDrawCalls = opaque.Count + faded.Count;
+        LastDrawMs = Stopwatch.GetElapsedTime(gathered).TotalMilliseconds - LastShadowMs;
+
+        // A scene waiting behind the loading screen has its groups merged now, so its first frame only draws.
+        MergeAheadTimed(world);
+    }
+
+    private void MergeAheadTimed(World world)
+    {
+        var started = Stopwatch.GetTimestamp();
+        ahead.Step(world);
+        LastAheadMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     public void Dispose()

@@ -24,17 +24,49 @@ internal sealed class StaticBatches
 
     public int GroupCount => groups.Count;
 
-    /// <summary>The merged group for the marker, built now if this is its first frame.</summary>
+    /// <summary>
+    /// The merged group for the marker, built now if this is its first frame. A group merged ahead
+    /// (<see cref="MergeAhead"/>) is checked once against what is there now (where it stands, which
+    /// shapes are shown) and merged again if the scene's start changed it.
+    /// </summary>
     public MergedGroup For(StaticBatch marker, Matrix4x4 world)
     {
-        if (!groups.TryGetValue(marker, out var group))
+        var at = marker.MovesAsOne ? Matrix4x4.Identity : world;
+        if (groups.TryGetValue(marker, out var group))
         {
-            group = Build(marker.GameObject, marker.MovesAsOne ? Matrix4x4.Identity : world, marker.MovesAsOne);
-            groups[marker] = group;
+            if (!group.MergedAhead || (group.Root == at && group.Shapes == CountShapes(marker.GameObject)))
+            {
+                group.MergedAhead = false;
+                return group;
+            }
+
+            Release(group);
         }
 
+        group = Build(marker.GameObject, at, marker.MovesAsOne, ahead: false);
+        groups[marker] = group;
         return group;
     }
+
+    /// <summary>
+    /// Merges a group of a scene that is not alive yet (built ahead of its load), as it will stand
+    /// once its objects are shown: shapes hidden by an ancestor outside the group still count, shapes
+    /// hidden inside it do not. True if there was one to merge.
+    /// </summary>
+    public bool MergeAhead(StaticBatch marker, Matrix4x4 world)
+    {
+        if (groups.ContainsKey(marker) || marker.IsDestroyed || !marker.GameObject.ActiveSelf)
+        {
+            return false;
+        }
+
+        var group = Build(marker.GameObject, marker.MovesAsOne ? Matrix4x4.Identity : world, marker.MovesAsOne, ahead: true);
+        group.MergedAhead = true;
+        groups[marker] = group;
+        return true;
+    }
+
+    public bool Has(StaticBatch marker) => groups.ContainsKey(marker);
 
     /// <summary>Frees the groups of destroyed markers (their scene was unloaded).</summary>
     public void ForgetDestroyed()
@@ -45,20 +77,25 @@ internal sealed class StaticBatches
             if (marker.IsDestroyed)
             {
                 gone.Add(marker);
-                foreach (var chunk in group.Chunks)
-                {
-                    meshes.Release(chunk.Mesh);
-                    if (chunk.CoarseMesh != chunk.Mesh)
-                    {
-                        meshes.Release(chunk.CoarseMesh);
-                    }
-                }
+                Release(group);
             }
         }
 
         foreach (var marker in gone)
         {
             groups.Remove(marker);
+        }
+    }
+
+    private void Release(MergedGroup group)
+    {
+        foreach (var chunk in group.Chunks)
+        {
+            meshes.Release(chunk.Mesh);
+            if (chunk.CoarseMesh != chunk.Mesh)
+            {
+                meshes.Release(chunk.CoarseMesh);
+            }
         }
     }
 
@@ -78,11 +115,11 @@ internal sealed class StaticBatches
         }
     }
 
-    private MergedGroup Build(GameObject root, Matrix4x4 world, bool moves)
+    private MergedGroup Build(GameObject root, Matrix4x4 world, bool moves, bool ahead)
     {
         var pending = new Dictionary<(SurfaceLook, int, int), Pending>();
-        var group = new MergedGroup { Moves = moves };
-        Collect(root, world, pending, group, isRoot: true, coarseToo: moves);
+        var group = new MergedGroup { Moves = moves, Root = world };
+        Collect(root, world, pending, group, isRoot: true, coarseToo: moves, ahead);
         foreach (var chunk in pending.Values)
         {
             var data = chunk.Fine.Data;
@@ -117,9 +154,45 @@ internal sealed class StaticBatches
         return group;
     }
 
-    private static void Collect(GameObject obj, Matrix4x4 parent, Dictionary<(SurfaceLook, int, int), Pending> pending, MergedGroup group, bool isRoot, bool coarseToo)
+    /// <summary>Whether the object is shown as the group is merged: in the live scene, shown in it; ahead, shown within the group.</summary>
+    private static bool Shown(GameObject obj, bool ahead) => !obj.IsDestroyed && (ahead ? obj.ActiveSelf : obj.ActiveInHierarchy);
+
+    private static bool Merges(Component c, out MeshRenderer renderer)
     {
-        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        renderer = (c as MeshRenderer)!;
+        return c is MeshRenderer { Enabled: true, IsDestroyed: false };
+    }
+
+    /// <summary>The shapes a merge of the group would take now, the live scene's way: how a group merged ahead is checked.</summary>
+    private static int CountShapes(GameObject obj)
+    {
+        if (!Shown(obj, ahead: false))
+        {
+            return 0;
+        }
+
+        var count = 0;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (Merges(components[i], out var r))
+            {
+                count += r.DrawColor.A < 0.999f ? 1 << 16 : 1;
+            }
+        }
+
+        var t = obj.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            count += CountShapes(t.GetChild(i).GameObject);
+        }
+
+        return count;
+    }
+
+    private static void Collect(GameObject obj, Matrix4x4 parent, Dictionary<(SurfaceLook, int, int), Pending> pending, MergedGroup group, bool isRoot, bool coarseToo, bool ahead)
+    {
+        if (!Shown(obj, ahead))
         {
             return;
         }
@@ -128,7 +201,7 @@ internal sealed class StaticBatches
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not MeshRenderer { Enabled: true, IsDestroyed: false } r)
+            if (!Merges(components[i], out var r))
             {
                 continue;
             }
@@ -136,9 +209,11 @@ internal sealed class StaticBatches
             if (r.DrawColor.A < 0.999f)
             {
                 group.Single.Add((r, world));
+                group.Shapes += 1 << 16;
                 continue;
             }
 
+            group.Shapes++;
             var at = world.Translation;
             var key = (SurfaceLook.Of(r.Material), (int)MathF.Floor(at.X / CellMetres), (int)MathF.Floor(at.Z / CellMetres));
             if (!pending.TryGetValue(key, out var chunk) || chunk.Fine.Data.Positions.Count > 60000)
@@ -163,7 +238,7 @@ internal sealed class StaticBatches
         var t = obj.Transform;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            Collect(t.GetChild(i).GameObject, world, pending, group, isRoot: false, coarseToo);
+            Collect(t.GetChild(i).GameObject, world, pending, group, isRoot: false, coarseToo, ahead);
         }
     }
 

@@ -126,6 +126,30 @@ public sealed class World
         }
     }
 
+    /// <summary>
+    /// Runs one part of a build whose objects stay unborn afterwards: what it made is added to the
+    /// lists, to be brought to life later by <see cref="BringToLife"/> (a scene built ahead of its load).
+    /// </summary>
+    internal bool BuildHeld(Func<bool> part, List<GameObject> objects, List<Component> components)
+    {
+        buildDepth++;
+        try
+        {
+            return part();
+        }
+        finally
+        {
+            buildDepth--;
+            objects.AddRange(builtObjects);
+            components.AddRange(builtComponents);
+            builtObjects.Clear();
+            builtComponents.Clear();
+        }
+    }
+
+    /// <summary>Brings objects built by <see cref="BuildHeld"/> to life, as the end of one build would.</summary>
+    internal void BringToLife(List<GameObject> objects, List<Component> components) => WakeBuilt(objects.ToArray(), components.ToArray());
+
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         GameObject? root = null;
@@ -275,6 +299,11 @@ public sealed class World
         var components = builtComponents.ToArray();
         builtObjects.Clear();
         builtComponents.Clear();
+        WakeBuilt(objects, components);
+    }
+
+    private static void WakeBuilt(GameObject[] objects, Component[] components)
+    {
         foreach (var obj in objects)
         {
             if (!obj.IsLive && (obj.Transform.Parent is null || obj.Transform.Parent.GameObject.IsLive))

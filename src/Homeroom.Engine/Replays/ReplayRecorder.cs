@@ -28,6 +28,8 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
     private ReplayFrame? pending;
     private Vector2 lastScreen = new(-1f, -1f);
     private int framesSinceFlush;
+    private readonly List<DateTimeOffset> readAhead = new();
+    private StagedScene? readAheadFor;
 
     /// <param name="startScene">The scene the world is about to build first.</param>
     /// <param name="output">Where the whole run is written as it goes; null to keep only the current scene's part.</param>
@@ -150,6 +152,7 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
 
     private void NoteClockReading(DateTimeOffset local)
     {
+        NoteReadingAhead(local);
         if (pending is null)
         {
             (fileHeader.Clock ??= []).Add(local);
@@ -160,7 +163,7 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
         }
 
         // Readings made while a scene is built come before its first frame.
-        if (loadingScene && !ReferenceEquals(sceneHeader, fileHeader))
+        if (loadingScene && world.Scenes.BuildingAhead is null && !ReferenceEquals(sceneHeader, fileHeader))
         {
             (sceneHeader.Clock ??= []).Add(local);
         }
@@ -210,6 +213,32 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
         sceneHeader = pending is null ? fileHeader : HeaderFor(string.Empty);
         sceneFrames.Clear();
         loadingScene = true;
+
+        // What the new scene's build read while it was built ahead comes first, as it does when the part is played.
+        if (readAheadFor is not null && readAheadFor == world.Scenes.Staged && !ReferenceEquals(sceneHeader, fileHeader) && readAhead.Count > 0)
+        {
+            (sceneHeader.Clock ??= []).AddRange(readAhead);
+        }
+
+        readAhead.Clear();
+        readAheadFor = null;
+    }
+
+    /// <summary>Readings made while a scene is built ahead of its load belong to that scene's part, if it is the one loaded.</summary>
+    private void NoteReadingAhead(DateTimeOffset local)
+    {
+        if (world.Scenes.BuildingAhead is not { } staged)
+        {
+            return;
+        }
+
+        if (readAheadFor != staged)
+        {
+            readAhead.Clear();
+            readAheadFor = staged;
+        }
+
+        readAhead.Add(local);
     }
 
     private void OnSceneLoaded(Scene loaded)

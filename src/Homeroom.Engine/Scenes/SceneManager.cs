@@ -1,3 +1,4 @@
+using System.Collections;
 using Homeroom.Engine.Core;
 
 namespace Homeroom.Engine.Scenes;
@@ -6,14 +7,17 @@ namespace Homeroom.Engine.Scenes;
 /// Scenes registered by name as builders. Loading one replaces the current scene
 /// (destroying its objects) with a freshly built copy; objects kept with
 /// <see cref="World.DontDestroyOnLoad"/> live in a separate scene that is never unloaded.
+/// A scene can be built ahead of its load (<see cref="Prepare"/>), a step a frame, so that the
+/// frame that switches to it only has to bring its objects to life.
 /// </summary>
 public sealed class SceneManager
 {
     private readonly World world;
-    private readonly Dictionary<string, Action<World>> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<World, IEnumerable>> builders = new(StringComparer.Ordinal);
     private readonly List<SceneLoad> loads = new();
     private readonly Scene kept = new("DontDestroyOnLoad");
     private Scene active = new("Untitled");
+    private StagedScene? staged;
 
     internal SceneManager(World world)
     {
@@ -26,13 +30,50 @@ public sealed class SceneManager
 
     public IReadOnlyCollection<string> Registered => builders.Keys;
 
+    /// <summary>The scene being built ahead of its load, if any (its objects are not alive yet).</summary>
+    public StagedScene? Staged => staged;
+
+    /// <summary>The scene whose build step is running now (null outside those steps): new roots go to it.</summary>
+    public StagedScene? BuildingAhead { get; private set; }
+
+    /// <summary>A change of scene is under way: one is being built ahead or a load is pending.</summary>
+    public bool IsChanging => staged is not null || loads.Count > 0;
+
     /// <summary>Raised after a scene has been built and made active.</summary>
     public event Action<Scene>? SceneLoaded;
 
     /// <summary>Raised before a scene's objects are destroyed.</summary>
     public event Action<Scene>? SceneUnloading;
 
-    public void Register(string name, Action<World> build) => builders[name] = build;
+    public void Register(string name, Action<World> build) => builders[name] = world => AllAtOnce(build, world);
+
+    /// <summary>
+    /// Registers a scene built in steps: the builder yields between them. Built ahead of its load,
+    /// the scene takes one step a frame; loaded at once, it takes them all.
+    /// </summary>
+    public void RegisterInSteps(string name, Func<World, IEnumerable> steps) => builders[name] = steps;
+
+    /// <summary>
+    /// Starts building the named scene ahead of its load, a step a frame at the end of each frame
+    /// (the load that comes for it then finds it built). Another scene already being built ahead is
+    /// dropped; the same one goes on. Unknown names log an error.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (staged?.Name == name)
+        {
+            return;
+        }
+
+        if (!builders.TryGetValue(name, out var build))
+        {
+            world.Log.Error($"Scene '{name}' couldn't be prepared because it has not been added to the build settings.");
+            return;
+        }
+
+        DropStaged();
+        staged = new StagedScene(name, build(world));
+    }
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
@@ -47,6 +88,7 @@ public sealed class SceneManager
 
         var load = new SceneLoad(name);
         loads.Add(load);
+        Prepare(name);
         return load;
     }
 
@@ -64,15 +106,15 @@ public sealed class SceneManager
     /// <summary>Replaces the current scene at once. Hosts use it for the first scene.</summary>
     public void LoadSceneNow(string name)
     {
-        if (!builders.TryGetValue(name, out var build))
+        if (!builders.ContainsKey(name))
         {
             throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
         }
 
-        Replace(name, build);
+        Replace(name);
     }
 
-    internal void AddRoot(GameObject obj) => active.AddRoot(obj);
+    internal void AddRoot(GameObject obj) => (BuildingAhead?.Scene ?? active).AddRoot(obj);
 
     internal void Keep(GameObject root)
     {
@@ -99,6 +141,11 @@ public sealed class SceneManager
     /// <summary>Moves pending loads on by one frame; the first ready one replaces the scene (then true).</summary>
     internal bool AdvanceLoads()
     {
+        if (staged is { IsBuilt: false })
+        {
+            BuildStep(staged);
+        }
+
         if (loads.Count == 0)
         {
             return false;
@@ -129,24 +176,72 @@ public sealed class SceneManager
 
         // A newer load supersedes older ones still waiting, as a scene switch does.
         loads.Clear();
-        Replace(ready.SceneName, builders[ready.SceneName]);
+        Replace(ready.SceneName);
         ready.Complete();
         return true;
     }
 
-    private void Replace(string name, Action<World> build)
+    private void Replace(string name)
     {
+        if (staged?.Name != name)
+        {
+            Prepare(name);
+        }
+
+        // What was not built ahead is built now, the old scene still standing, as the steps before it were.
+        var scene = staged!;
+        while (BuildStep(scene))
+        {
+        }
+
         var old = active;
         SceneUnloading?.Invoke(old);
+        staged = null;
         foreach (var root in old.Roots.ToArray())
         {
             world.DestroyNow(root);
         }
 
         world.CompactDestroyed();
-        active = new Scene(name);
-        world.Build(() => build(world));
+        active = scene.Scene;
+        world.BringToLife(scene.Objects, scene.Components);
         SceneLoaded?.Invoke(active);
+    }
+
+    /// <summary>Runs a staged scene's next step with its new roots going to it; false once it is built.</summary>
+    private bool BuildStep(StagedScene scene)
+    {
+        BuildingAhead = scene;
+        try
+        {
+            return world.BuildHeld(scene.RunStep, scene.Objects, scene.Components);
+        }
+        finally
+        {
+            BuildingAhead = null;
+        }
+    }
+
+    /// <summary>Drops a scene built ahead that will not be loaded: its objects never came to life.</summary>
+    private void DropStaged()
+    {
+        if (staged is null)
+        {
+            return;
+        }
+
+        foreach (var root in staged.Scene.Roots.ToArray())
+        {
+            world.DestroyNow(root);
+        }
+
+        staged = null;
+    }
+
+    private static IEnumerable AllAtOnce(Action<World> build, World world)
+    {
+        build(world);
+        yield break;
     }
 
     private static GameObject? FindIn(Scene scene, Func<GameObject, bool> match)

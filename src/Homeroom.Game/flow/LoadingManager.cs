@@ -10,7 +10,8 @@ namespace Homeroom.Game.Flow;
 /// <summary>
 /// The loading screen of the menu and gameplay scenes. Asked for another scene, it unpauses the
 /// game, swaps the standard banner for the medium rectangle, shows its panel for five seconds and
-/// then loads the scene with a progress bar. The medium rectangle goes when this scene unloads.
+/// then loads the scene with a progress bar. The scene is built ahead, a part a frame, during the
+/// wait. The medium rectangle goes when this scene unloads.
 /// </summary>
 public sealed class LoadingManager : Behaviour
 {
@@ -44,6 +45,9 @@ public sealed class LoadingManager : Behaviour
         }
 
         LoadingPanel?.SetActive(true);
+
+        // The scene is built behind the panel during the wait, so the change itself has little left to do.
+        World.Scenes.Prepare(Scene);
         StartCoroutine(Wait());
     }
 

@@ -11,7 +11,7 @@ namespace Homeroom.Game.Flow;
 /// <summary>
 /// The splash scene's controller: resets the rating and sound flags, keeps the screen awake,
 /// waits two seconds and loads the main menu, showing a bar and a percentage that read empty
-/// and 0% until the load is nearly done, then full and 100%.
+/// and 0% until the load is nearly done, then full and 100%. The menu is built ahead during the wait.
 /// </summary>
 public sealed class Splash : Behaviour
 {
@@ -34,6 +34,9 @@ public sealed class Splash : Behaviour
         store.SetInt(StoreKeys.GameSound, 0);
         store.SetInt(StoreKeys.RateUsPanel, 0);
         World.Platform.SleepTimeout = PlatformServices.NeverSleep;
+
+        // The menu is built behind the splash while it waits, so the change to it has little left to do.
+        World.Scenes.Prepare(LoadingSceneName);
         StartCoroutine(Wait());
     }
 

@@ -15,11 +15,17 @@ public static class LevelTreesStage
         var game = stage.Game;
         var levels = new GameObject(stage.World, "Levels");
         var table = LevelTable.Of(stage.World);
+
+        // A level a part: the scene built ahead takes one a frame.
         for (var i = 0; i < table.Count; i++)
         {
-            var level = table[i].Build(new LevelBuilder(levels, i, table[i], stage.Blocks, game));
-            game.Levels.Add(level.Root);
-            game.level_Manager.Add(level.Definition);
+            var n = i;
+            stage.Part(() =>
+            {
+                var level = table[n].Build(new LevelBuilder(levels, n, table[n], stage.Blocks, game));
+                game.Levels.Add(level.Root);
+                game.level_Manager.Add(level.Definition);
+            });
         }
     }
 }

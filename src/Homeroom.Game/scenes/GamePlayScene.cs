@@ -49,10 +49,24 @@ public static partial class GamePlayScene
 
     public static void Build(World world)
     {
+        foreach (var _ in InSteps(world))
+        {
+        }
+    }
+
+    /// <summary>The scene built a stage at a time (it yields after each), so it can be built ahead over frames.</summary>
+    public static IEnumerable<string> InSteps(World world)
+    {
         var stage = new StageContext(world);
         foreach (var build in Stages)
         {
             build(stage);
+            yield return build.Method.Name;
+            while (stage.NextPart() is { } part)
+            {
+                part();
+                yield return part.Method.Name;
+            }
         }
     }
 }

@@ -10,9 +10,22 @@ public static class GameScenes
     public static void Register(World world)
     {
         Register(world, SplashScene.Name, SplashScene.Build);
-        Register(world, MainMenuScene.Name, MainMenuScene.Build);
-        Register(world, GamePlayScene.Name, GamePlayScene.Build);
+        RegisterInSteps(world, MainMenuScene.Name, MainMenuScene.InSteps);
+        RegisterInSteps(world, GamePlayScene.Name, GamePlayScene.InSteps);
         Register(world, CastScene.Name, CastScene.Build);
+    }
+
+    /// <summary>A scene built a stage at a time (so it can be built ahead), at the stored text size too.</summary>
+    private static void RegisterInSteps(World world, string name, Func<World, IEnumerable<string>> steps) =>
+        world.Scenes.RegisterInSteps(name, w => AtTextSize(w, steps));
+
+    private static IEnumerable<string> AtTextSize(World world, Func<World, IEnumerable<string>> steps)
+    {
+        Settings.AccessOptions.ApplyTextSize(world);
+        foreach (var step in steps(world))
+        {
+            yield return step;
+        }
     }
 
     /// <summary>Every scene is drawn at the stored text size from its first frame.</summary>

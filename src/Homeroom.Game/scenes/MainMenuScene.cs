@@ -44,10 +44,19 @@ public static class MainMenuScene
 
     public static void Build(World world)
     {
+        foreach (var _ in InSteps(world))
+        {
+        }
+    }
+
+    /// <summary>The scene built a stage at a time (it yields after each), so it can be built ahead over frames.</summary>
+    public static IEnumerable<string> InSteps(World world)
+    {
         var stage = new MenuContext(world);
         foreach (var build in Stages)
         {
             build(stage);
+            yield return build.Method.Name;
         }
     }
 

@@ -12,6 +12,7 @@ namespace Homeroom.Game.Scenes;
 /// </summary>
 public sealed class StageContext(World world)
 {
+    private readonly Queue<Action> parts = new();
     private GameObject? town;
     private GameManager? game;
 
@@ -35,6 +36,15 @@ public sealed class StageContext(World world)
 
     /// <summary>The shared holder: the car's points and the classroom's pieces.</summary>
     public Data_Container Data => Game.Data_Container_ ?? throw new InvalidOperationException("The level screen has no holder yet.");
+
+    /// <summary>
+    /// A part of the stage that is built as a step of its own, right after the stage and before the
+    /// next one (a scene built ahead takes one step a frame): a stage too big for one frame is cut so.
+    /// </summary>
+    public void Part(Action part) => parts.Enqueue(part);
+
+    /// <summary>The next part left by the stage that just ran, if any.</summary>
+    public Action? NextPart() => parts.TryDequeue(out var part) ? part : null;
 
     /// <summary>The level screen's canvas, under which the mini-games' panels lie.</summary>
     public GameObject Canvas => Game.Timer_Panel?.Transform.Parent?.GameObject ?? throw new InvalidOperationException("The level screen has no canvas yet.");

@@ -63,23 +63,30 @@ public static class BotPlaythrough
     /// <summary>Plays the level with the bot that knows it; returns the run standing at the completion panel.</summary>
     private static GamePlayRun Play(int level, Action<HeadlessHost> beforeStart)
     {
-        switch (level)
+        var run = Start(level, beforeStart);
+        PlayToCompletion(run);
+        return run;
+    }
+
+    /// <summary>Plays the level the run stands in, from its first frame, with the bot that knows it, to its completion panel.</summary>
+    public static void PlayToCompletion(GamePlayRun run)
+    {
+        switch (run.Game.selectedLevel)
         {
             case 0 or 1:
                 {
-                    var morning = new MorningRun(level, beforeStart: beforeStart).ReachGame();
+                    var morning = new MorningRun(run).ReachGame();
                     for (var guard = 0; morning.Game.GameObject.ActiveSelf && guard < 10; guard++)
                     {
                         morning.Finish(morning.Game.GameObject.GetComponentsInChildren<Button>().Single(b => b.IsShown).GameObject.Name);
                     }
 
                     Assert.True(morning.Bot.PlayUntilComplete(morning.Run.Level.Timer));
-                    return morning.Run;
+                    return;
                 }
 
             case 5 or 10:
                 {
-                    var run = Start(level, beforeStart);
                     var player = new QuizPlayer(run);
                     player.SitThroughTheTalk();
                     for (var i = 0; i < Level_Manager.QuizLength; i++)
@@ -88,33 +95,31 @@ public static class BotPlaythrough
                     }
 
                     Assert.True(run.Host.RunUntil(() => run.Game.Level_Complete_Panel!.ActiveSelf, maxSeconds: 4f));
-                    return run;
+                    return;
                 }
 
             case 7:
                 {
-                    var run = Start(level, beforeStart);
                     run.StartWalking();
                     Assert.True(new BasketballBot(run).PlayUntilComplete(run.Level.Timer));
-                    return run;
+                    return;
                 }
 
             case 8:
                 {
-                    var test = new SurpriseTestRun(seated: false, beforeStart);
+                    var test = new SurpriseTestRun(run, seated: false);
                     var walker = new LevelBot(test.Run);
                     Assert.True(walker.PlayUntil(() => test.Data.Surprise_Panel!.ActiveInHierarchy, 30f));
                     Assert.True(test.WaitForWatch(12f));
                     Assert.True(new CautiousCheater(test).PlayUntil(() => test.Completed, test.Run.Level.Timer));
-                    return test.Run;
+                    return;
                 }
 
             default:
                 {
-                    var run = Start(level, beforeStart);
                     run.StartWalking();
                     Assert.True(new LevelBot(run).PlayUntilComplete(run.Level.Timer));
-                    return run;
+                    return;
                 }
         }
     }

@@ -14,12 +14,18 @@ namespace Homeroom.Game.Tests.Minigames.Cheat;
 public sealed class SurpriseTestRun : IDisposable
 {
     public SurpriseTestRun(bool seated = true, Action<Engine.Hosting.HeadlessHost>? beforeStart = null)
-    {
-        Run = new GamePlayRun(8, h =>
+        : this(new GamePlayRun(8, h =>
         {
             h.World.Store.SetInt("Level_Cleared_Count", 8);
             beforeStart?.Invoke(h);
-        });
+        }), seated)
+    {
+    }
+
+    /// <summary>The surprise test of a run already standing at level 8's first frame.</summary>
+    public SurpriseTestRun(GamePlayRun run, bool seated = true)
+    {
+        Run = run;
         Run.StartWalking();
         if (seated)
         {

@@ -16,13 +16,19 @@ public sealed class MorningRun : IDisposable
     public const int FramesToFill = 286;
 
     public MorningRun(int level, float frameSeconds = 1f / 60f, Action<Engine.Hosting.HeadlessHost>? beforeStart = null)
-    {
-        Run = new GamePlayRun(level, h =>
+        : this(new GamePlayRun(level, h =>
         {
             h.FrameSeconds = frameSeconds;
             h.World.Store.SetInt("Level_Cleared_Count", level);
             beforeStart?.Invoke(h);
-        });
+        }))
+    {
+    }
+
+    /// <summary>The morning of a run already standing at the level's first frame.</summary>
+    public MorningRun(GamePlayRun run)
+    {
+        Run = run;
         Run.StartWalking();
         Bot = new LevelBot(Run);
     }
