@@ -51,7 +51,7 @@ public abstract class Behaviour : Component
             }
             else
             {
-                World.InvokeLifecycle(OnDisable);
+                Safely(Lifecycle.OnDisable);
             }
         }
     }
@@ -174,7 +174,7 @@ public abstract class Behaviour : Component
         {
             IsAwake = true;
             World.RegisterBehaviour(this);
-            World.InvokeLifecycle(Awake);
+            Safely(Lifecycle.Awake);
             if (IsDestroyed || !GameObject.ActiveInHierarchy)
             {
                 return;
@@ -192,7 +192,7 @@ public abstract class Behaviour : Component
         StopAllCoroutines();
         if (IsAwake && enabled)
         {
-            World.InvokeLifecycle(OnDisable);
+            Safely(Lifecycle.OnDisable);
         }
     }
 
@@ -201,17 +201,60 @@ public abstract class Behaviour : Component
         timedWork?.Clear();
         if (IsAwake)
         {
-            World.InvokeLifecycle(OnDestroy);
+            Safely(Lifecycle.OnDestroy);
         }
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        World.InvokeLifecycle(Start);
+        Safely(Lifecycle.Start);
     }
 
     internal void RunUpdate() => Update();
+
+    private enum Lifecycle
+    {
+        Awake,
+        OnEnable,
+        Start,
+        OnDisable,
+        OnDestroy,
+    }
+
+    /// <summary>
+    /// A lifecycle call whose exception is logged and goes no further. Called by name, not through a
+    /// delegate: a delegate of an instance method is made anew on each call, and enabling and
+    /// disabling happen during play.
+    /// </summary>
+    private void Safely(Lifecycle step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case Lifecycle.Awake:
+                    Awake();
+                    break;
+                case Lifecycle.OnEnable:
+                    OnEnable();
+                    break;
+                case Lifecycle.Start:
+                    Start();
+                    break;
+                case Lifecycle.OnDisable:
+                    OnDisable();
+                    break;
+                case Lifecycle.OnDestroy:
+                    OnDestroy();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            World.ReportException(e);
+        }
+    }
 
     internal void RunLateUpdate() => LateUpdate();
 
@@ -220,7 +263,7 @@ public abstract class Behaviour : Component
 
     private void EnterEnabled()
     {
-        World.InvokeLifecycle(OnEnable);
+        Safely(Lifecycle.OnEnable);
         if (!HasStarted && !QueuedForStart && IsActiveAndEnabled)
         {
             World.QueueStart(this);

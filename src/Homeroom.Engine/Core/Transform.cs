@@ -91,15 +91,19 @@ public sealed class Transform
     /// <summary>Finds a direct child by name, or a descendant by a slash-separated path.</summary>
     public Transform? Find(string path)
     {
+        // Walked a name at a time over the path itself: behaviours look parts up every frame, and must not make garbage.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
-            foreach (var c in current.children)
+            for (var i = 0; i < current.children.Count; i++)
             {
-                if (c.GameObject.Name == part)
+                if (part.SequenceEqual(current.children[i].GameObject.Name))
                 {
-                    next = c;
+                    next = current.children[i];
                     break;
                 }
             }
@@ -110,9 +114,13 @@ public sealed class Transform
             }
 
             current = next;
-        }
+            if (slash < 0)
+            {
+                return current;
+            }
 
-        return current;
+            rest = rest[(slash + 1)..];
+        }
     }
 
     /// <summary>Whether this transform is the given one or lies somewhere under it.</summary>

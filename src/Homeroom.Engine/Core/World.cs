@@ -217,18 +217,6 @@ public sealed class World
 
     internal void RegisterTimerOwner(Behaviour b) => scheduler.RegisterTimerOwner(b);
 
-    internal void InvokeLifecycle(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception e)
-        {
-            ReportException(e);
-        }
-    }
-
     internal void InvokeSafely(object target, MethodInfo method)
     {
         try

@@ -158,24 +158,24 @@ public sealed class Button : UiElement
             return;
         }
 
-        if (handlers is not null)
+        // Each handler on its own, so one that throws does not stop the rest; enumerated without an array, as a press must make no garbage.
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
-            foreach (var handler in handlers.GetInvocationList())
+            try
             {
-                try
-                {
-                    ((Action)handler)();
-                }
-                catch (Exception e)
-                {
-                    World.ReportException(e);
-                }
+                handler();
+            }
+            catch (Exception e)
+            {
+                World.ReportException(e);
             }
         }
 
-        foreach (var binding in bindings.ToArray())
+        // Bindings made during a press wait for the next one.
+        var count = bindings.Count;
+        for (var i = 0; i < count && i < bindings.Count; i++)
         {
-            binding.Invoke(World);
+            bindings[i].Invoke(World);
         }
     }
 }

@@ -15,6 +15,10 @@ internal sealed class OperationBinding
     private readonly string operation;
     private readonly object? argument;
     private readonly bool hasArgument;
+    private readonly object?[]? arguments;
+
+    /// <summary>The operation found on each type of component it was called on (looked up once per type).</summary>
+    private readonly Dictionary<Type, MethodInfo?> methods = new();
 
     public OperationBinding(object target, string operation, object? argument, bool hasArgument)
     {
@@ -22,6 +26,7 @@ internal sealed class OperationBinding
         this.operation = operation;
         this.argument = argument;
         this.hasArgument = hasArgument;
+        arguments = hasArgument ? [argument] : null;
         if (target is not GameObject && Find(target.GetType()) is null)
         {
             throw new ArgumentException($"{target.GetType().Name} has no operation '{operation}' taking {(hasArgument ? "one argument" : "no arguments")}.", nameof(operation));
@@ -34,9 +39,13 @@ internal sealed class OperationBinding
     {
         if (target is GameObject obj)
         {
+            // Components added by a call wait for the next one.
             var called = 0;
-            foreach (var component in obj.Components.ToArray())
+            var components = obj.Components;
+            var count = components.Count;
+            for (var i = 0; i < count && i < components.Count; i++)
             {
+                var component = components[i];
                 if (!component.IsDestroyed && Find(component.GetType()) is { } m)
                 {
                     Call(world, component, m);
@@ -64,7 +73,7 @@ internal sealed class OperationBinding
     {
         try
         {
-            method.Invoke(on, hasArgument ? [argument] : null);
+            method.Invoke(on, arguments);
         }
         catch (TargetInvocationException e)
         {
@@ -73,6 +82,16 @@ internal sealed class OperationBinding
     }
 
     private MethodInfo? Find(Type type)
+    {
+        if (!methods.TryGetValue(type, out var method))
+        {
+            method = methods[type] = Search(type);
+        }
+
+        return method;
+    }
+
+    private MethodInfo? Search(Type type)
     {
         for (var t = type; t is not null; t = t.BaseType)
         {
