@@ -1,5 +1,5 @@
 using Homeroom.Engine.Hosting;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Replays;
 

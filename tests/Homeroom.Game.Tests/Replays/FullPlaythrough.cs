@@ -1,6 +1,6 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Rewards;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Levels;
