@@ -18,10 +18,12 @@ public sealed class IdleGarbageTests
 
     private const int CountedFrames = 300;
 
+    private static readonly int LastLevel = BotPlaythrough.Levels - 1;
+
     public static TheoryData<int> Scenes()
     {
         var data = new TheoryData<int> { -1 };
-        for (var level = 0; level <= GameManager.LastLevel; level++)
+        for (var level = 0; level <= LastLevel; level++)
         {
             data.Add(level);
         }

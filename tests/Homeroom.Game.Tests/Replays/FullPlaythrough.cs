@@ -17,6 +17,8 @@ namespace Homeroom.Game.Tests.Replays;
 /// </summary>
 public static class FullPlaythrough
 {
+    private static readonly int LastLevel = BotPlaythrough.Levels - 1;
+
     private const string ModePanel = "Menu_Canvas/Mode_Panel/Card/";
 
     /// <summary>Every level from 0 to the last, in one run from the splash back to the menu.</summary>
@@ -25,7 +27,7 @@ public static class FullPlaythrough
         ClickWhenFree(host, "Menu_Canvas/Main_Custom/Play_Button");
         ClickWhenFree(host, "Menu_Canvas/Customisation_/Card/Done_Button");
         ClickWhenFree(host, ModePanel + "NewGame_Button");
-        for (var level = 0; level <= GameManager.LastLevel; level++)
+        for (var level = 0; level <= LastLevel; level++)
         {
             var run = Arrive(host, level);
             BotPlaythrough.PlayToCompletion(run);
@@ -34,7 +36,7 @@ public static class FullPlaythrough
             // The player lets go of whatever the level had her hold before reaching for Next.
             host.World.Input.ReleaseAll();
             host.RunSeconds(2.1f);
-            host.Click(level < GameManager.LastLevel ? "Level_Complete_Panel_Next" : "Level_Complete_Panel_Home");
+            host.Click(level < LastLevel ? "Level_Complete_Panel_Next" : "Level_Complete_Panel_Home");
         }
 
         ArriveInMenu(host);
