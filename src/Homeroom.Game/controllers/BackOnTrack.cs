@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Driving;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 
@@ -9,9 +10,10 @@ namespace Homeroom.Game.Controllers;
 /// <summary>
 /// Puts the car back on the road, or the girl back on her way, when the town has got the better of
 /// them: fallen below the ground, or pushed for three seconds without moving 0.2 m (wedged on a
-/// kerb post, against a wall, on furniture). The car goes back to the last point of the road it
-/// passed, facing the way of the drive; the girl to the last spot she stood on freely, a metre or
-/// more from where she was stuck. A short message says so.
+/// kerb post, against a wall, on furniture). The car goes back to the last point of its drive's
+/// route it passed, on the road's centre line, facing on along the route, with its camera put
+/// straight behind it; the girl to the last spot she stood on freely, a metre or more from where she
+/// was stuck. A short message says so. Once the level is won or lost nothing is put back.
 /// </summary>
 public sealed class BackOnTrack : Behaviour
 {
@@ -28,9 +30,6 @@ public sealed class BackOnTrack : Behaviour
 
     public GameObject? Girl;
 
-    /// <summary>The drive's centre line from the house end to the school's car park (scene data).</summary>
-    public Vector3[] Road = [];
-
     private readonly StuckWatch carWatch = new();
     private readonly StuckWatch girlWatch = new();
     private readonly List<Vector3> route = new();
@@ -38,25 +37,27 @@ public sealed class BackOnTrack : Behaviour
     private int lastPassed = -1;
     private float spotClock;
 
-    /// <summary>The road point the car passed last (-1 before it has passed one).</summary>
+    /// <summary>The point of the drive's route the car passed last (-1 before it has passed one).</summary>
     public int LastPassed => lastPassed;
 
+    /// <summary>The drive's route, from the parked car to its drop point, in steps of <see cref="RouteStep"/>.</summary>
     public IReadOnlyList<Vector3> Route => route;
 
-    protected override void Start()
+    private void LayRoute(Vector3[] road)
     {
-        for (var i = 0; i + 1 < Road.Length; i++)
+        route.Clear();
+        for (var i = 0; i + 1 < road.Length; i++)
         {
-            var length = Vector3.Distance(Road[i], Road[i + 1]);
+            var length = Vector3.Distance(road[i], road[i + 1]);
             for (var s = 0f; s < length; s += RouteStep)
             {
-                route.Add(Vector3.Lerp(Road[i], Road[i + 1], s / length));
+                route.Add(Vector3.Lerp(road[i], road[i + 1], s / length) with { Y = 0f });
             }
         }
 
-        if (Road.Length > 0)
+        if (road.Length > 0)
         {
-            route.Add(Road[^1]);
+            route.Add(road[^1] with { Y = 0f });
         }
     }
 
@@ -65,10 +66,17 @@ public sealed class BackOnTrack : Behaviour
     {
         var dt = Time.DeltaTime;
         var game = GameManager.instance;
-        if (game?.Spawned_Car is { ActiveInHierarchy: true } car && car.GetComponent<VehicleController>() is { Enabled: true } driver &&
+        if (game is null || game.IsWon || game.Level_Failed_Panel is { ActiveSelf: true })
+        {
+            carWatch.Reset();
+            girlWatch.Reset();
+            return;
+        }
+
+        if (game.Spawned_Car is { ActiveInHierarchy: true } car && car.GetComponent<VehicleController>() is { Enabled: true } driver &&
             car.GetComponent<Rigidbody>() is { IsKinematic: false } body)
         {
-            WatchCar(car, driver, body, dt);
+            WatchCar(game, car, driver, body, dt);
         }
         else
         {
@@ -76,7 +84,7 @@ public sealed class BackOnTrack : Behaviour
         }
 
         if (Girl is { ActiveInHierarchy: true } && Girl.GetComponent<ThirdPersonController>() is { Enabled: true } walker &&
-            game?.ThirdPerson_Camera is { ActiveInHierarchy: true })
+            game.ThirdPerson_Camera is { ActiveInHierarchy: true })
         {
             WatchGirl(walker, dt);
         }
@@ -86,8 +94,13 @@ public sealed class BackOnTrack : Behaviour
         }
     }
 
-    private void WatchCar(GameObject car, VehicleController driver, Rigidbody body, float dt)
+    private void WatchCar(GameManager game, GameObject car, VehicleController driver, Rigidbody body, float dt)
     {
+        if (route.Count == 0)
+        {
+            LayRoute(DriveRoute.For(LevelTable.Playing(World).Drive));
+        }
+
         var at = car.Transform.Position;
         var nearest = NearestRoutePoint(at);
         if (nearest >= 0 && Vector3.Distance(route[nearest], at with { Y = 0f }) < PassedWithin)
@@ -107,15 +120,14 @@ public sealed class BackOnTrack : Behaviour
             return;
         }
 
-        // Facing the way of the drive: towards the house on the drive home, the school otherwise.
-        var home = LevelTable.Playing(World).Drive == LevelDrive.Home;
-        var ahead = Math.Clamp(point + (home ? -1 : 1), 0, route.Count - 1);
-        var along = ahead == point ? route[point] - route[Math.Clamp(point + (home ? 1 : -1), 0, route.Count - 1)] : route[ahead] - route[point];
+        // Facing on along the route, towards its next point (the last point faces the way it came in).
+        var along = point + 1 < route.Count ? route[point + 1] - route[point] : route[point] - route[point - 1];
         car.Transform.Position = route[point] + new Vector3(0f, 0.3f, 0f);
-        car.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(along with { Y = 0f }), Vector3.UnitY);
+        car.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(along), Vector3.UnitY);
         body.Velocity = Vector3.Zero;
         driver.Halt();
         carWatch.Reset();
+        game.Vehicle_Camera?.GetComponent<ChaseCamera>()?.Snap();
         Log.Info($"The car was put back on the road at {route[point]}.");
         LevelToast.Say(CarMessage);
     }

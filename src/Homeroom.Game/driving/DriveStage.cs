@@ -13,7 +13,7 @@ using Homeroom.Game.Walking;
 namespace Homeroom.Game.Driving;
 
 /// <summary>
-/// The drive and the way: the car the driving levels park for her, a guide arrow over the car while
+/// The drive and the way: the car the driving levels park for her and its camera, a guide arrow over the car while
 /// she drives that points at the car's drop point, a marker at her feet towards the next spot while
 /// she walks, a spinning beacon over each drop point, and
 /// the car's sounds muted while the game is paused.
@@ -30,6 +30,7 @@ public static class DriveStage
         var game = stage.Game;
         var blocks = stage.Blocks;
         game.Player_Car = CarTemplate.Create(blocks);
+        game.Vehicle_Camera = ChaseCameraObject(world);
 
         // The arrow belongs to the level's walking guidance, so it comes out when walking starts.
         var levels = LevelTable.Of(world);
@@ -66,6 +67,16 @@ public static class DriveStage
         carrier.Shape = shape;
         arrow.AddComponent<Look_At>();
         return arrow;
+    }
+
+    /// <summary>The car's camera, hidden until she gets into the car; it draws over the walking camera.</summary>
+    private static GameObject ChaseCameraObject(World world)
+    {
+        var drive = new GameObject(world, "Vehicle_Camera");
+        drive.AddComponent<Camera>().Depth = 2f;
+        drive.AddComponent<ChaseCamera>();
+        drive.SetActive(false);
+        return drive;
     }
 
     /// <summary>A flat arrow on the floor at her feet towards the next spot of her walk (in every level).</summary>

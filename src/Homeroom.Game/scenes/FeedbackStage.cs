@@ -4,7 +4,6 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes;
@@ -30,6 +29,5 @@ public static class FeedbackStage
 
         var watch = new GameObject(stage.World, "Back_On_Track").AddComponent<BackOnTrack>();
         watch.Girl = game.Player_Girl;
-        watch.Road = [Places.CarSpawnHouse + new Vector3(0f, 0f, 15f), .. Places.Road, Places.CarParkCentre];
     }
 }

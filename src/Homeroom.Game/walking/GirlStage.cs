@@ -9,7 +9,7 @@ using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Walking;
 
-/// <summary>The girl the player walks with, her following camera and the car's camera; all start hidden.</summary>
+/// <summary>The girl the player walks with and her following camera; both start hidden.</summary>
 public static class GirlStage
 {
     public static void Build(StageContext stage)
@@ -38,18 +38,5 @@ public static class GirlStage
         follow.SetActive(false);
         walk.View = followCamera;
         game.ThirdPerson_Camera = follow;
-
-        var drive = new GameObject(world, "Vehicle_Camera");
-        drive.AddComponent<Camera>().Depth = 2f;
-        var driveCamera = drive.AddComponent<FollowCamera>();
-        driveCamera.FollowTag = CarTemplate.Tag;
-        driveCamera.Distance = 8f;
-        driveCamera.Height = 3.6f;
-        driveCamera.LookHeight = 1.2f;
-        driveCamera.SwingSharpness = 3f;
-        driveCamera.IgnoreLayer = Layers.Car;
-        driveCamera.MinDistance = 3f;
-        drive.SetActive(false);
-        game.Vehicle_Camera = drive;
     }
 }

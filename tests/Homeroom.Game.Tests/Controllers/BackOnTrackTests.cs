@@ -5,6 +5,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Tests.Driving;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 
@@ -31,37 +32,88 @@ public sealed class BackOnTrackTests
         Assert.Equal(stuck, said);
     }
 
-    [Fact]
-    public void A_car_that_misses_the_first_bend_stops_at_the_kerb_and_goes_back_on_the_road_facing_the_way()
+    [Theory]
+    [InlineData(2, 10f, 60f, 90f)]
+    [InlineData(2, 3f, 118f, 30f)]
+    [InlineData(2, 70f, 150f, 180f)]
+    [InlineData(2, 145f, 30f, 200f)]
+    [InlineData(12, 100f, 163f, 0f)]
+    [InlineData(12, 8f, 80f, 160f)]
+    public void A_car_held_still_while_the_throttle_is_held_goes_back_on_the_road_facing_along_it_with_its_camera_behind(int level, float x, float z, float yaw)
     {
-        using var run = InTheCar(2);
+        using var run = InTheCar.Start(level);
         var car = run.Game.Spawned_Car!;
         var watch = run.Host.Get<BackOnTrack>("Back_On_Track");
+        car.Transform.Position = new Vector3(x, 0.05f, z);
+        car.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
+        run.Host.Step();
 
-        // Straight on at the first bend, full throttle: the road turns east, she does not.
-        car.Transform.Position = Places.Road[0] + new Vector3(0f, 0.1f, 40f);
-        car.Transform.Rotation = Quaternion.Identity;
+        // Held where it is (wedged, as a player sees it) while the player keeps the throttle down.
+        var held = car.Transform.Position;
+        var body = car.GetComponent<Rigidbody>()!;
         run.Host.HoldKey(Key.W);
-        var lowest = float.MaxValue;
-        var furthest = float.MinValue;
-        for (var frame = 0; frame < 60 * 12 && LevelToast.instance!.LastMessage.Length == 0; frame++)
+        var frames = 0;
+        for (; frames < 300 && LevelToast.instance!.LastMessage.Length == 0; frames++)
         {
+            car.Transform.Position = held;
+            body.Velocity = Vector3.Zero;
             run.Host.Step();
-            lowest = MathF.Min(lowest, car.Transform.Position.Y);
-            furthest = MathF.Max(furthest, car.Transform.Position.Z);
         }
 
-        Assert.True(furthest < Places.Road[1].Z + (Places.RoadWidth / 2f) + 1f, $"The car left the road, as far as z = {furthest}.");
-        Assert.True(lowest > -0.5f, "The car fell.");
+        Assert.InRange(frames / 60f, StuckWatch.Seconds - 0.1f, StuckWatch.Seconds + 0.1f);
         Assert.Equal(BackOnTrack.CarMessage, LevelToast.instance!.LastMessage);
-        Assert.True(LevelToast.instance.IsShown);
         Assert.Contains(run.Host.LogLines, l => l.Text.StartsWith("The car was put back on the road", StringComparison.Ordinal));
 
-        // Back at the corner, facing east along the road.
-        var point = watch.Route[watch.LastPassed];
-        Assert.True(Vector3.Distance(point, Places.Road[1]) < 8f, $"Put back at {point}, not at the bend.");
-        Assert.InRange(Vector3.Dot(Vector3.Normalize(car.Transform.Forward with { Y = 0f }), Vector3.UnitX), 0.7f, 1f);
-        Assert.Equal(0f, car.GetComponent<VehicleController>()!.Speed, 0.5f);
+        // On the route's line, facing on along it towards the drop point.
+        var point = watch.LastPassed;
+        var at = car.Transform.Position with { Y = 0f };
+        Assert.True(Vector3.Distance(at, watch.Route[point]) < 0.1f, $"Put back at {at}, off the road's line at {watch.Route[point]}.");
+        var along = Vector3.Normalize(watch.Route[Math.Min(point + 1, watch.Route.Count - 1)] - watch.Route[Math.Max(0, Math.Min(point, watch.Route.Count - 2))]);
+        var facing = Vector3.Normalize(car.Transform.Forward with { Y = 0f });
+        Assert.True(Vector3.Dot(facing, along) > 0.99f, $"Put back facing {facing}, the road runs {along}.");
+        Assert.False(run.Host.World.Physics.CheckSphere(car.Transform.Position + new Vector3(0f, 0.9f, 0f), 0.9f, ~(1 << Layers.Car), includeTriggers: false), "The car was put back into something.");
+
+        // Its camera straight behind it at once.
+        var camera = run.Game.Vehicle_Camera!.Transform.Position;
+        var back = Vector3.Normalize((car.Transform.Position - camera) with { Y = 0f });
+        Assert.True(Vector3.Dot(back, facing) > 0.99f, $"The camera at {camera} is not behind the car at {car.Transform.Position} facing {facing}.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nothing_is_put_back_once_the_level_is_won_or_lost(bool won)
+    {
+        using var run = InTheCar.Start(2);
+        var car = run.Game.Spawned_Car!;
+        car.Transform.Position = Places.Road[0] + new Vector3(0f, 0.05f, 30f);
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(1f);
+        if (won)
+        {
+            run.Game.Level_Complete();
+        }
+        else
+        {
+            run.Game.timeRemaining = 0.01f;
+        }
+
+        // Held and then fallen below the ground, the throttle still down, for longer than a reset takes.
+        var held = car.Transform.Position;
+        var body = car.GetComponent<Rigidbody>()!;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            car.Transform.Position = held;
+            body.Velocity = Vector3.Zero;
+            run.Host.Step();
+        }
+
+        car.Transform.Position = held with { Y = -10f };
+        run.Host.Step(5);
+        Assert.Equal(string.Empty, LevelToast.instance!.LastMessage);
+        Assert.True(car.Transform.Position.Y < -5f, "The car was put back after the level was over.");
+        Assert.Equal(won, run.Game.IsWon);
+        Assert.Equal(!won, run.Game.Level_Failed_Panel!.ActiveSelf);
     }
 
     [Theory]
@@ -69,7 +121,7 @@ public sealed class BackOnTrackTests
     [InlineData(12)]
     public void A_car_below_the_ground_is_put_back_at_the_last_point_it_passed(int level)
     {
-        using var run = InTheCar(level);
+        using var run = InTheCar.Start(level);
         var car = run.Game.Spawned_Car!;
         var watch = run.Host.Get<BackOnTrack>("Back_On_Track");
         car.Transform.Position = Places.Road[2] + new Vector3(0f, 0.3f, 0f);
@@ -134,17 +186,5 @@ public sealed class BackOnTrackTests
         Assert.False(run.Host.World.Physics.CheckSphere(camera, 0.2f, ~(1 << Layers.Car), includeTriggers: false), $"The car camera starts in a wall at {camera}.");
         var car = run.Game.Spawned_Car!.Transform.Position;
         Assert.False(run.Host.World.Physics.Raycast(car + new Vector3(0f, 1.2f, 0f), Vector3.Normalize(camera - car - new Vector3(0f, 1.2f, 0f)), Vector3.Distance(camera, car + new Vector3(0f, 1.2f, 0f)), ~(1 << Layers.Car), out _, includeTriggers: false), "A wall stands between the car and its camera.");
-    }
-
-    private static GamePlayRun InTheCar(int level)
-    {
-        var run = new GamePlayRun(level);
-        run.StartWalking();
-        run.Game.ThirdpersonCanvas!.SetActive(false);
-        run.Game.Player_Girl!.SetActive(false);
-        run.Game.Vehicle_Camera!.SetActive(true);
-        run.Game.Spawned_Car!.GetComponent<VehicleController>()!.Enabled = true;
-        run.Host.Step();
-        return run;
     }
 }

@@ -7,19 +7,10 @@ namespace Homeroom.Game.Tests.Controllers;
 [Collection("Scenes")]
 public sealed class DrivingTests
 {
-    /// <summary>Level 2 with the girl in the car, as the finish point at the car leaves it.</summary>
     private static (GamePlayRun Run, VehicleController Car) InTheCar()
     {
-        var run = new GamePlayRun(2);
-        run.StartWalking();
-        var car = run.Game.Spawned_Car!.GetComponent<VehicleController>()!;
-        run.Game.ThirdpersonCanvas!.SetActive(false);
-        run.Game.Player_Girl!.SetActive(false);
-        run.Game.Vehicle_Camera!.SetActive(true);
-        run.Game.Vehicle_Canvas!.SetActive(true);
-        car.Enabled = true;
-        run.Host.Step();
-        return (run, car);
+        var run = Driving.InTheCar.Start(2);
+        return (run, Driving.InTheCar.Car(run));
     }
 
     [Fact]
