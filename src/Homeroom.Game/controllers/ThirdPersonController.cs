@@ -51,7 +51,7 @@ public sealed class ThirdPersonController : Behaviour
     {
         body = GetComponent<CharacterBody>();
         anim = GetComponentInChildren<Animator>();
-        if (anim is not null && !anim.HasParameter("Move"))
+        if (anim is not null && !anim.HasParameter(AnimatorKeys.Move))
         {
             anim = null;
         }
@@ -62,7 +62,7 @@ public sealed class ThirdPersonController : Behaviour
         IsMoving = false;
         Forwardness = 0f;
         started = 0f;
-        anim?.SetBool("Move", false);
+        anim?.SetBool(AnimatorKeys.Move, false);
     }
 
     protected override void Update()
@@ -103,7 +103,7 @@ public sealed class ThirdPersonController : Behaviour
             Transform.Position += motion with { Y = 0f };
         }
 
-        anim?.SetBool("Move", IsMoving);
+        anim?.SetBool(AnimatorKeys.Move, IsMoving);
     }
 
     /// <summary>Her speed from standing, 0 to 1: a smooth start over the first <see cref="StartSeconds"/>.</summary>

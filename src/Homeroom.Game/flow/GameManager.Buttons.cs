@@ -3,6 +3,7 @@ using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
+using Homeroom.Game.Scenes;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Flow;
@@ -115,19 +116,19 @@ public sealed partial class GameManager
         }
 
         AdsManager.instance?._ShowInterstitialAd();
-        LoadingManager.instance?.LoadScene("GamePlay");
+        LoadingManager.instance?.LoadScene(GamePlayScene.Name);
     }
 
     public void Restart_Btn()
     {
         AdsManager.instance?._ShowInterstitialAd();
-        LoadingManager.instance?.LoadScene("GamePlay");
+        LoadingManager.instance?.LoadScene(GamePlayScene.Name);
     }
 
     public void Home_Btn()
     {
         AdsManager.instance?._ShowVideoAd();
-        LoadingManager.instance?.LoadScene("MainMenu");
+        LoadingManager.instance?.LoadScene(MainMenuScene.Name);
     }
 
     /// <summary>Shows the pause panel; stopping the game's time is the pause button's own wiring.</summary>

@@ -28,8 +28,8 @@ public sealed partial class Level_Manager
             ShowVerdict(data, display.leftTexts[QuestionCounter]);
         }
 
-        data.Girl_Anim?.SetInteger("Value", 0);
-        data.Anim_Camera?.SetInteger("Value", 2);
+        data.Girl_Anim?.SetInteger(AnimatorKeys.Value, 0);
+        data.Anim_Camera?.SetInteger(AnimatorKeys.Value, 2);
         Invoke(nameof(Surprise_Quizz), 2f);
         data.DisplayScript?.HideChoices();
     }
@@ -45,8 +45,8 @@ public sealed partial class Level_Manager
             ShowVerdict(data, display.RightTexts[QuestionCounter]);
         }
 
-        data.Girl_Anim?.SetInteger("Writing", 0);
-        data.Anim_Camera?.SetInteger("Value", 2);
+        data.Girl_Anim?.SetInteger(AnimatorKeys.Writing, 0);
+        data.Anim_Camera?.SetInteger(AnimatorKeys.Value, 2);
         data.DisplayScript?.HideChoices();
         Invoke(nameof(Surprise_Quizz), 2f);
     }
@@ -73,7 +73,7 @@ public sealed partial class Level_Manager
             ShowResult(data, WrongColor, "Wrong");
         }
 
-        data.Girl_Anim?.SetInteger("Value", 0);
+        data.Girl_Anim?.SetInteger(AnimatorKeys.Value, 0);
         Invoke(nameof(DisplayQuestions), 1f);
     }
 
@@ -92,7 +92,7 @@ public sealed partial class Level_Manager
                 return;
             }
 
-            data.Girl_Anim?.SetInteger("Value", 2);
+            data.Girl_Anim?.SetInteger(AnimatorKeys.Value, 2);
             effect?.SetActive(true);
             game.PlayOnce(game.Fireworks);
             game.PlayOnce(game.Laugh_Sound);

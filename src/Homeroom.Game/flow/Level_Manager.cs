@@ -89,8 +89,8 @@ public sealed partial class Level_Manager : Behaviour
     public void TurnBtn_Select()
     {
         var data = Data_Container.instance;
-        data?.Girl_Anim?.SetInteger("Value", 1);
-        data?.Anim_Camera?.SetInteger("Value", 1);
+        data?.Girl_Anim?.SetInteger(AnimatorKeys.Value, 1);
+        data?.Anim_Camera?.SetInteger(AnimatorKeys.Value, 1);
         Invoke(nameof(sec), 1f);
     }
 
@@ -112,8 +112,8 @@ public sealed partial class Level_Manager : Behaviour
     public void Surprise_Camera()
     {
         var data = Data_Container.instance;
-        data?.SurpriseQuizCamera?.SetInteger("Value", 1);
-        data?.Teacher?.SetInteger("Value", 2);
+        data?.SurpriseQuizCamera?.SetInteger(AnimatorKeys.Value, 1);
+        data?.Teacher?.SetInteger(AnimatorKeys.Value, 2);
         data?.SurpriseQuizObjects?.SetActive(false);
     }
 
@@ -126,6 +126,6 @@ public sealed partial class Level_Manager : Behaviour
         }
 
         Data_Container.instance?.TalkingCamera?.SetActive(true);
-        teacher__?.GetComponent<Animator>()?.SetBool("Talk", true);
+        teacher__?.GetComponent<Animator>()?.SetBool(AnimatorKeys.Talk, true);
     }
 }

@@ -5,6 +5,7 @@ using Homeroom.Engine.Scenes;
 using Homeroom.Engine.Services;
 using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Flow;
 
@@ -18,7 +19,7 @@ public sealed class Splash : Behaviour
     public const float WaitSeconds = 2f;
 
     public bool loadScene;
-    public string LoadingSceneName = "MainMenu";
+    public string LoadingSceneName = MainMenuScene.Name;
     public Label? loadingText;
     public ProgressBar? sliderBar;
     public bool loading;

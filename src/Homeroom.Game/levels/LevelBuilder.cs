@@ -122,9 +122,9 @@ public sealed partial class LevelBuilder
         var girl = Figures.Girl(Root, "Animated_Girl", ground, yawDegrees, Outfit);
         girl.SetActive(false);
         var anim = girl.AddComponent<Animator>();
-        anim.AddInteger("Value");
-        anim.AddBool("laugh");
-        anim.AddBool("Idle");
+        anim.AddInteger(AnimatorKeys.Value);
+        anim.AddBool(AnimatorKeys.Laugh);
+        anim.AddBool(AnimatorKeys.Idle);
         Definition.Animated_Girl = anim;
 
         // Her laugh in the canteen: it plays when a cut scene switches the source on.

@@ -17,7 +17,7 @@ namespace Homeroom.Game.Menu;
 /// </summary>
 public sealed partial class MainMenu : Behaviour
 {
-    public const string GamePlayScene = "GamePlay";
+    public const string GamePlayScene = Scenes.GamePlayScene.Name;
     public const int ChooserShot = 4;
     public const int DefaultShot = 2;
 
@@ -162,5 +162,5 @@ public sealed partial class MainMenu : Behaviour
 
     private void Flash() => Flash_Screen?.SetActive(true);
 
-    private void Shot(int value) => Camera_?.SetInteger("Value", value);
+    private void Shot(int value) => Camera_?.SetInteger(AnimatorKeys.Value, value);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Game.Menu;
@@ -31,10 +32,10 @@ public static class MenuCameraShots
     public static Animator Build(GameObject camera, int initialValue)
     {
         var animator = camera.AddComponent<Animator>();
-        animator.AddInteger("Value", initialValue);
+        animator.AddInteger(AnimatorKeys.Value, initialValue);
         for (var i = 0; i < Shots.Count; i++)
         {
-            animator.AddState("Shot_" + i, Shots[i].GlideClip("Shot_" + i, GlideSeconds), $"Value == {i}");
+            animator.AddState("Shot_" + i, Shots[i].GlideClip("Shot_" + i, GlideSeconds), $"{AnimatorKeys.Value} == {i}");
         }
 
         return animator;

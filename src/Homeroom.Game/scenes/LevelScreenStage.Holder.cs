@@ -44,7 +44,7 @@ public static partial class LevelScreenStage
     private static Animator ValueAnimator(GameObject obj)
     {
         var anim = obj.AddComponent<Animator>();
-        anim.AddInteger("Value");
+        anim.AddInteger(AnimatorKeys.Value);
         return anim;
     }
 

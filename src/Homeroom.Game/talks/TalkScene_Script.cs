@@ -106,7 +106,7 @@ public sealed class TalkScene_Script : Behaviour
     {
         if (counter < table.Length)
         {
-            anim?.SetInteger("Value", table[counter]);
+            anim?.SetInteger(AnimatorKeys.Value, table[counter]);
         }
     }
 }

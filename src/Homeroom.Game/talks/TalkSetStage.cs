@@ -3,6 +3,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
@@ -71,10 +72,10 @@ public static class TalkSetStage
     /// <summary>One state per shot, chosen by "Value": the camera glides there from wherever the last line left it.</summary>
     internal static void AddShots(Animator anim, GameObject camera, IReadOnlyList<Shot> shots)
     {
-        anim.AddInteger("Value");
+        anim.AddInteger(AnimatorKeys.Value);
         for (var i = 0; i < shots.Count; i++)
         {
-            anim.AddState($"Shot_{i}", shots[i].GlideClip($"Shot_{i}", ShotGlideSeconds, camera), $"Value == {i}");
+            anim.AddState($"Shot_{i}", shots[i].GlideClip($"Shot_{i}", ShotGlideSeconds, camera), $"{AnimatorKeys.Value} == {i}");
         }
     }
 }

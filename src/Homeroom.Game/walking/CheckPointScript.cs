@@ -143,7 +143,7 @@ public sealed class CheckPointScript : Behaviour
         }
 
         girl.GameObject.SetActive(true);
-        girl.SetBool("laugh", true);
+        girl.SetBool(AnimatorKeys.Laugh, true);
         if (girl.GetComponent<AudioSource>() is { } laugh)
         {
             laugh.Enabled = true;

@@ -37,6 +37,6 @@ public sealed class DoorOpen : Behaviour
         }
 
         distance = Vector3.Distance(Transform.Position, Player.Transform.Position);
-        anim.SetBool("Open", distance < OpenDistance);
+        anim.SetBool(AnimatorKeys.Open, distance < OpenDistance);
     }
 }

@@ -85,12 +85,12 @@ public sealed class BasketBall_Script : Behaviour
         }
 
         Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, y, z);
-        animator?.SetBool("Idle", true);
+        animator?.SetBool(AnimatorKeys.Idle, true);
 
         if (live && KeyBindings.Of(World).Down(GameAction.Action) && !over)
         {
-            Camera?.SetBool("Move", true);
-            animator?.SetBool("Idle", false);
+            Camera?.SetBool(AnimatorKeys.Move, true);
+            animator?.SetBool(AnimatorKeys.Idle, false);
             disactive = true;
             GameManager.instance?.ThirdpersonCanvas?.SetActive(false);
             Invoke(nameof(sec), 1f);
@@ -130,7 +130,7 @@ public sealed class BasketBall_Script : Behaviour
     /// <summary>The camera comes back from the ball and the next ball is in her hands.</summary>
     public void vsec()
     {
-        Camera?.SetBool("Move", false);
+        Camera?.SetBool(AnimatorKeys.Move, false);
         disactive = false;
     }
 
@@ -166,9 +166,9 @@ public sealed class BasketBall_Script : Behaviour
     {
         over = true;
         defaultball?.SetActive(false);
-        Camera?.SetBool("Final", true);
+        Camera?.SetBool(AnimatorKeys.Final, true);
         FinalEffect?.SetActive(true);
-        animator?.SetBool("Dance", true);
+        animator?.SetBool(AnimatorKeys.Dance, true);
         if (animator?.GetComponent<Engine.Audio.AudioSource>() is { } cheer)
         {
             cheer.Enabled = true;

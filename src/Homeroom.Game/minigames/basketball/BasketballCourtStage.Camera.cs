@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
 
@@ -21,12 +22,12 @@ public static partial class BasketballCourtStage
         camera.AddComponent<Camera>().Depth = 6f;
         AimShot.Apply(camera);
         var anim = camera.AddComponent<Animator>();
-        anim.AddBool("Move");
-        anim.AddBool("Final");
+        anim.AddBool(AnimatorKeys.Move);
+        anim.AddBool(AnimatorKeys.Final);
 
         // The winning shot: round in front of her as she dances; the ball's flight: nearer the hoop.
-        anim.AddState("Final", new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)).GlideClip(GlideName, 1.5f), "Final == true");
-        anim.AddState("Follow", new Shot(ShootingSpot + new Vector3(2.8f, 3.2f, 4.2f), Rim + new Vector3(0f, -1.4f, 2.6f)).GlideClip(GlideName, 1.2f), "Move == true");
+        anim.AddState("Final", new Shot(ShootingSpot + new Vector3(-2.4f, 1.5f, -3.6f), ShootingSpot + new Vector3(0.5f, 1.9f, 1.2f)).GlideClip(GlideName, 1.5f), $"{AnimatorKeys.Final} == true");
+        anim.AddState("Follow", new Shot(ShootingSpot + new Vector3(2.8f, 3.2f, 4.2f), Rim + new Vector3(0f, -1.4f, 2.6f)).GlideClip(GlideName, 1.2f), $"{AnimatorKeys.Move} == true");
         anim.DefaultState = anim.AddState("Aim", AimShot.GlideClip(GlideName, 0.8f));
         camera.SetActive(false);
         return anim;

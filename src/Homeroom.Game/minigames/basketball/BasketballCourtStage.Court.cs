@@ -6,6 +6,7 @@ using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Fx;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes.Town;
@@ -47,9 +48,9 @@ public static partial class BasketballCourtStage
         var animated = level.Root.CreateChild("Animated_Girl");
         animated.Transform.Position = ShootingSpot;
         var anim = animated.AddComponent<Animator>();
-        anim.AddInteger("Value");
-        anim.AddBool("laugh");
-        anim.AddBool("Idle");
+        anim.AddInteger(AnimatorKeys.Value);
+        anim.AddBool(AnimatorKeys.Laugh);
+        anim.AddBool(AnimatorKeys.Idle);
         level.Definition.Animated_Girl = anim;
 
         var shooter = animated.CreateChild("Shooting_Girl");
@@ -104,13 +105,13 @@ public static partial class BasketballCourtStage
     private static Animator GirlPoses(GameObject figure)
     {
         var anim = figure.AddComponent<Animator>();
-        anim.AddBool("Idle");
-        anim.AddBool("Dance");
+        anim.AddBool(AnimatorKeys.Idle);
+        anim.AddBool(AnimatorKeys.Dance);
         var dance = new AnimationClip("Dance", loop: true)
             .Turn("Girl_Model", KeyInterpolation.Linear, new Keyframe(0f, Vector3.Zero), new Keyframe(1.6f, new Vector3(0f, 360f, 0f)));
-        anim.AddState("Dance", dance, "Dance == true");
-        anim.AddState("Throw", Still("Throw", 1.4f), "Idle == false").PlayToEnd = true;
-        anim.AddState("Hold", Still("Hold", 2f, loop: true), "Idle == true");
+        anim.AddState("Dance", dance, $"{AnimatorKeys.Dance} == true");
+        anim.AddState("Throw", Still("Throw", 1.4f), $"{AnimatorKeys.Idle} == false").PlayToEnd = true;
+        anim.AddState("Hold", Still("Hold", 2f, loop: true), $"{AnimatorKeys.Idle} == true");
         figure.AddComponent<GirlShotMotion>().Anim = anim;
         return anim;
     }

@@ -24,9 +24,9 @@ public static partial class SurpriseTestStage
         var girl = Figures.Girl(scene, "Seated_Girl", Places.GirlSeat + new Vector3(0f, 0f, 0.4f), 180f, outfit: 1);
         girl.GetComponentInChildren<Characters.GirlMotion>(includeInactive: true)!.Sitting = true;
         var anim = girl.AddComponent<Animator>();
-        anim.AddInteger("Value");
-        anim.AddState("Writing", Lean(180f, 0f), "Value == 0");
-        anim.AddState("Peeking", Lean(140f, 12f), "Value == 1");
+        anim.AddInteger(AnimatorKeys.Value);
+        anim.AddState("Writing", Lean(180f, 0f), $"{AnimatorKeys.Value} == 0");
+        anim.AddState("Peeking", Lean(140f, 12f), $"{AnimatorKeys.Value} == 1");
         return girl;
     }
 

@@ -30,14 +30,14 @@ public static partial class SurpriseTestStage
 
         var anim = data.Teacher!;
         var standing = new AnimationClip("Stand").Turn("Figure/Arm_R", KeyInterpolation.Smooth, new Keyframe(0f, Vector3.Zero), new Keyframe(0.3f, Vector3.Zero));
-        anim.AddState("Stand", standing, "Value == 0");
+        anim.AddState("Stand", standing, $"{AnimatorKeys.Value} == 0");
         var walk = new AnimationClip("Walk", loop: true)
             .Turn("Figure/Arm_L", KeyInterpolation.Smooth, new(0f, new Vector3(25f, 0f, 0f)), new(0.5f, new Vector3(-25f, 0f, 0f)), new(1f, new Vector3(25f, 0f, 0f)))
             .Turn("Figure/Arm_R", KeyInterpolation.Smooth, new(0f, new Vector3(-25f, 0f, 0f)), new(0.5f, new Vector3(25f, 0f, 0f)), new(1f, new Vector3(-25f, 0f, 0f)));
-        anim.AddState("Walk", walk, "Value == 1");
+        anim.AddState("Walk", walk, $"{AnimatorKeys.Value} == 1");
         var point = new AnimationClip("Point", loop: true)
             .Turn("Figure/Arm_R", KeyInterpolation.Smooth, new(0f, new Vector3(-80f, 0f, 0f)), new(0.3f, new Vector3(-100f, 0f, 0f)), new(0.6f, new Vector3(-80f, 0f, 0f)));
-        anim.AddState("Caught", point, "Value == 2");
+        anim.AddState("Caught", point, $"{AnimatorKeys.Value} == 2");
 
         var agent = obj.AddComponent<NavAgent>();
         agent.Speed = 2.2f;

@@ -74,7 +74,7 @@ public sealed class TeacherAI : Behaviour
             transfer = false;
         }
 
-        anim?.SetInteger("Value", 1);
+        anim?.SetInteger(AnimatorKeys.Value, 1);
     }
 
     protected override void Update()
@@ -97,7 +97,7 @@ public sealed class TeacherAI : Behaviour
 
     public IEnumerator IdleTime()
     {
-        anim?.SetInteger("Value", 0);
+        anim?.SetInteger(AnimatorKeys.Value, 0);
         yield return new WaitForSeconds(1f);
         transfer = true;
         Movement();
@@ -113,7 +113,7 @@ public sealed class TeacherAI : Behaviour
         }
 
         isstop = true;
-        anim?.SetInteger("Value", 0);
+        anim?.SetInteger(AnimatorKeys.Value, 0);
         if (girl is not null)
         {
             Face(girl.Transform.Position);
@@ -129,18 +129,18 @@ public sealed class TeacherAI : Behaviour
 
     public void IsCheating()
     {
-        girl?.GetComponent<Animator>()?.SetInteger("Value", 1);
+        girl?.GetComponent<Animator>()?.SetInteger(AnimatorKeys.Value, 1);
         isCheating = true;
         Cheated_Object?.SetActive(true);
-        Data_Container.instance?.SurpriseQuizCamera?.SetInteger("Value", 2);
+        Data_Container.instance?.SurpriseQuizCamera?.SetInteger(AnimatorKeys.Value, 2);
     }
 
     public void Ischeating_Up()
     {
-        girl?.GetComponent<Animator>()?.SetInteger("Value", 0);
+        girl?.GetComponent<Animator>()?.SetInteger(AnimatorKeys.Value, 0);
         isCheating = false;
         Cheated_Object?.SetActive(false);
-        Data_Container.instance?.SurpriseQuizCamera?.SetInteger("Value", 0);
+        Data_Container.instance?.SurpriseQuizCamera?.SetInteger(AnimatorKeys.Value, 0);
     }
 
     public void Level_Compl() => GameManager.instance?.Level_Complete();
@@ -161,7 +161,7 @@ public sealed class TeacherAI : Behaviour
         }
 
         finished = true;
-        Data_Container.instance?.SurpriseQuizCamera?.SetInteger("Value", 5);
+        Data_Container.instance?.SurpriseQuizCamera?.SetInteger(AnimatorKeys.Value, 5);
         Final_Effect?.SetActive(true);
         Data_Container.instance?.Surprise_Object?.SetActive(false);
         Data_Container.instance?.Surprise_Panel?.SetActive(false);

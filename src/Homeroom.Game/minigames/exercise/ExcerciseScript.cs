@@ -184,5 +184,5 @@ public sealed class ExcerciseScript : Behaviour
         return slider.Value >= BarMax;
     }
 
-    private void SetValue(int value) => anim?.SetInteger("Value", value);
+    private void SetValue(int value) => anim?.SetInteger(AnimatorKeys.Value, value);
 }

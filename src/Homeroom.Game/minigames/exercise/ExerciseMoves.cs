@@ -1,6 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Exercise;
 
@@ -34,7 +35,7 @@ public sealed class ExerciseMoves : Behaviour
             return;
         }
 
-        Motion.Activity = PoseFor(anim.GetInteger("Value"));
+        Motion.Activity = PoseFor(anim.GetInteger(AnimatorKeys.Value));
         Toothbrush?.SetActive(Motion.Activity is GirlPose.HoldBrush or GirlPose.Brush);
     }
 }

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Exercise;
 
@@ -31,6 +32,6 @@ public sealed class ReadyForSchool : Behaviour
             Cloths[1].SetActive(true);
         }
 
-        GetComponent<Animator>()?.SetInteger("Value", ExcerciseScript.Standing);
+        GetComponent<Animator>()?.SetInteger(AnimatorKeys.Value, ExcerciseScript.Standing);
     }
 }

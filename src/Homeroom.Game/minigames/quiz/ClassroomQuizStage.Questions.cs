@@ -20,7 +20,7 @@ public static partial class ClassroomQuizStage
         var teacher = Figures.Person(level.Root, level.Blocks, "Teacher", ground, 0f, Palette.Teal, Palette.HairBrown);
         // Her walk comes first among her behaviours: the end of the instructions stops it for her talk.
         teacher.AddComponent<NavAgent>();
-        teacher.AddComponent<Animator>().AddBool("Talk");
+        teacher.AddComponent<Animator>().AddBool(AnimatorKeys.Talk);
         level.Definition.teacher__ = teacher;
 
         var talk = level.Root.CreateChild("Quiz_TalkScene");

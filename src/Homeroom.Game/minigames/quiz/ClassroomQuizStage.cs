@@ -127,11 +127,11 @@ public static partial class ClassroomQuizStage
         seated.Motion = body;
 
         // The right-hand pick writes this one; it only marks her as writing.
-        anim.AddInteger("Writing");
-        anim.AddState("Facing_Board", Turn(girl, 0f), "Value == 0");
-        anim.AddState("Turned_Back", Turn(girl, 165f), "Value == 1");
+        anim.AddInteger(AnimatorKeys.Writing);
+        anim.AddState("Facing_Board", Turn(girl, 0f), $"{AnimatorKeys.Value} == 0");
+        anim.AddState("Turned_Back", Turn(girl, 165f), $"{AnimatorKeys.Value} == 1");
         anim.AddState("Cheering", Turn(girl, 0f)
-            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, onSeat), new Keyframe(0.3f, onSeat + new Vector3(0f, 0.35f, 0f)), new Keyframe(0.6f, onSeat)], KeyInterpolation.Smooth) { Target = girl }), "Value == 2");
+            .Add(new AnimationTrack(TrackKind.Move, string.Empty, [new Keyframe(0f, onSeat), new Keyframe(0.3f, onSeat + new Vector3(0f, 0.35f, 0f)), new Keyframe(0.6f, onSeat)], KeyInterpolation.Smooth) { Target = girl }), $"{AnimatorKeys.Value} == 2");
     }
 
     private static AnimationClip Turn(GameObject girl, float yawDegrees) =>

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Quiz;
 
@@ -19,7 +20,7 @@ public sealed class QuizSeatMotion : Behaviour
     {
         if (anim is not null && Motion is not null)
         {
-            Motion.LookingBack = anim.GetInteger("Value") == TurnedBack;
+            Motion.LookingBack = anim.GetInteger(AnimatorKeys.Value) == TurnedBack;
         }
     }
 }

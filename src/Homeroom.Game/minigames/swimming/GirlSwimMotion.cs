@@ -3,6 +3,7 @@ using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Minigames.Swimming;
 
@@ -72,7 +73,7 @@ public sealed class GirlSwimMotion : Behaviour
 
         if (!InWater)
         {
-            if (Anim.GetBool("Idle") && Anim.GetInteger("Value") == 0)
+            if (Anim.GetBool(AnimatorKeys.Idle) && Anim.GetInteger(AnimatorKeys.Value) == 0)
             {
                 return;
             }
@@ -81,7 +82,7 @@ public sealed class GirlSwimMotion : Behaviour
         }
 
         var diving = dive < DiveSeconds;
-        Swimming = !diving && Anim.GetInteger("Value") == 2;
+        Swimming = !diving && Anim.GetInteger(AnimatorKeys.Value) == 2;
         if (diving)
         {
             Dive(dt);

@@ -46,9 +46,9 @@ public static class PoolStage
         body.Size = new Vector3(0.6f, 0.8f, 1.6f);
 
         var anim = girl.AddComponent<Animator>();
-        anim.AddInteger("Value");
-        anim.AddBool("Idle");
-        anim.SetBool("Idle", true);
+        anim.AddInteger(AnimatorKeys.Value);
+        anim.AddBool(AnimatorKeys.Idle);
+        anim.SetBool(AnimatorKeys.Idle, true);
 
         var motion = girl.AddComponent<GirlSwimMotion>();
         motion.Anim = anim;

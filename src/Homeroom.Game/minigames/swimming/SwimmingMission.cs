@@ -36,14 +36,14 @@ public sealed class SwimmingMission : Behaviour
     /// <summary>The jump button: she leaves her standing pose and the swim button comes out.</summary>
     public void Jump()
     {
-        anim?.SetBool("Idle", false);
+        anim?.SetBool(AnimatorKeys.Idle, false);
         SwinBtn?.SetActive(true);
     }
 
     /// <summary>The swim button pressed: swimming, one frame's step along her own forward.</summary>
     public void Swim_Down()
     {
-        anim?.SetInteger("Value", 2);
+        anim?.SetInteger(AnimatorKeys.Value, 2);
         Transform.Position += Transform.Forward * (PressStep * Time.DeltaTime);
         isSwim = true;
     }
@@ -52,6 +52,6 @@ public sealed class SwimmingMission : Behaviour
     public void Swin_Up()
     {
         isSwim = false;
-        anim?.SetInteger("Value", 1);
+        anim?.SetInteger(AnimatorKeys.Value, 1);
     }
 }

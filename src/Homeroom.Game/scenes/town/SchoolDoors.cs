@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Animation;
 using Homeroom.Engine.Core;
+using Homeroom.Game.Flow;
 using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Scenes.Town;
@@ -32,8 +33,8 @@ public static class SchoolDoors
         var leaf = blocks.Box(door, "Leaf", doorway + closed, new Vector3(width, LeafHeight, 0.12f), Palette.Door);
 
         var anim = door.AddComponent<Animator>();
-        anim.AddBool("Open");
-        anim.AddState("Open", Slide("Opening", leaf, open), "Open == true");
+        anim.AddBool(AnimatorKeys.Open);
+        anim.AddState("Open", Slide("Opening", leaf, open), $"{AnimatorKeys.Open} == true");
         anim.AddState("Closed", Slide("Closing", leaf, closed));
         door.AddComponent<DoorOpen>().Player = girl;
     }
