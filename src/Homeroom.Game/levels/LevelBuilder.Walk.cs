@@ -14,6 +14,9 @@ public sealed partial class LevelBuilder
     internal static readonly Vector3 CheckpointSize = new(1.8f, 2.2f, 1.8f);
     private static readonly Vector3 DriveFinishSize = new(4.5f, 3f, 5.5f);
 
+    /// <summary>How tall a spot's glowing column stands (it pulses half as tall again).</summary>
+    private const float GlowHeight = 0.4f;
+
     /// <summary>A group of guidance inside <see cref="Directions"/> (a chain, the way to the car), hidden until something shows it.</summary>
     public GameObject Group(string name, bool shown = false)
     {
@@ -83,7 +86,8 @@ public sealed partial class LevelBuilder
     /// <summary>
     /// A glowing trigger volume standing on the ground, gently pulsing so a player always sees it. The
     /// glowing column and its ring fill the volume's footprint and never reach past it: wherever she
-    /// stands in the glow she stands in the volume (its square corners reach a little further).
+    /// stands in the glow she stands in the volume (its square corners reach a little further). The
+    /// column is low, so her feet show whether she stands in it; a slim beam shows the spot from afar.
     /// </summary>
     internal GameObject Marker(GameObject parent, string name, Vector3 ground, Color color, Vector3 size)
     {
@@ -94,8 +98,9 @@ public sealed partial class LevelBuilder
         volume.Center = new Vector3(0f, size.Y / 2f, 0f);
         volume.Size = size;
 
-        var glowSize = new Vector3(size.X, 0.5f, size.Z);
-        var glow = blocks.Shape(marker, "Glow", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.5f, 0f), glowSize, color);
+        // A low column: from behind, her body in front of a tall one looked as if she stood in it.
+        var glowSize = new Vector3(size.X, GlowHeight / 2f, size.Z);
+        var glow = blocks.Shape(marker, "Glow", PrimitiveKind.Cylinder, ground + new Vector3(0f, GlowHeight / 2f, 0f), glowSize, color);
         blocks.Shape(marker, "Ring", PrimitiveKind.Cylinder, ground + new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.02f, size.Z), color);
 
         // A slim beam above the walls, so the spot is seen from the other end of a room or a street.
