@@ -10,6 +10,7 @@ public sealed class GameTime
     private readonly List<object> holders = new();
     private float timeScale = 1f;
     private double gameSeconds;
+    private double throughHoldSeconds;
     private double unscaledSeconds;
 
     /// <summary>Game-time length of the current frame, in seconds.</summary>
@@ -49,6 +50,9 @@ public sealed class GameTime
 
     public double TimeAsDouble => gameSeconds;
 
+    /// <summary>Game seconds since the world started, counting the frames a hold stopped as well.</summary>
+    public double TimeThroughHoldsAsDouble => throughHoldSeconds;
+
     /// <summary>Unscaled seconds since the world started (what real-time waits count).</summary>
     public float RealtimeSinceStartup => (float)unscaledSeconds;
 
@@ -65,6 +69,7 @@ public sealed class GameTime
         DeltaTime = IsHeld ? 0f : dt * timeScale;
         unscaledSeconds += dt;
         gameSeconds += DeltaTime;
+        throughHoldSeconds += dt * timeScale;
         FrameCount++;
     }
 }

@@ -24,6 +24,7 @@ public sealed class Routine
     {
         NextFrame,
         GameTime,
+        GameTimeThroughHolds,
         RealTime,
         OtherRoutine,
     }
@@ -103,6 +104,10 @@ public sealed class Routine
                 wait = WaitKind.GameTime;
                 waitUntil = time.TimeAsDouble + w.Seconds;
                 break;
+            case WaitForSecondsThroughHolds h:
+                wait = WaitKind.GameTimeThroughHolds;
+                waitUntil = time.TimeThroughHoldsAsDouble + h.Seconds;
+                break;
             case WaitForSecondsRealtime r:
                 wait = WaitKind.RealTime;
                 waitUntil = time.RealtimeAsDouble + r.Seconds;
@@ -127,6 +132,7 @@ public sealed class Routine
         return wait switch
         {
             WaitKind.GameTime => time.TimeAsDouble >= waitUntil - 1e-9,
+            WaitKind.GameTimeThroughHolds => time.TimeThroughHoldsAsDouble >= waitUntil - 1e-9,
             WaitKind.RealTime => time.RealtimeAsDouble >= waitUntil - 1e-9,
             WaitKind.OtherRoutine => awaited is null || awaited.IsDone,
             _ => true,

@@ -63,9 +63,11 @@ public sealed class LoadingManager : Behaviour
 
     protected override void OnDestroy() => AdsManager.instance?._DestroyCustomBannerAd();
 
+    // The wait belongs to the change of screen, not to the level underneath: an ad on the screen
+    // holds the level's time but not this wait.
     private IEnumerator Wait()
     {
-        yield return new WaitForSeconds(WaitSeconds);
+        yield return new WaitForSecondsThroughHolds(WaitSeconds);
         loading = true;
     }
 

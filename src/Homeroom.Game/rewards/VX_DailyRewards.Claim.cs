@@ -8,7 +8,8 @@ public sealed partial class VX_DailyRewards
     /// <summary>
     /// Stores the claim and the countdown's target, grants the day and moves the calendar on. A claim
     /// while no reward is ready (a second press in the same moment, from the day button and the claim
-    /// button together, say) grants nothing.
+    /// button together, say) grants nothing; nor does one whose target would pass the calendar's
+    /// last date (a clock set to the year 9999), which stores nothing at all.
     /// </summary>
     public void ClaimReward()
     {
@@ -18,9 +19,18 @@ public sealed partial class VX_DailyRewards
             return;
         }
 
+        // Both texts are made before anything is stored: a claim stores all of its values or none.
+        var claimed = Now;
+        var target = Now;
+        if (target > DateTime.MaxValue.AddDays(-1))
+        {
+            Log.Error($"Daily reward: the clock reads {RewardTimeText.Format(target)}, less than a day before the calendar's last date; nothing is claimed.");
+            return;
+        }
+
         var store = World.Store;
-        store.SetString(StoreKeys.RewardClaimDatetime, RewardTimeText.Format(Now));
-        store.SetString(StoreKeys.NextRewardDatetime, RewardTimeText.Format(Now.AddDays(1)));
+        store.SetString(StoreKeys.RewardClaimDatetime, RewardTimeText.Format(claimed));
+        store.SetString(StoreKeys.NextRewardDatetime, RewardTimeText.Format(target.AddDays(1)));
         hasNextRewardTime = RewardTimeText.TryParse(store.GetString(StoreKeys.NextRewardDatetime), out NextRewardTime);
 
         if (nextRewardIndex >= 0 && nextRewardIndex < rewardsButton.Length)

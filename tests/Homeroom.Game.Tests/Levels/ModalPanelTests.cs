@@ -128,6 +128,33 @@ public sealed class ModalPanelTests
         Assert.True(run.Host.World.Ui.CanReach(run.Host.Button(panel.Name + "_Restart")));
     }
 
+    [Fact]
+    public void A_completion_that_arrives_after_the_time_ran_out_pays_and_its_panel_lies_over_the_failure()
+    {
+        using var run = new GamePlayRun(6, h =>
+        {
+            h.World.Store.SetInt("Level_Cleared_Count", 6);
+            h.World.Store.SetInt("Cash", 100);
+        });
+        run.StartWalking();
+        run.Game.timeRemaining = 0.05f;
+        Assert.True(run.Host.RunUntil(() => run.Game.Level_Failed_Panel!.ActiveInHierarchy, 1f));
+        Assert.Contains("Oh no!", Drawn(run, run.Game.Level_Failed_Panel!));
+
+        // The canteen's last scene ends after the countdown reached zero, and completes the level.
+        run.Game.Level_Complete();
+        run.Host.RunSeconds(2.2f);
+
+        var modal = run.Host.Get<ModalPanels>("Modal_Panels");
+        Assert.Same(run.Game.Level_Complete_Panel, modal.Top);
+        Assert.Contains("Well done!", Drawn(run, run.Game.Level_Complete_Panel!));
+        Assert.Empty(Drawn(run, run.Game.Level_Failed_Panel!));
+        Assert.True(run.Host.World.Ui.CanReach(run.Host.Button("Level_Complete_Panel_Next")));
+        Assert.False(run.Host.World.Ui.CanReach(run.Host.Button("Level_Failed_Panel_Restart")));
+        Assert.Equal(7, run.Host.World.Store.GetInt("Level_Cleared_Count"));
+        Assert.Equal(100 + run.Level.Cash_Value, run.Host.World.Store.GetInt("Cash"));
+    }
+
     /// <summary>The words of a panel (its buttons' captions too) that are drawn at all this frame.</summary>
     private static List<string> Drawn(GamePlayRun run, GameObject panel)
     {

@@ -143,4 +143,22 @@ public sealed class CalendarTests
         Assert.Equal(1400, game.Store.GetInt("Cash"));
         Assert.Equal(1, game.Store.GetInt(StoreKeys.NextRewardIndex));
     }
+
+    [Fact]
+    public void A_claim_on_the_calendars_last_day_stores_nothing_and_grants_nothing()
+    {
+        using var game = new RewardsHost();
+        game.Time.SetUtcNow(new DateTimeOffset(9999, 12, 31, 12, 0, 0, TimeSpan.Zero));
+        var cash = game.Store.GetInt("Cash");
+
+        game.Host.Click(RewardsHost.Claim);
+
+        Assert.False(game.Store.HasKey(StoreKeys.RewardClaimDatetime));
+        Assert.False(game.Store.HasKey(StoreKeys.NextRewardDatetime));
+        Assert.False(game.Store.HasKey(StoreKeys.NextRewardIndex));
+        Assert.Equal(cash, game.Store.GetInt("Cash"));
+        Assert.True(game.LooksReady);
+        Assert.Equal([1], game.PressableDays());
+        Assert.Contains(game.Host.LogLines, l => l.Text.StartsWith("Daily reward: the clock reads 12/31/9999", StringComparison.Ordinal));
+    }
 }
