@@ -38,13 +38,30 @@ internal sealed class GameWindow : IDisposable
             flags |= ConfigFlags.Msaa4xHint;
         }
 
+        // Opened hidden and small, then sized to fit the monitor (only an open window can ask for
+        // the monitor), then shown: a size the display refuses never reaches it.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Homeroom");
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Math.Min(options.Width, WindowSize.MinWidth), Math.Min(options.Height, WindowSize.MinHeight), "Homeroom");
         if (!Raylib.IsWindowReady())
         {
-            throw new InvalidOperationException("The window could not be opened (is a display available? DISPLAY=" + Environment.GetEnvironmentVariable("DISPLAY") + ").");
+            throw new WindowNotOpenedException("The window could not be opened (is a display available? DISPLAY=" + Environment.GetEnvironmentVariable("DISPLAY") + ").");
         }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height, cut) = WindowSize.Fit(options.Width, options.Height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (cut is not null)
+        {
+            log(cut);
+        }
+
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
+        Raylib.SetWindowSize(width, height);
+
+        // Centred on the monitor, as a window opened at its size would be.
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + ((Raylib.GetMonitorWidth(monitor) - width) / 2), (int)corner.Y + ((Raylib.GetMonitorHeight(monitor) - height) / 2));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "homeroom.png"));

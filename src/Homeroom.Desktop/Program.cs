@@ -2,15 +2,12 @@ using Homeroom.Desktop.Fixture;
 using Homeroom.Desktop.Replays;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Diagnostics;
-using Homeroom.Engine.Replays;
+using Homeroom.Engine.Storage;
 
 namespace Homeroom.Desktop;
 
 internal static class Program
 {
-    /// <summary>The scene the game opens when no --scene is given: the splash.</summary>
-    private const string StartScene = Homeroom.Game.Scenes.GameScenes.First;
-
     private static int Main(string[] args)
     {
         var (options, error) = DesktopOptions.Parse(args);
@@ -22,40 +19,30 @@ internal static class Program
             }
 
             Console.Error.WriteLine(DesktopOptions.Usage);
-            return string.IsNullOrEmpty(error) ? 0 : 2;
+            return string.IsNullOrEmpty(error) ? ExitCodes.Done : ExitCodes.BadInput;
         }
 
         if (options.ShowVersion)
         {
             Console.WriteLine($"Homeroom {GameVersion.Current}");
-            return 0;
+            return ExitCodes.Done;
         }
 
-        if (options.Replay is not null)
+        try
         {
-            return ReplayRun.Play(options, Print);
+            return options.Replay is not null ? ReplayRun.Play(options, Print) : GameRun.Play(options);
         }
-
-        var world = new World();
-        world.Log.Written += Print;
-        world.Platform.UrlOpener = new DesktopUrlOpener();
-        RegisterScenes(world);
-        CrashReport.AnnounceLast(world);
-        var scene = options.Scene ?? StartScene;
-        if (!world.Scenes.IsRegistered(scene))
+        catch (WindowNotOpenedException e)
         {
-            Console.Error.WriteLine($"No scene '{scene}'. Scenes: {string.Join(", ", world.Scenes.Registered)}");
-            return 2;
+            Console.Error.WriteLine(e.Message);
+            return ExitCodes.CannotStart;
         }
-
-        // Always on, so a bug report (or a crash file) can carry the replay of the current scene.
-        using var recorder = ReplayRun.StartRecording(world, scene, options.Record);
-        if (recorder is null)
+        catch (Exception crash)
         {
-            return 2;
+            // Whatever got past the runs' own handling still ends in one line and a crash file,
+            // never in the runtime's dump of a stack.
+            return CrashReport.Report(crash, CrashReport.WriteBare(crash, SaveFolder.Default(), DateTimeOffset.UtcNow));
         }
-
-        return Run(world, options, scene, recorder);
     }
 
     /// <summary>Every scene the game can open, by name.</summary>
@@ -66,50 +53,6 @@ internal static class Program
 
         // The game's own scenes (splash, "MainMenu", "GamePlay").
         Homeroom.Game.Scenes.GameScenes.Register(world);
-    }
-
-    /// <summary>Opens the window and runs the game; an exception out of the frame loop leaves a crash file and exits with 3.</summary>
-    internal static int Run(World world, DesktopOptions options, string scene, ReplayRecorder? recorder = null)
-    {
-        options = WindowSettings.StartOptions(world, options);
-        using var window = new GameWindow(options, text => Console.WriteLine(text));
-        window.Settings.PlaceAtStart(world);
-        try
-        {
-            world.Scenes.LoadSceneNow(scene);
-            RunFrames(window, world, options);
-        }
-        catch (Exception crash)
-        {
-            var file = CrashReport.Write(world, crash, recorder, DateTimeOffset.UtcNow);
-            Console.Error.WriteLine($"The game crashed: {crash.GetType().Name}: {crash.Message}");
-            if (file is not null)
-            {
-                Console.Error.WriteLine($"What happened is in {file}; please attach it to a bug report.");
-            }
-
-            return CrashReport.ExitCode;
-        }
-
-        return 0;
-    }
-
-    private static void RunFrames(GameWindow window, World world, DesktopOptions options)
-    {
-        for (var frame = 1; !window.CloseRequested && !world.Platform.QuitRequested; frame++)
-        {
-            var last = options.Frames > 0 && frame == options.Frames;
-            if (last && options.Screenshot is { } path)
-            {
-                window.ScreenshotNextFrame(path);
-            }
-
-            window.RunFrame(world);
-            if (last)
-            {
-                break;
-            }
-        }
     }
 
     internal static void Print(LogLine line)

@@ -2,44 +2,26 @@ using System.Text;
 
 namespace Homeroom.Desktop.Audio;
 
-/// <summary>Mono 16-bit PCM WAV files: written whole (through a temporary file, so a kill leaves no half file) and read back.</summary>
+/// <summary>Mono 16-bit PCM WAV files: their header (the sound is written by <see cref="WavWriter"/>) and reading them back.</summary>
 internal static class WavFile
 {
-    public static void Write(string path, IReadOnlyList<float> samples, int sampleRate)
+    public const int HeaderBytes = 44;
+
+    /// <summary>The 44-byte header of a file whose sound takes the given number of bytes.</summary>
+    public static void WriteHeader(BinaryWriter writer, int sampleRate, int dataBytes)
     {
-        var full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
-        {
-            Directory.CreateDirectory(folder);
-        }
-
-        var temporary = full + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        using (var writer = new BinaryWriter(stream))
-        {
-            var dataBytes = samples.Count * 2;
-            writer.Write(Encoding.ASCII.GetBytes("RIFF"));
-            writer.Write(36 + dataBytes);
-            writer.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
-            writer.Write(16);
-            writer.Write((short)1);
-            writer.Write((short)1);
-            writer.Write(sampleRate);
-            writer.Write(sampleRate * 2);
-            writer.Write((short)2);
-            writer.Write((short)16);
-            writer.Write(Encoding.ASCII.GetBytes("data"));
-            writer.Write(dataBytes);
-            foreach (var s in samples)
-            {
-                writer.Write((short)(Math.Clamp(s, -1f, 1f) * short.MaxValue));
-            }
-
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, full, overwrite: true);
+        writer.Write(Encoding.ASCII.GetBytes("RIFF"));
+        writer.Write(36 + dataBytes);
+        writer.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write(Encoding.ASCII.GetBytes("data"));
+        writer.Write(dataBytes);
     }
 
     /// <summary>The samples (-1 to 1) and rate of a file this class wrote.</summary>

@@ -7,19 +7,33 @@ namespace Homeroom.Desktop.Audio;
 /// Mixes what the game plays into a WAV file instead of a sound device (for CI and machines
 /// without a sound card): each frame adds the frame's length of sound, every voice at its
 /// source's volume after mute and mixer groups, as the device would play it. Looping clips wrap
-/// seamlessly; one-shots ring out. The file is written when the game closes.
+/// seamlessly; one-shots ring out. Each frame's sound goes to the file as it is made.
 /// </summary>
-internal sealed class WavRecorder(string path, Action<string> log) : IAudioOutput
+internal sealed class WavRecorder : IAudioOutput
 {
     public const int SampleRate = 22050;
     private readonly Dictionary<AudioClip, float[]?> rendered = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> oneShots = new();
     private readonly List<AudioEvent> events = new();
-    private readonly List<float> mix = new();
+    private readonly string path;
+    private readonly Action<string> log;
+    private readonly WavWriter file;
+    private float[] mix = new float[SampleRate / 10];
     private double pendingSamples;
 
-    public IReadOnlyList<float> Samples => mix;
+    /// <summary>Opens the file at once, so a name that cannot be written fails before the first frame.</summary>
+    public WavRecorder(string path, Action<string> log)
+    {
+        this.path = Path.GetFullPath(path);
+        this.log = log;
+        if (Path.GetDirectoryName(this.path) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        file = new WavWriter(this.path, SampleRate);
+    }
 
     public void Update(World world)
     {
@@ -49,26 +63,27 @@ internal sealed class WavRecorder(string path, Action<string> log) : IAudioOutpu
 
     public void Dispose()
     {
-        WavFile.Write(path, mix, SampleRate);
-        log($"Sound mixed into {Path.GetFullPath(path)} ({mix.Count / (float)SampleRate:0.0} s).");
+        file.Dispose();
+        log($"Sound mixed into {path} ({file.SampleCount / (float)SampleRate:0.0} s).");
     }
 
     private void Mix(int count)
     {
-        var start = mix.Count;
-        for (var i = 0; i < count; i++)
+        if (mix.Length < count)
         {
-            mix.Add(0f);
+            mix = new float[count];
         }
 
+        var frame = mix.AsSpan(0, count);
+        frame.Clear();
         foreach (var voice in voices.Values)
         {
-            voice.AddTo(mix, start, count);
+            voice.AddTo(frame);
         }
 
         foreach (var voice in oneShots)
         {
-            voice.AddTo(mix, start, count);
+            voice.AddTo(frame);
         }
 
         oneShots.RemoveAll(static v => v.Done);
@@ -80,10 +95,7 @@ internal sealed class WavRecorder(string path, Action<string> log) : IAudioOutpu
             }
         }
 
-        for (var i = start; i < mix.Count; i++)
-        {
-            mix[i] = Math.Clamp(mix[i], -1f, 1f);
-        }
+        file.Append(frame);
     }
 
     private float[]? Render(AudioClip? clip)
@@ -114,7 +126,7 @@ internal sealed class WavRecorder(string path, Action<string> log) : IAudioOutpu
 
         public bool Done { get; private set; }
 
-        public void AddTo(List<float> mix, int start, int count)
+        public void AddTo(Span<float> mix)
         {
             // A one-shot from a source that is gone rings out at its last level.
             if (!source.IsDestroyed)
@@ -122,9 +134,9 @@ internal sealed class WavRecorder(string path, Action<string> log) : IAudioOutpu
                 gain = source.EffectiveVolume * scale;
             }
 
-            for (var i = 0; i < count && !Done; i++)
+            for (var i = 0; i < mix.Length && !Done; i++)
             {
-                mix[start + i] += samples[position] * gain;
+                mix[i] += samples[position] * gain;
                 position++;
                 if (position == samples.Length)
                 {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Diagnostics;
 using Homeroom.Engine.Replays;
+using Homeroom.Engine.Storage;
 using Homeroom.Game.Rewards;
 
 namespace Homeroom.Desktop.Replays;
@@ -9,7 +10,9 @@ namespace Homeroom.Desktop.Replays;
 /// <summary>
 /// --record and --replay: a recorder that writes the run as it goes, and a replay played in the
 /// window or without one. A replay runs in a temporary data folder, so it never touches the
-/// player's own save, and ends by printing the scene it stopped in and every stored value.
+/// player's own save, opens no outside page, and ends by printing the scene it stopped in and every
+/// stored value. A replay that makes the game fail leaves a crash file in the player's data folder
+/// and exits with 3, as a run of the game would.
 /// </summary>
 internal static class ReplayRun
 {
@@ -38,14 +41,20 @@ internal static class ReplayRun
 
     public static int Play(DesktopOptions options, Action<LogLine> print)
     {
-        Replay replay;
+        ReplayFile replay;
         try
         {
-            replay = Replay.Load(options.Replay!);
+            replay = ReplayFile.Open(options.Replay!);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"Cannot play the replay {options.Replay}: {e.Message}");
+            return 2;
+        }
+
+        if (OutputPaths.Check(options) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
             return 2;
         }
 
@@ -71,17 +80,17 @@ internal static class ReplayRun
         }
     }
 
-    private static int Play(Replay replay, string folder, DesktopOptions options, Action<LogLine> print)
+    private static int Play(ReplayFile replay, string folder, DesktopOptions options, Action<LogLine> print)
     {
-        // Date texts are written in the culture the run was recorded in.
+        // Date texts are written in the culture the run was recorded in (the file was checked: it is a known one).
         if (!string.IsNullOrEmpty(replay.Header.Culture))
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(replay.Header.Culture);
         }
 
-        var world = ReplayPlayer.CreateWorld(replay, folder);
+        var world = ReplayPlayer.CreateWorld(replay.Header, folder);
         world.Log.Written += print;
-        world.Platform.UrlOpener = new DesktopUrlOpener();
+        world.Platform.UrlOpener = new ReplayUrlOpener(world.Log);
         Program.RegisterScenes(world);
         if (!world.Scenes.IsRegistered(replay.Header.Scene))
         {
@@ -94,16 +103,24 @@ internal static class ReplayRun
             world.Log.Info($"The replay was recorded by version {version}; this is {GameVersion.Current}: it may play differently.");
         }
 
-        var player = CalendarReplay.Play(world, replay, applyScreenSize: options.Headless);
+        var player = new ReplayPlayer(world, replay, applyScreenSize: options.Headless);
+        CalendarReplay.Use(world, player);
         Console.WriteLine($"Playing a replay of {player.FrameCount} frames from scene {replay.Header.Scene}");
-        if (options.Headless)
+        try
         {
-            world.Scenes.LoadSceneNow(replay.Header.Scene);
-            player.PlayToEnd(options.Frames > 0 ? options.Frames : int.MaxValue);
+            if (options.Headless)
+            {
+                world.Scenes.LoadSceneNow(replay.Header.Scene);
+                player.PlayToEnd(options.Frames > 0 ? options.Frames : int.MaxValue);
+            }
+            else
+            {
+                PlayInWindow(world, player, replay, options);
+            }
         }
-        else
+        catch (Exception crash) when (crash is not WindowNotOpenedException)
         {
-            PlayInWindow(world, player, replay, options);
+            return CrashReport.Report(crash, CrashReport.WriteForReplay(world, crash, options.Replay!, SaveFolder.Default(), DateTimeOffset.UtcNow));
         }
 
         Console.WriteLine($"Replay ended after {player.FramesPlayed} of {player.FrameCount} frames.");
@@ -111,10 +128,10 @@ internal static class ReplayRun
         return 0;
     }
 
-    private static void PlayInWindow(World world, ReplayPlayer player, Replay replay, DesktopOptions options)
+    private static void PlayInWindow(World world, ReplayPlayer player, ReplayFile replay, DesktopOptions options)
     {
         using var window = new GameWindow(options, text => Console.WriteLine(text)) { ReadsInput = false };
-        if (replay.Frames.Count > 0 && replay.Frames[0].Screen is [var width, var height] && MathF.Abs((width / (float)height) - (window.Size.X / window.Size.Y)) > 0.01f)
+        if (replay.FirstFrame?.Screen is [var width, var height] && MathF.Abs((width / (float)height) - (window.Size.X / window.Size.Y)) > 0.01f)
         {
             world.Log.Info($"The replay was recorded in a {width}x{height} window; in a window of another shape clicks may land elsewhere.");
         }

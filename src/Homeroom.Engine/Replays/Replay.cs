@@ -32,24 +32,39 @@ public sealed class Replay(ReplayHeader header, IReadOnlyList<ReplayFrame> frame
     /// <summary>Reads a replay; a damaged or foreign file throws <see cref="InvalidDataException"/> naming the line.</summary>
     public static Replay Read(TextReader reader)
     {
+        var header = ReadHeader(reader);
+        return new Replay(header, ReadFrames(reader).ToList());
+    }
+
+    /// <summary>The header line, checked: the format, the scene, a culture this system knows, no missing text.</summary>
+    internal static ReplayHeader ReadHeader(TextReader reader)
+    {
         var header = ParseLine<ReplayHeader>(reader.ReadLine(), 1) ?? throw new InvalidDataException("The replay is empty.");
         if (header.Format != ReplayHeader.CurrentFormat || string.IsNullOrEmpty(header.Scene))
         {
             throw new InvalidDataException($"Line 1 is not the start of a replay of format {ReplayHeader.CurrentFormat}.");
         }
 
-        var frames = new List<ReplayFrame>();
+        if (header.Problem() is { } problem)
+        {
+            throw new InvalidDataException($"Line 1 of the replay cannot be played: {problem}");
+        }
+
+        return header;
+    }
+
+    /// <summary>The frame lines after the header, one by one (blank lines are skipped).</summary>
+    internal static IEnumerable<ReplayFrame> ReadFrames(TextReader reader)
+    {
         var number = 1;
         while (reader.ReadLine() is { } line)
         {
             number++;
             if (line.Length > 0)
             {
-                frames.Add(ParseLine<ReplayFrame>(line, number)!);
+                yield return ParseLine<ReplayFrame>(line, number)!;
             }
         }
-
-        return new Replay(header, frames);
     }
 
     public void Save(string path)

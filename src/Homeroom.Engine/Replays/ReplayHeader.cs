@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
+using Homeroom.Engine.Diagnostics;
 
 namespace Homeroom.Engine.Replays;
 
@@ -35,4 +37,36 @@ public sealed record ReplayHeader
 
     [JsonPropertyName("clock")]
     public List<DateTimeOffset>? Clock { get; set; }
+
+    /// <summary>Why the header cannot start a world (a culture this system does not know, a text that is null), or null.</summary>
+    public string? Problem()
+    {
+        // The file may say null where a value belongs.
+        if (Ints is null || Texts is null)
+        {
+            return "its stored values are null.";
+        }
+
+        if (Culture is { Length: > 0 })
+        {
+            try
+            {
+                _ = CultureInfo.GetCultureInfo(Culture);
+            }
+            catch (CultureNotFoundException)
+            {
+                return $"its culture \"{LogText.Cut(Culture)}\" is not one this system knows.";
+            }
+        }
+
+        foreach (var (key, value) in Texts)
+        {
+            if (value is null)
+            {
+                return $"its stored text \"{LogText.Cut(key)}\" is null.";
+            }
+        }
+
+        return null;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Engine.Storage;
 
 namespace Homeroom.Engine.Replays;
 
@@ -11,7 +12,7 @@ namespace Homeroom.Engine.Replays;
 public sealed class ReplayPlayer : IInputTap
 {
     private readonly World world;
-    private readonly Replay replay;
+    private readonly IEnumerator<ReplayFrame> frames;
     private readonly bool applyScreenSize;
     private readonly ReplayedClock clock;
 
@@ -20,11 +21,23 @@ public sealed class ReplayPlayer : IInputTap
     /// size; pointer units are the same in any window of the recorded shape.
     /// </param>
     public ReplayPlayer(World world, Replay replay, bool applyScreenSize)
+        : this(world, replay.Header, replay.Frames, replay.Frames.Count, replay.ClockReadings.Select(r => (DateTimeOffset?)r).FirstOrDefault(), applyScreenSize)
+    {
+    }
+
+    /// <summary>Plays frames that are read as they are played (from a file), so a replay of any length takes the same memory.</summary>
+    public ReplayPlayer(World world, ReplayFile file, bool applyScreenSize)
+        : this(world, file.Header, file.ReadFrames(), file.FrameCount, file.FirstClockReading, applyScreenSize)
+    {
+    }
+
+    private ReplayPlayer(World world, ReplayHeader header, IEnumerable<ReplayFrame> frames, int frameCount, DateTimeOffset? firstReading, bool applyScreenSize)
     {
         this.world = world;
-        this.replay = replay;
+        this.frames = frames.GetEnumerator();
         this.applyScreenSize = applyScreenSize;
-        clock = new ReplayedClock(replay, world.Log);
+        FrameCount = frameCount;
+        clock = new ReplayedClock(header.Clock ?? [], firstReading, world.Log);
     }
 
     /// <summary>The recorded calendar readings, handed back in order: the game's calendar clock during the replay.</summary>
@@ -32,27 +45,23 @@ public sealed class ReplayPlayer : IInputTap
 
     public int FramesPlayed { get; private set; }
 
-    public int FrameCount => replay.Frames.Count;
+    public int FrameCount { get; }
 
-    public bool Finished => FramesPlayed >= replay.Frames.Count;
+    public bool Finished => FramesPlayed >= FrameCount;
 
     /// <summary>
     /// A world that starts as the recording did: its random seed and the recorded stored values, in
-    /// the given (fresh) data folder, so a replay never touches the player's own save.
+    /// the given (fresh) data folder, so a replay never touches the player's own save. The values
+    /// are saved once, together.
     /// </summary>
-    public static World CreateWorld(Replay replay, string dataDirectory)
+    public static World CreateWorld(Replay replay, string dataDirectory) => CreateWorld(replay.Header, dataDirectory);
+
+    public static World CreateWorld(ReplayHeader header, string dataDirectory)
     {
-        var world = new World(new WorldOptions { DataDirectory = dataDirectory, Seed = replay.Header.Seed });
-        foreach (var (key, value) in replay.Header.Ints)
-        {
-            world.Store.SetInt(key, value);
-        }
-
-        foreach (var (key, value) in replay.Header.Texts)
-        {
-            world.Store.SetString(key, value);
-        }
-
+        var world = new World(new WorldOptions { DataDirectory = dataDirectory, Seed = header.Seed });
+        world.Store.SetMany(
+            header.Ints.Select(p => KeyValuePair.Create(p.Key, StoredValue.Of(p.Value)))
+                .Concat(header.Texts.Select(p => KeyValuePair.Create(p.Key, StoredValue.Of(p.Value)))));
         return world;
     }
 
@@ -72,7 +81,15 @@ public sealed class ReplayPlayer : IInputTap
             return unscaledDeltaSeconds;
         }
 
-        var frame = replay.Frames[FramesPlayed++];
+        if (!frames.MoveNext())
+        {
+            FramesPlayed = FrameCount;
+            return unscaledDeltaSeconds;
+        }
+
+        var frame = frames.Current;
+        FramesPlayed++;
+        clock.Add(frame.Clock);
         var input = world.Input;
         var held = frame.Keys ?? [];
         for (var k = Key.None + 1; k < Key.Count; k++)

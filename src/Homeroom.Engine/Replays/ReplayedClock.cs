@@ -15,11 +15,22 @@ internal sealed class ReplayedClock : TimeProvider
     private DateTimeOffset last;
     private bool warned;
 
-    public ReplayedClock(Replay replay, Log log)
+    /// <param name="startReadings">The readings made before the first frame (the header's).</param>
+    /// <param name="firstReading">The first reading of the whole replay, whose zone is in force before any reading.</param>
+    public ReplayedClock(IEnumerable<DateTimeOffset> startReadings, DateTimeOffset? firstReading, Log log)
     {
-        readings = new Queue<DateTimeOffset>(replay.ClockReadings);
+        readings = new Queue<DateTimeOffset>(startReadings);
         this.log = log;
-        last = readings.Count > 0 ? readings.Peek() : DateTimeOffset.UnixEpoch;
+        last = firstReading ?? DateTimeOffset.UnixEpoch;
+    }
+
+    /// <summary>The readings the game made during the frame that begins now, handed back during it.</summary>
+    public void Add(IEnumerable<DateTimeOffset>? frameReadings)
+    {
+        foreach (var reading in frameReadings ?? [])
+        {
+            readings.Enqueue(reading);
+        }
     }
 
     /// <summary>The zone of the last reading (a local reading takes the time first, then the zone).</summary>
@@ -46,7 +57,7 @@ internal sealed class ReplayedClock : TimeProvider
         else if (!warned)
         {
             warned = true;
-            log.Error("The replay has no more clock readings: the game has left the recorded path.");
+            log.Error("The replay has no more clock readings for this frame: the game has left the recorded path.");
         }
 
         return last.ToUniversalTime();

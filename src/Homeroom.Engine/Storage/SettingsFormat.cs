@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using Homeroom.Engine.Diagnostics;
 
 namespace Homeroom.Engine.Storage;
 
@@ -78,6 +79,14 @@ internal static class SettingsFormat
 
     private static Dictionary<string, StoredValue>? ReadRoot(JsonElement root, out string problem)
     {
+        // The parser keeps only one of two members of the same name: a second "values" would hide
+        // the first, and the next save would drop it for good.
+        if (root.ValueKind == JsonValueKind.Object && FirstRepeatedName(root) is { } repeated)
+        {
+            problem = $"\"{LogText.Cut(repeated)}\" appears twice at the top";
+            return null;
+        }
+
         if (root.ValueKind != JsonValueKind.Object
             || !root.TryGetProperty("version", out var version)
             || !root.TryGetProperty("values", out var entries)
@@ -98,19 +107,33 @@ internal static class SettingsFormat
         {
             if (!TryReadValue(entry.Value, out var value))
             {
-                problem = $"key \"{entry.Name}\" has a bad value {Shorten(entry.Value.GetRawText())}";
+                problem = $"key \"{LogText.Cut(entry.Name)}\" has a bad value {Shorten(entry.Value.GetRawText())}";
                 return null;
             }
 
             if (!values.TryAdd(entry.Name, value))
             {
-                problem = $"key \"{entry.Name}\" appears twice";
+                problem = $"key \"{LogText.Cut(entry.Name)}\" appears twice";
                 return null;
             }
         }
 
         problem = "";
         return values;
+    }
+
+    private static string? FirstRepeatedName(JsonElement element)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in element.EnumerateObject())
+        {
+            if (!seen.Add(member.Name))
+            {
+                return member.Name;
+            }
+        }
+
+        return null;
     }
 
     private static bool TryReadValue(JsonElement element, out StoredValue value)

@@ -11,7 +11,7 @@ namespace Homeroom.Engine.Storage;
 /// </summary>
 public sealed class SettingsStore
 {
-    public const string DataDirectoryVariable = "HOMEROOM_DATA_DIR";
+    public const string DataDirectoryVariable = SaveFolder.DataDirectoryVariable;
     private readonly Dictionary<string, StoredValue> values;
     private readonly SettingsFile file;
 
@@ -33,6 +33,12 @@ public sealed class SettingsStore
     /// <summary>Where the settings file lives, for the docs and for tests.</summary>
     public string FilePath => file.Path;
 
+    /// <summary>What was wrong with the settings file found at start, if it was damaged; null otherwise.</summary>
+    public SaveDamage? Damage => file.Damage;
+
+    /// <summary>Where saves are written before they replace the file.</summary>
+    internal string TempPath => file.TempPath;
+
     /// <summary>Test seam: runs after the temporary file is flushed, before it replaces the old file.</summary>
     internal Action? BeforeReplace
     {
@@ -40,25 +46,8 @@ public sealed class SettingsStore
         set => file.BeforeReplace = value;
     }
 
-    /// <summary>
-    /// <c>HOMEROOM_DATA_DIR</c> if set, else <c>$XDG_DATA_HOME/homeroom</c>, else
-    /// <c>~/.local/share/homeroom</c>.
-    /// </summary>
-    public static string DefaultDirectory() =>
-        DefaultDirectory(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
-
-    internal static string DefaultDirectory(Func<string, string?> environment, string home)
-    {
-        if (environment(DataDirectoryVariable) is { Length: > 0 } overridden)
-        {
-            return overridden;
-        }
-
-        // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
-        return environment("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg)
-            ? Path.Combine(xdg, "homeroom")
-            : Path.Combine(home, ".local", "share", "homeroom");
-    }
+    /// <summary>The save folder of this system and user (see <see cref="SaveFolder"/>).</summary>
+    public static string DefaultDirectory() => SaveFolder.Default();
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && !v.IsString ? v.Int : defaultValue;
@@ -85,6 +74,31 @@ public sealed class SettingsStore
 
     /// <summary>Every stored value, for a replay's start and its report.</summary>
     internal IReadOnlyDictionary<string, StoredValue> Values => values;
+
+    /// <summary>Sets many values with one save (a replay's starting values: thousands of them, one write).</summary>
+    internal void SetMany(IEnumerable<KeyValuePair<string, StoredValue>> entries)
+    {
+        var changed = file.IsBehind;
+        foreach (var (key, value) in entries)
+        {
+            ArgumentNullException.ThrowIfNull(key);
+            if (value.IsString)
+            {
+                ArgumentNullException.ThrowIfNull(value.Text, key);
+            }
+
+            if (!values.TryGetValue(key, out var old) || old != value)
+            {
+                values[key] = value;
+                changed = true;
+            }
+        }
+
+        if (changed)
+        {
+            file.Save(values);
+        }
+    }
 
     private void Set(string key, StoredValue value)
     {

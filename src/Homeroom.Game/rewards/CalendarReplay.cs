@@ -17,9 +17,12 @@ public static class CalendarReplay
     }
 
     /// <summary>Plays the replay into the world from its next frame; the world's first scene is still to be built.</summary>
-    public static ReplayPlayer Play(World world, Replay replay, bool applyScreenSize)
+    public static ReplayPlayer Play(World world, Replay replay, bool applyScreenSize) =>
+        Use(world, new ReplayPlayer(world, replay, applyScreenSize));
+
+    /// <summary>Plays the player's replay into the world from its next frame (a replay read from a file as it plays, say).</summary>
+    public static ReplayPlayer Use(World world, ReplayPlayer player)
     {
-        var player = new ReplayPlayer(world, replay, applyScreenSize);
         Clock.Of(world).Provider = player.Clock;
         world.InputTap = player;
         return player;

@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Diagnostics;
 
 namespace Homeroom.Game.Rewards;
 
@@ -21,7 +22,7 @@ internal sealed class StoredTimeReader
         if (!reported.TryGetValue(key, out var last) || last != text)
         {
             reported[key] = text;
-            world.Log.Error($"Stored \"{key}\" = \"{text}\" is not a date and time; {meaning}.");
+            world.Log.Error($"Stored \"{key}\" = \"{LogText.Cut(text)}\" is not a date and time; {meaning}.");
         }
 
         return false;

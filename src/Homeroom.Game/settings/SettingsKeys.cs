@@ -38,8 +38,8 @@ public static class SettingsKeys
     public static readonly StoredSetting ReducedMotionOn = new(ReducedMotion, 0, 1, 0);
 
     /// <summary>The window's position: read only when stored; a value off the range leaves the window where the desktop put it.</summary>
-    public static readonly StoredSetting X = new(WindowX, -100000, 100000, Unplaced);
-    public static readonly StoredSetting Y = new(WindowY, -100000, 100000, Unplaced);
+    public static readonly StoredSetting X = new(WindowX, -100000, 100000, Unplaced, defaultIsUnset: true);
+    public static readonly StoredSetting Y = new(WindowY, -100000, 100000, Unplaced, defaultIsUnset: true);
 
     /// <summary>The position read when none (or a bad one) is stored.</summary>
     public const int Unplaced = int.MinValue;

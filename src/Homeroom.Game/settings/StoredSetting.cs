@@ -8,7 +8,8 @@ namespace Homeroom.Game.Settings;
 /// value outside the range (a store edited by hand) reads as the default too, with one log line
 /// per key and store, and is left in the store as it is until the player changes the setting.
 /// </summary>
-public sealed class StoredSetting(string key, int min, int max, int defaultValue, int step = 1)
+/// <param name="defaultIsUnset">The default is no value but a mark for "not set" (the window's place), and is named so.</param>
+public sealed class StoredSetting(string key, int min, int max, int defaultValue, int step = 1, bool defaultIsUnset = false)
 {
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SettingsStore, HashSet<string>> Reported = new();
 
@@ -39,7 +40,9 @@ public sealed class StoredSetting(string key, int min, int max, int defaultValue
         if (Reported.GetOrCreateValue(world.Store).Add(Key))
         {
             var steps = Step == 1 ? string.Empty : $" in steps of {Step}";
-            world.Log.Error($"Stored \"{Key}\" = {stored} is outside {Min} to {Max}{steps}; using {Default}.");
+            world.Log.Error(defaultIsUnset
+                ? $"Stored \"{Key}\" = {stored} is outside {Min} to {Max}{steps}; it counts as not set."
+                : $"Stored \"{Key}\" = {stored} is outside {Min} to {Max}{steps}; using {Default}.");
         }
 
         return Default;

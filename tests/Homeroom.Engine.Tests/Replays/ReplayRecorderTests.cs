@@ -147,7 +147,7 @@ public sealed class ReplayRecorderTests
         Assert.Equal(0.25f, world.Time.UnscaledDeltaTime);
         Assert.Equal(Morning.AddHours(1), player.Clock.GetLocalNow());
         _ = player.Clock.GetLocalNow();
-        Assert.Equal(1, world.Log.Count("The replay has no more clock readings: the game has left the recorded path."));
+        Assert.Equal(1, world.Log.Count("The replay has no more clock readings for this frame: the game has left the recorded path."));
     }
 
     [Fact]

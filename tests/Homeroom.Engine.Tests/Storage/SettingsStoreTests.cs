@@ -84,22 +84,4 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("GameSound", 0);
         Assert.Equal(3, saves);
     }
-
-    [Theory]
-    [InlineData("/override", "/xdg", "/override")]
-    [InlineData(null, "/xdg", "/xdg/homeroom")]
-    [InlineData("", "/xdg", "/xdg/homeroom")]
-    [InlineData(null, null, "/home/ana/.local/share/homeroom")]
-    [InlineData(null, "relative/xdg", "/home/ana/.local/share/homeroom")]
-    public void The_data_folder_comes_from_the_override_then_xdg_then_home(string? overridden, string? xdg, string expected)
-    {
-        string? Environment(string name) => name switch
-        {
-            SettingsStore.DataDirectoryVariable => overridden,
-            "XDG_DATA_HOME" => xdg,
-            _ => null,
-        };
-
-        Assert.Equal(expected, SettingsStore.DefaultDirectory(Environment, "/home/ana"));
-    }
 }

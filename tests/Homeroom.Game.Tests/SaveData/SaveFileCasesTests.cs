@@ -33,6 +33,9 @@ public sealed class SaveFileCasesTests
         try
         {
             var path = Path.Combine(dir, File);
+
+            // Where this process saves first: the game runs in the test's own process.
+            var temporary = $"{path}.{Environment.ProcessId}.tmp";
             byte[]? damaged = name switch
             {
                 "bad UTF-8 in a value" => Bytes("{\"version\":1,\"values\":{\"N\":{\"string\":\"Ren", 0xE9, "e\"},\"Cash\":{\"int\":5}}}"),
@@ -49,12 +52,12 @@ public sealed class SaveFileCasesTests
                 System.IO.File.WriteAllText(path, $"{{\"version\":1,\"values\":{{\"Cash\":{{\"int\":{startCash}}}}}}}");
                 if (name.Contains("folder", StringComparison.Ordinal))
                 {
-                    Directory.CreateDirectory(path + ".tmp");
+                    Directory.CreateDirectory(temporary);
                 }
 
                 if (name.Contains("with a file", StringComparison.Ordinal))
                 {
-                    System.IO.File.WriteAllText(Path.Combine(path + ".tmp", "keep.txt"), "mine");
+                    System.IO.File.WriteAllText(Path.Combine(temporary, "keep.txt"), "mine");
                 }
             }
 
@@ -91,7 +94,7 @@ public sealed class SaveFileCasesTests
 
             if (name.Contains("with a file", StringComparison.Ordinal))
             {
-                Assert.Equal("mine", System.IO.File.ReadAllText(Path.Combine(path + ".tmp", "keep.txt")));
+                Assert.Equal("mine", System.IO.File.ReadAllText(Path.Combine(temporary, "keep.txt")));
             }
         }
         finally

@@ -100,7 +100,10 @@ public sealed class SettingsPanelTests
         {
             store.SetInt(SettingsKeys.Fullscreen, 7);
             store.SetInt(SettingsKeys.VSync, -1);
+            store.SetInt(SettingsKeys.WindowX, int.MinValue);
         });
+        Assert.Equal(SettingsKeys.Unplaced, SettingsKeys.X.Read(menu.Host.World));
+        Assert.Equal(1, menu.Host.World.Log.Count($"Stored \"Window_X\" = {int.MinValue} is outside -100000 to 100000; it counts as not set."));
         menu.Host.Click(SettingsPanelBuilder.OpenButtonName);
         menu.Host.Step(5);
         Assert.Equal("Fullscreen: Off", menu.Host.LabelText("Fullscreen_Button/Text"));

@@ -1,4 +1,5 @@
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Diagnostics;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 
@@ -49,7 +50,7 @@ public sealed class Wardrobe : Behaviour
         {
             if (WardrobeCatalog.Find(id) is null)
             {
-                Log.Error($"Wardrobe: stored item \"{id}\" is not sold here; it is left out.");
+                Log.Error($"Wardrobe: stored item \"{LogText.Cut(id)}\" is not sold here; it is left out.");
                 continue;
             }
 
