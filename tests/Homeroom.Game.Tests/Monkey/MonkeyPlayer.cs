@@ -125,13 +125,24 @@ internal sealed class MonkeyPlayer : IDisposable
         {
             Screen.CloseTop();
         }
-        else if (roll >= 97 && GameManager.In(Host.World) is { IsWon: false, timerIsRunning: true } game)
+        else if (roll >= 97 && GameManager.In(Host.World) is { IsWon: false, timerIsRunning: true } game && LoadingManager.instance is not { IsDestroyed: false, IsShowing: true })
         {
             // Now and then the level's game is won or lost, as a mini-game would end it, so the
-            // completion and failure panels (and the next level) are met too.
-            if (roll == 97)
+            // completion and failure panels (and the next level) are met too; not under the loading
+            // screen, where nothing is played. A win is twice as likely as a loss, and the player
+            // watches it out: its panel comes two seconds of the level's time later (held while an
+            // ad is up), and a random Restart or Home meanwhile would leave before it shows.
+            if (roll != 98)
             {
                 game.Level_Complete();
+                Host.RunUntil(
+                    () =>
+                    {
+                        Screen.CloseTop();
+                        return game.IsDestroyed || game.Level_Complete_Panel is { ActiveInHierarchy: true };
+                    },
+                    15f);
+                NoteScreens();
             }
             else if (roll == 98)
             {
