@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Self-contained builds of Homeroom that run without .NET installed, one folder (and archive) per
 # system under dist/: ./publish.sh builds linux-x64, win-x64 and osx-arm64; ./publish.sh linux-x64
-# builds only the systems named. Each is a single executable (raylib's native library and the
-# game's content inside it) with the icon beside it, and for Linux a .desktop file.
+# builds only the systems named. Each is an executable (the runtime and the game in one file) with
+# raylib's native library, the game's content and the icon beside it, and for Linux a .desktop
+# file. Nothing is bundled that would have to be unpacked at start: a player without a writable
+# home folder can start it.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
@@ -17,7 +19,7 @@ for rid in "${rids[@]}"; do
   rm -rf "$out" "dist/$name.tar.gz"
   echo "Publishing $name"
   dotnet publish src/Homeroom.Desktop -c Release -r "$rid" --self-contained \
-    -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:IncludeAllContentForSelfExtract=true \
+    -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=false -p:IncludeAllContentForSelfExtract=false \
     -p:DebugType=none -p:GenerateDocumentationFile=false -o "$out" -v quiet -nologo
   case "$rid" in
     win-*)

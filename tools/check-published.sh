@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Runs the published Linux build the way a player without .NET would: no dotnet anywhere on PATH,
-# no DOTNET_ROOT, on a virtual display for 60 frames, and checks that it drew a picture.
+# no DOTNET_ROOT, on a virtual display for 60 frames, and checks that it drew a picture; then once
+# more with a home folder that does not exist (a kiosk account, a portable install), where only
+# the data folder can be written.
 # Usage: tools/check-published.sh [dist/homeroom-VERSION-linux-x64]   (after ./publish.sh linux-x64)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -29,3 +31,11 @@ env -u DOTNET_ROOT PATH="$nosdk/bin" HOMEROOM_DATA_DIR="$nosdk/data" bash -c '
 size=$(stat -c %s "$shot")
 [ "$size" -gt 10000 ] || { echo "The published game's screenshot is only $size bytes."; exit 1; }
 echo "The published game ran without the SDK and drew a $size-byte screenshot."
+
+homeless="$nosdk/homeless.png"
+env -u DOTNET_ROOT -u XDG_DATA_HOME -u XDG_CACHE_HOME PATH="$nosdk/bin" HOME=/nonexistent-homeroom-home HOMEROOM_DATA_DIR="$nosdk/data-homeless" \
+  xvfb-run -a -s "-screen 0 1280x720x24" "$exe" --frames 60 --screenshot "$homeless" --silent \
+  || { echo "The published game did not start without a home folder."; exit 1; }
+[ -f "$nosdk/data-homeless/settings.json" ] || { echo "The published game saved nothing in its data folder without a home folder."; exit 1; }
+[ "$(stat -c %s "$homeless")" -gt 10000 ] || { echo "Without a home folder the published game drew no picture."; exit 1; }
+echo "Without a home folder it started too, and saved only in its data folder."
