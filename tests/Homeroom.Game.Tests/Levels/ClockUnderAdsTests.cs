@@ -1,5 +1,5 @@
 using Homeroom.Game.Ads;
-using Homeroom.Game.Game.Flow;
+using Homeroom.Game.Flow;
 using Homeroom.Platform;
 using Homeroom.Platform.Ads;
 
