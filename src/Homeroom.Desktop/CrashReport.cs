@@ -101,6 +101,7 @@ internal static class CrashReport
         var text = new StringBuilder();
         text.AppendLine(CultureInfo.InvariantCulture, $"Homeroom {GameVersion.Current} crashed at {now:yyyy-MM-dd HH:mm:ss} UTC");
         text.AppendLine(CultureInfo.InvariantCulture, $"Scene: {world.Scenes.ActiveScene.Name}, frame {world.Time.FrameCount}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Save folder: {world.Store.Directory}");
         if (world.Store.Damage is { } damage)
         {
             text.AppendLine(CultureInfo.InvariantCulture, $"The save was damaged at start ({damage.Problem}); {(damage.KeptAs is { } kept ? "kept as " + kept : "it could not be moved aside")}.");

@@ -47,6 +47,8 @@ internal static class GameProcess
 
         public bool HasExited => process.HasExited;
 
+        public int Id => process.Id;
+
         public static Running Start(string dataFolder, IReadOnlyDictionary<string, string>? environment, params string[] args)
         {
             var start = new ProcessStartInfo(Executable)

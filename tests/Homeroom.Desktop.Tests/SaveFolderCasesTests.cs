@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Raylib_cs;
 
 namespace Homeroom.Desktop.Tests;
 
@@ -13,6 +12,7 @@ namespace Homeroom.Desktop.Tests;
 public sealed class SaveFolderCasesTests(WindowFixture fixture)
 {
     private const string Settings = "settings.json";
+    private const string SaveFolderLockName = "homeroom.lock";
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
     private static readonly string[] Window = ["--size", "640x360", "--silent"];
 
@@ -84,7 +84,7 @@ public sealed class SaveFolderCasesTests(WindowFixture fixture)
             var values = saved.RootElement.GetProperty("values");
             Assert.Equal(900, values.GetProperty("Cash").GetProperty("int").GetInt32());
             Assert.True(values.TryGetProperty("RateUsPanel", out _), "The splash's values did not reach the linked file.");
-            Assert.False(ShowsNotice(shot), "A notice came up for a save that was fine.");
+            Assert.False(NoticePicture.IsShownIn(shot), "A notice came up for a save that was fine.");
             return;
         }
 
@@ -96,7 +96,7 @@ public sealed class SaveFolderCasesTests(WindowFixture fixture)
         }
 
         Assert.Single(lines, l => l.StartsWith($"Settings file {path} is damaged", StringComparison.Ordinal) && l.Contains($"moved it to {kept}", StringComparison.Ordinal));
-        Assert.True(ShowsNotice(shot), "The first screen does not say that the save was damaged.");
+        Assert.True(NoticePicture.IsShownIn(shot), "The first screen does not say that the save was damaged.");
         using var fresh = JsonDocument.Parse(File.ReadAllBytes(path));
         Assert.False(fresh.RootElement.GetProperty("values").TryGetProperty("Cash", out var cash) && cash.GetProperty("int").GetInt32() == 900);
     }
@@ -106,49 +106,27 @@ public sealed class SaveFolderCasesTests(WindowFixture fixture)
     {
         using var first = GameProcess.Running.Start(data, null, [.. Window, "--frames", "100000"]);
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!first.OutputSoFar.Contains("the game runs silent", StringComparison.Ordinal) && !first.HasExited && waited.Elapsed < Limit)
+        while (!File.Exists(Path.Combine(data, Settings)) && !first.HasExited && waited.Elapsed < Limit)
         {
             Thread.Sleep(50);
         }
 
+        // What is in the folder, leaving out the first copy's own saves in passing.
+        string[] Files() => Directory.GetFiles(data).Select(Path.GetFileName).OfType<string>()
+            .Where(f => !f.EndsWith($".{first.Id}.tmp", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
         Assert.False(first.HasExited, first.OutputSoFar);
-        var before = Directory.GetFiles(data).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal([SaveFolderLockName, Settings], Files());
 
         var (code, output) = GameProcess.Run(data, Limit, [.. Window, "--frames", "30"]);
 
         Assert.Equal(4, code);
         Assert.Equal($"Homeroom is already running on this save folder ({data}); this copy leaves it alone and ends.\n", output);
         Assert.False(first.HasExited, "The first copy ended when the second started.");
-        Assert.Equal(before, Directory.GetFiles(data).Order(StringComparer.Ordinal).ToArray());
+        Assert.Equal([SaveFolderLockName, Settings], Files());
         first.Kill();
 
         // Once the first is gone (killed, even), the folder is free again.
         var (next, said) = GameProcess.Run(data, Limit, [.. Window, "--frames", "5"]);
         Assert.True(next == 0, said);
-    }
-
-    /// <summary>Whether the notice's strip runs across the top of the picture.</summary>
-    private static bool ShowsNotice(string shot)
-    {
-        var image = Raylib.LoadImage(shot);
-        try
-        {
-            var near = 0;
-            foreach (var x in new[] { 16, image.Width / 4, image.Width - 16 })
-            {
-                var c = Raylib.GetImageColor(image, x, 8);
-                var want = StartNotice.StripColor;
-                if (Math.Abs(c.R - (want.R * 255f)) < 10 && Math.Abs(c.G - (want.G * 255f)) < 10 && Math.Abs(c.B - (want.B * 255f)) < 10)
-                {
-                    near++;
-                }
-            }
-
-            return near == 3;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 }

@@ -84,4 +84,19 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("GameSound", 0);
         Assert.Equal(3, saves);
     }
+
+    [Fact]
+    public void Many_values_set_together_are_one_save()
+    {
+        var store = new SettingsStore(folder.Path, log);
+        var saves = 0;
+        store.BeforeReplace = () => saves++;
+
+        store.SetMany(Enumerable.Range(0, 2000).Select(i => KeyValuePair.Create($"K{i}", StoredValue.Of(i))).Append(KeyValuePair.Create("Name", StoredValue.Of("Ana"))));
+
+        Assert.Equal(1, saves);
+        var reopened = new SettingsStore(folder.Path, log);
+        Assert.Equal(1999, reopened.GetInt("K1999"));
+        Assert.Equal("Ana", reopened.GetString("Name"));
+    }
 }
