@@ -15,15 +15,8 @@ public sealed class ClockUnderAdsTests
     [Fact]
     public void After_resume_the_countdown_waits_for_the_ad_overlay_and_the_interstitial_then_goes_on()
     {
-        using var run = new GamePlayRun(3, h =>
-        {
-            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
-            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
-        });
+        using var run = WalkingWithAnInterstitialLoaded();
         var screen = OutsideServices.Of(run.Host.World).Screen;
-        run.StartWalking();
-        AdsManager.instance!.admobInterstitial!.RequestInterstitial_hf();
-        Assert.True(run.Host.RunUntil(() => AdsManager.instance.admobInterstitial.adisLoaded_hf, 2f));
 
         run.Host.Click("Pause_Button");
         run.Host.RunRealSeconds(2f);
@@ -49,15 +42,8 @@ public sealed class ClockUnderAdsTests
     [Fact]
     public void Restart_with_the_ad_closed_at_once_starts_the_load_five_seconds_after_the_press()
     {
-        using var run = new GamePlayRun(3, h =>
-        {
-            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
-            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
-        });
+        using var run = WalkingWithAnInterstitialLoaded();
         var screen = OutsideServices.Of(run.Host.World).Screen;
-        run.StartWalking();
-        AdsManager.instance!.admobInterstitial!.RequestInterstitial_hf();
-        Assert.True(run.Host.RunUntil(() => AdsManager.instance.admobInterstitial.adisLoaded_hf, 2f));
         var loading = LoadingManager.instance!;
 
         run.Host.Find("Level_Failed_Panel").SetActive(true);
@@ -70,5 +56,19 @@ public sealed class ClockUnderAdsTests
         Assert.True(run.Host.RunUntil(() => loading.loading, 12f));
         var waited = run.Host.World.Time.RealtimeAsDouble - pressed;
         Assert.InRange(waited, LoadingManager.WaitSeconds - run.Host.FrameSeconds, LoadingManager.WaitSeconds + (2 * run.Host.FrameSeconds));
+    }
+
+    /// <summary>Level 3 walking, with the ads object and an interstitial loaded, so the next show request shows one.</summary>
+    private static GamePlayRun WalkingWithAnInterstitialLoaded()
+    {
+        var run = new GamePlayRun(3, h =>
+        {
+            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
+            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
+        });
+        run.StartWalking();
+        AdsManager.instance!.admobInterstitial!.RequestInterstitial_hf();
+        Assert.True(run.Host.RunUntil(() => AdsManager.instance.admobInterstitial.adisLoaded_hf, 2f));
+        return run;
     }
 }
