@@ -26,6 +26,11 @@ internal sealed class MonkeyPlayer : IDisposable
 
     private const int CheckEveryFrames = 30;
 
+    /// <summary>While a level is played, one action in this many ends it.</summary>
+    private const int EndOneActionIn = 10;
+
+    private bool wonLast;
+
     private static readonly Key[] Keys =
     [
         Key.Enter, Key.Escape, Key.Space, Key.W, Key.A, Key.S, Key.D,
@@ -86,6 +91,11 @@ internal sealed class MonkeyPlayer : IDisposable
     private void Act(int frames)
     {
         var input = Host.World.Input;
+        if (EndedTheLevel())
+        {
+            return;
+        }
+
         var roll = random.Next(100);
         if (roll < 40)
         {
@@ -121,34 +131,48 @@ internal sealed class MonkeyPlayer : IDisposable
             Host.Step();
             input.SetPointer(PointerButton.Left, false);
         }
-        else if (roll < 97)
+        else
         {
             Screen.CloseTop();
         }
-        else if (roll >= 97 && GameManager.In(Host.World) is { IsWon: false, timerIsRunning: true } game && LoadingManager.instance is not { IsDestroyed: false, IsShowing: true })
+    }
+
+    /// <summary>
+    /// Now and then, while a level is really played (its clock running, the game not paused, no
+    /// loading screen over it), its game is won or lost as a mini-game would end it, so the
+    /// completion and failure panels (and the next level) are met too, a win first and then by
+    /// turns. A win is watched out: its
+    /// panel comes two seconds of the level's time later (held while an ad is up), and a random
+    /// Restart or Home meanwhile would leave before it shows.
+    /// </summary>
+    private bool EndedTheLevel()
+    {
+        if (Host.World.Time.TimeScale == 0f
+            || GameManager.In(Host.World) is not { IsWon: false, timerIsRunning: true } game
+            || LoadingManager.instance is { IsDestroyed: false, IsShowing: true }
+            || random.Next(EndOneActionIn) != 0)
         {
-            // Now and then the level's game is won or lost, as a mini-game would end it, so the
-            // completion and failure panels (and the next level) are met too; not under the loading
-            // screen, where nothing is played. A win is twice as likely as a loss, and the player
-            // watches it out: its panel comes two seconds of the level's time later (held while an
-            // ad is up), and a random Restart or Home meanwhile would leave before it shows.
-            if (roll != 98)
-            {
-                game.Level_Complete();
-                Host.RunUntil(
-                    () =>
-                    {
-                        Screen.CloseTop();
-                        return game.IsDestroyed || game.Level_Complete_Panel is { ActiveInHierarchy: true };
-                    },
-                    15f);
-                NoteScreens();
-            }
-            else if (roll == 98)
-            {
-                game.Failed_Level(LevelFailure.OutOfTime);
-            }
+            return false;
         }
+
+        // Won and lost by turns, so a run that ends two levels meets both panels.
+        wonLast = !wonLast;
+        if (!wonLast)
+        {
+            game.Failed_Level(LevelFailure.OutOfTime);
+            return true;
+        }
+
+        game.Level_Complete();
+        Host.RunUntil(
+            () =>
+            {
+                Screen.CloseTop();
+                return game.IsDestroyed || game.Level_Complete_Panel is { ActiveInHierarchy: true };
+            },
+            15f);
+        NoteScreens();
+        return true;
     }
 
     private Button Pick()
