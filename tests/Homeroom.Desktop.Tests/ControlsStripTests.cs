@@ -1,6 +1,7 @@
 using Homeroom.Desktop.UI;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.UI;
+using Homeroom.Game.Menu;
 using Homeroom.Game.Scenes;
 
 namespace Homeroom.Desktop.Tests;
@@ -50,8 +51,14 @@ public sealed class ControlsStripTests(WindowFixture fixture)
         using var font = new UiFont(fixture.Log.Add);
         Assert.All(lines, line =>
         {
-            var widest = line.Text.Text.Split('\n').Max(l => font.Measure(l, line.Text.FontSize).X);
-            Assert.True(widest <= line.Strip.Size.X - 16f, $"\"{line.Text.Text}\" is {widest:0} wide on a strip of {line.Strip.Size.X:0}");
+            // The line's words for the keys and for the pad (shown while the pad is in use) both fit.
+            var hint = line.Text.GetComponent<ControlsHint>();
+            Assert.True(hint is not null && hint.PadText.Length > 0, $"\"{line.Text.Text}\" has no words for the pad");
+            foreach (var text in new[] { line.Text.Text, hint!.KeysText, hint.PadText })
+            {
+                var widest = text.Split('\n').Max(l => font.Measure(l, line.Text.FontSize).X);
+                Assert.True(widest <= line.Strip.Size.X - 16f, $"\"{text}\" is {widest:0} wide on a strip of {line.Strip.Size.X:0}");
+            }
         });
     }
 }

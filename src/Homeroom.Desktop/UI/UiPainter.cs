@@ -15,7 +15,7 @@ namespace Homeroom.Desktop.UI;
 internal sealed class UiPainter : IDisposable
 {
     // The focus ring: a deep blue band with a white edge outside it, clear on the cream cards, the pink buttons and the 3D view.
-    private static readonly Raylib_cs.Color FocusColor = new(36, 72, 210, 255);
+    internal static readonly Raylib_cs.Color FocusColor = new(36, 72, 210, 255);
     private static readonly Raylib_cs.Color FocusEdge = new(255, 255, 255, 235);
 
     private readonly UiFont font;
@@ -64,6 +64,13 @@ internal sealed class UiPainter : IDisposable
 
             var rect = ToRectangle(element.CanvasRect.Scaled(scale));
             var alpha = element.EffectiveAlpha * ComingIn.Alpha(element);
+
+            // Under the element, so its key badge stands over the ring.
+            if (ReferenceEquals(element, focused))
+            {
+                DrawFocusRing(rect, scale, alpha);
+            }
+
             switch (element)
             {
                 case Button b:
@@ -83,25 +90,24 @@ internal sealed class UiPainter : IDisposable
                     break;
             }
 
-            if (ReferenceEquals(element, focused))
-            {
-                DrawFocusRing(rect, scale, alpha);
-            }
         }
     }
 
-    /// <summary>Where the keys and the pad act: a ring round the focused button or slider, a little outside it.</summary>
+    /// <summary>
+    /// Where the keys and the pad act: a deep blue band round the focused button or slider, a little
+    /// outside it, edged in white (raylib draws a rounded outline outwards from its rectangle).
+    /// </summary>
     private void DrawFocusRing(Rectangle rect, float scale, float alpha)
     {
         var gap = 4f * scale;
-        var band = MathF.Max(2f, 4f * scale);
-        var ring = new Rectangle(rect.X - gap - band, rect.Y - gap - band, rect.Width + (2f * (gap + band)), rect.Height + (2f * (gap + band)));
-        var roundness = Math.Min(0.6f, 18f * scale / Math.Max(1f, Math.Min(ring.Width, ring.Height)));
+        var band = MathF.Max(3f, 5f * scale);
+        var edge = MathF.Max(1f, 2f * scale);
+        var ring = new Rectangle(rect.X - gap, rect.Y - gap, rect.Width + (2f * gap), rect.Height + (2f * gap));
+        var roundness = Math.Min(0.6f, 16f * scale / Math.Max(1f, Math.Min(ring.Width, ring.Height)));
         Outline(ring, roundness, 8, band, FocusColor with { A = (byte)(255 * alpha) });
-        var edge = new Rectangle(ring.X - 1.5f, ring.Y - 1.5f, ring.Width + 3f, ring.Height + 3f);
-        Outline(edge, roundness, 8, MathF.Max(1f, 1.5f * scale), FocusEdge with { A = (byte)(235 * alpha) });
+        var outside = new Rectangle(ring.X - band, ring.Y - band, ring.Width + (2f * band), ring.Height + (2f * band));
+        Outline(outside, roundness, 8, edge, FocusEdge with { A = (byte)(235 * alpha) });
     }
-
 
     public void Dispose() => font.Dispose();
 

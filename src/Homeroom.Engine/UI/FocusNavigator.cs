@@ -7,9 +7,9 @@ namespace Homeroom.Engine.UI;
 /// The focus for players without a mouse: one reachable button or slider of the top screen at a
 /// time. The arrow keys, the pad's d-pad and its left stick move it to the nearest reachable one in
 /// that direction, by where they stand on screen; a focused slider takes Left and Right. It follows
-/// the pointer's rule (only what a press at its centre would reach can have it) and comes back to
-/// the last one it left when that is reachable again (Back returns to the button that opened the
-/// screen). A key that is a reachable button's own shortcut (the quiz's Left and Right) stays that
+/// the pointer's rule (only what a press at its centre would reach can have it); on a new screen it
+/// starts on the screen's Enter button, else comes back to the last one it left that is reachable
+/// again (Back returns to the button that opened the screen). A key that is a reachable button's own shortcut (the quiz's Left and Right) stays that
 /// button's. Indexed loops and reused lists only: this runs every frame.
 /// </summary>
 internal sealed class FocusNavigator
@@ -42,6 +42,24 @@ internal sealed class FocusNavigator
 
     /// <summary>The pointer pressed a button that can have the focus: the keys go on from there.</summary>
     public void Take(UiElement element) => focused = element;
+
+    /// <summary>Puts the focus on the element when it can have it (focusable and reachable); false otherwise.</summary>
+    public bool TrySet(UiSystem ui, UiElement element)
+    {
+        if (!CanHave(ui, element))
+        {
+            return false;
+        }
+
+        // What had it is where the focus comes back to once this screen goes.
+        if (focused is not null && focused != element)
+        {
+            Remember(focused);
+        }
+
+        focused = element;
+        return true;
+    }
 
     /// <summary>Moves the focus for this frame's arrows, d-pad and stick; true when it moved a slider.</summary>
     public bool Process(UiSystem ui, InputState input)
@@ -186,9 +204,21 @@ internal sealed class FocusNavigator
         }
     }
 
-    /// <summary>The last one the focus left that is reachable again, else the screen's Enter button, else its first.</summary>
+    /// <summary>
+    /// The screen's Enter button (what the screen is for: Claim, Buy, Resume, Next), else the last one
+    /// the focus left that is reachable again (Back comes back to the button that opened the screen),
+    /// else the first in drawing order.
+    /// </summary>
     private UiElement? Default()
     {
+        for (var i = 0; i < reachable.Count; i++)
+        {
+            if (reachable[i] is Button { Shortcut: Key.Enter })
+            {
+                return reachable[i];
+            }
+        }
+
         for (var i = history.Count - 1; i >= 0; i--)
         {
             if (history[i].IsDestroyed)
@@ -200,14 +230,6 @@ internal sealed class FocusNavigator
                 var back = history[i];
                 history.RemoveAt(i);
                 return back;
-            }
-        }
-
-        for (var i = 0; i < reachable.Count; i++)
-        {
-            if (reachable[i] is Button { Shortcut: Key.Enter })
-            {
-                return reachable[i];
             }
         }
 

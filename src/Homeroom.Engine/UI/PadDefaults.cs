@@ -18,9 +18,10 @@ public static class PadDefaults
         Key.W => PadButton.RightTrigger,
         Key.S => PadButton.LeftTrigger,
 
-        // The end panels' Restart and Home.
+        // The end panels' Restart and Home, and the settings.
         Key.R => PadButton.X,
         Key.H => PadButton.Y,
+        Key.O => PadButton.Back,
 
         // The quiz's two sheets.
         Key.LeftArrow => PadButton.DpadLeft,

@@ -52,6 +52,16 @@ public sealed class UiSystem
     /// <summary>Whether the focus ring shows: the player's last input was a key or the pad.</summary>
     public bool FocusVisible => focus.IsVisible(world.Input);
 
+    /// <summary>
+    /// Puts the focus on a button or slider a click could reach (a screen choosing where the keys
+    /// start, such as the current pick); false, and nothing changes, when it cannot have it.
+    /// </summary>
+    public bool SetFocus(UiElement element)
+    {
+        DrawList();
+        return focus.TrySet(this, element);
+    }
+
     /// <summary>The draw list as last collected (the input pass keeps it fresh).</summary>
     internal IReadOnlyList<UiElement> Collected => drawList;
 

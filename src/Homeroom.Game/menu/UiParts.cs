@@ -35,14 +35,19 @@ internal static class UiParts
     /// its box so it reads over water, grass or a dark wall alike. The strip carries the name and
     /// is what shows and hides; its text is the child "Text".
     /// </summary>
-    public static UiImage HintLine(GameObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, TextAlignment alignment)
+    public static UiImage HintLine(GameObject parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, TextAlignment alignment, string padText = "")
     {
         var strip = parent.CreateChild(name).AddComponent(new UiImage { Color = HintStrip, RaycastTarget = false });
         strip.Place(anchor, position, size);
         var label = strip.GameObject.CreateChild("Text").AddComponent(new Label { Text = text, FontSize = fontSize, Color = Ink, Alignment = alignment, RaycastTarget = false });
         label.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size - new Vector2(16f, 0f));
+        SpeaksOfThePad(label, text, padText);
         return strip;
     }
+
+    /// <summary>Gives a line of controls its words for the pad, shown while the pad is in use.</summary>
+    public static ControlsHint SpeaksOfThePad(Label label, string keysText, string padText) =>
+        label.GameObject.AddComponent(new ControlsHint { KeysText = keysText, PadText = padText });
 
     /// <summary>A full-size panel over its parent that blocks the pointer from what lies behind it.</summary>
     public static GameObject Screen(GameObject parent, string name, Color background, bool active = true)

@@ -31,7 +31,8 @@ public static partial class LevelScreenStage
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        var hint = UiParts.HintLine(controls, "Walk_Hint", string.Empty, BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft);
+        var hint = UiParts.HintLine(controls, "Walk_Hint", string.Empty, BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft,
+            "Walk: left stick\nView: right stick");
         BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, WalkHint);
         stick.Hint = hint.GameObject;
         controls.SetActive(false);
@@ -48,7 +49,7 @@ public static partial class LevelScreenStage
         Hold(ActionShortcut.For(AddButton(controls, "Steer_Right", ">", BottomLeft, new Vector2(170f, -40f), new Vector2(110f, 110f)), GameAction.WalkRight), pedals, nameof(DrivingPedals.Right_Press), nameof(DrivingPedals.Steer_Release));
         Hold(ActionShortcut.For(AddButton(controls, "Brake", "Brake", BottomRight, new Vector2(-170f, -40f), new Vector2(110f, 110f)), GameAction.WalkBack), pedals, nameof(DrivingPedals.Brake_Press), nameof(DrivingPedals.Pedal_Release));
         Hold(ActionShortcut.For(AddButton(controls, "Gas", "Gas", BottomRight, new Vector2(-40f, -40f), new Vector2(110f, 150f)), GameAction.WalkForward), pedals, nameof(DrivingPedals.Gas_Press), nameof(DrivingPedals.Pedal_Release));
-        var drive = UiParts.HintLine(controls, "Drive_Hint", string.Empty, BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft);
+        var drive = UiParts.HintLine(controls, "Drive_Hint", string.Empty, BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft, "Drive: RT, LT and the stick");
         BoundKeysText.For(drive.GetComponentInChildren<Label>(includeInactive: true)!, DriveHint);
         controls.SetActive(false);
         return controls;

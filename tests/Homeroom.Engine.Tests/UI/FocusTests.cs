@@ -348,6 +348,7 @@ public sealed class FocusTests
         b.PadShortcut = PadButton.None;
         Assert.Equal(PadButton.None, b.PadShortcut);
         Assert.Equal(PadButton.None, new Button { Shortcut = Key.F }.PadShortcut);
+        Assert.Equal(PadButton.Back, new Button { Shortcut = Key.O }.PadShortcut);
     }
 
     [Fact]

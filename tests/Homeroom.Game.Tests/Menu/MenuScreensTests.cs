@@ -166,9 +166,16 @@ public sealed class MenuScreensTests
         string[] screens = [Main, Chooser, Mode, .. CustomisationStage.CategoryPanelNames.Select(n => "Menu_Canvas/" + n)];
         foreach (var screen in screens)
         {
+            // The mouse's and the keys' words, and the pad's while the pad is in use.
             var text = game.Host.LabelText(screen + "/Controls");
-            Assert.Contains("Mouse", text, StringComparison.Ordinal);
+            Assert.Contains("Click", text, StringComparison.Ordinal);
+            Assert.Contains("arrows", text, StringComparison.Ordinal);
+            Assert.Contains("Enter", text, StringComparison.Ordinal);
             Assert.True(screen == Main || text.Contains("Esc: back", StringComparison.Ordinal), screen);
+            var pad = game.Host.Get<ControlsHint>(screen + "/Controls").TextFor(padInUse: true);
+            Assert.Contains("D-pad", pad, StringComparison.Ordinal);
+            Assert.Contains("A: ", pad, StringComparison.Ordinal);
+            Assert.True(screen == Main || pad.Contains("B: back", StringComparison.Ordinal), screen);
         }
     }
 }

@@ -158,7 +158,7 @@ public sealed class TalkSceneTests
         Assert.Single(run.Game.Levels[run.Game.selectedLevel].GetComponentsInChildren<TriggerTalkScene>(includeInactive: true));
 
     /// <summary>Walks the level's chain up to its talk spot and into it; the talk's first line is up.</summary>
-    private static TalkScene_Script StartTalk(GamePlayRun run)
+    internal static TalkScene_Script StartTalk(GamePlayRun run)
     {
         var trigger = Trigger(run);
         foreach (var checkpoint in run.Chain("Checkpoints").Where(c => c.GameObject.ActiveInHierarchy || c.NextCheckPoint == trigger.GameObject))

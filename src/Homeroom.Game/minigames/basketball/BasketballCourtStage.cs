@@ -31,7 +31,8 @@ public static partial class BasketballCourtStage
         shoot.Released += () => world.Input.SetKey(KeyBindings.Of(world).Key(GameAction.Action), false);
 
         // Two short lines over the button, so the hint keeps to the right and never runs across her.
-        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", string.Empty, new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight);
+        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", string.Empty, new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight,
+            "Aim: left stick\nShoot: A");
         hint.Pivot = new Vector2(1f, 1f);
         BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, "Aim: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows\nHold the right mouse button: faster");
         shoot.GameObject.SetActive(false);

@@ -106,7 +106,7 @@ public static class PoolStage
         UiParts.Text(panel, "Swim_Bar_Text", "Swim", TopLeft, new Vector2(14f, 82f), new Vector2(70f, 32f), 24f).Alignment = TextAlignment.MiddleLeft;
         var jump = ActionShortcut.For(AddButton(panel, "Jump_Button", "Jump", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
         var swim = ActionShortcut.For(AddButton(panel, "Swim_Button", "Swim", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
-        var swimHint = UiParts.HintLine(panel, "Swim_Hint", string.Empty, BottomRight, new Vector2(-40f, -170f), new Vector2(350f, 32f), 20f, TextAlignment.MiddleRight);
+        var swimHint = UiParts.HintLine(panel, "Swim_Hint", string.Empty, BottomRight, new Vector2(-40f, -170f), new Vector2(350f, 32f), 20f, TextAlignment.MiddleRight, "A: jump in, then hold to swim");
         BoundKeysText.For(swimHint.GetComponentInChildren<Label>(includeInactive: true)!, "{Action}: jump in, then hold to swim");
         panel.SetActive(false);
 

@@ -68,7 +68,7 @@ public static class CustomisationStage
             menu.Camera_?.GameObject.SetActive(false);
         };
 
-        Hint(chooser, "Mouse: choose what to change   Esc: back");
+        Hint(chooser, "Click or arrows + Enter: choose what to change   Esc: back", "D-pad: move   A: choose   B: back");
         return chooser;
     }
 
@@ -116,7 +116,7 @@ public static class CustomisationStage
         var back = BackButton(panel, menu);
         back.Click += () => panel.SetActive(false);
         back.BindClick(menu, nameof(MainMenu.Back_Btn));
-        Hint(panel, "Mouse: pick one and see it on her   Esc: back");
+        Hint(panel, "Click or arrows + Enter: pick one and see it on her   Esc: back", "D-pad: move   A: pick one   B: back");
         return panel;
     }
 }

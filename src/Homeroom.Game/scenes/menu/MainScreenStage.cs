@@ -61,7 +61,7 @@ public static class MainScreenStage
             .Place(new Vector2(1f, 0f), new Vector2(-24f, 100f), new Vector2(220f, 90f));
         BuildAdButtons(screen, menu);
 
-        Hint(screen, "Mouse: click a button");
+        Hint(screen, "Click a button, or move with the arrows and press Enter", "D-pad or left stick: move   A: press");
         return screen;
     }
 

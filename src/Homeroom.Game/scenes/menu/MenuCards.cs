@@ -48,12 +48,16 @@ public static class MenuCards
         return back;
     }
 
-    /// <summary>The screen's controls, on a light strip so they read over the 3D view (wide enough for the wardrobe's long line).</summary>
-    public static void Hint(GameObject screen, string text)
+    /// <summary>
+    /// The screen's controls, on a light strip so they read over the 3D view (wide enough for the
+    /// wardrobe's long line): the mouse's and the keys' words, or the pad's while the pad is in use.
+    /// </summary>
+    public static void Hint(GameObject screen, string text, string padText)
     {
         var strip = screen.CreateChild("Controls_Strip");
         strip.AddComponent(new UiImage { Color = new Color(1f, 1f, 1f, 0.75f), RaycastTarget = false })
             .Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(700f, 36f));
-        UiParts.Text(screen, "Controls", text, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(900f, 32f), 22f);
+        var label = UiParts.Text(screen, "Controls", text, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(900f, 32f), 22f);
+        UiParts.SpeaksOfThePad(label, text, padText);
     }
 }

@@ -37,7 +37,7 @@ public static class ModePanelStage
         var back = BackButton(mode, menu);
         back.Click += () => mode.SetActive(false);
         back.BindClick(menu, nameof(MainMenu.Back_Btn));
-        Hint(mode, "Mouse: choose how to play   Esc: back");
+        Hint(mode, "Click or arrows + Enter: choose how to play   Esc: back", "D-pad: move   A: choose   B: back");
         menu.Mode_Panel = mode;
     }
 }

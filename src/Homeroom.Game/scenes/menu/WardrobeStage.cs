@@ -86,7 +86,7 @@ public static class WardrobeStage
         };
         back.BindClick(menu, nameof(MainMenu.Back_Btn));
         BuildConfirm(card, menu, shop);
-        Hint(screen, "Mouse: pick an item; new ones ask before they are bought   Esc: back");
+        Hint(screen, "Click or arrows + Enter: pick an item (new ones ask first)   Esc: back", "D-pad: move   A: pick (new ones ask first)   B: back");
     }
 
     /// <summary>The confirm box over the shelves: the question, Buy (only when she can pay) and Cancel.</summary>
