@@ -17,11 +17,15 @@ public static class ModalStage
     /// controls (the pause button, the pedals, the mini-games' buttons, the quiz's sheets) keep their
     /// keys and never take it, so in play the arrows walk and drive and Space is the action.
     /// </summary>
-    private static void PlayControlsKeepTheirKeys(GameObject canvas, List<GameObject> panels)
+    private static void PlayControlsKeepTheirKeys(World world, List<GameObject> panels)
     {
-        foreach (var button in canvas.GetComponentsInChildren<Button>(includeInactive: true))
+        // Every button of the scene: the mini-games' panels hang in the levels' trees, not on this canvas.
+        foreach (var root in world.Scenes.ActiveScene.Roots)
         {
-            button.Focusable = panels.Exists(panel => button.Transform.IsChildOf(panel.Transform));
+            foreach (var button in root.GetComponentsInChildren<Button>(includeInactive: true))
+            {
+                button.Focusable = panels.Exists(panel => button.Transform.IsChildOf(panel.Transform));
+            }
         }
     }
 
@@ -48,7 +52,7 @@ public static class ModalStage
             }
         }
 
-        PlayControlsKeepTheirKeys(canvas, modal.Order);
+        PlayControlsKeepTheirKeys(stage.World, modal.Order);
         modal.OverPanels = game.Paused_Btn_;
         modal.CoveredBy = game.Settings_Panel;
         if (game.FlashScreen is not null)

@@ -35,6 +35,7 @@ public sealed class FocusOnEveryScreenTests
         { "wardrobe confirm", "Buy_Button" },
         { "settings", "Master_Slider" },
         { "mode panel", "Continue_Button" },
+        { "level select", "Level_Slot_0" },
         { "instructions", "Instruction_Next" },
         { "talk", "Talk_Next" },
         { "pause", "Level_Paused_Panel_Resume" },
@@ -122,6 +123,7 @@ public sealed class FocusOnEveryScreenTests
             store.SetInt("Eyes", 1);
             store.SetInt("Glasses", 1);
             store.SetInt("Cash", 300);
+            store.SetInt("Level_Cleared_Count", 7);
         });
         var host = menu.Host;
         string[] categories = ["hair", "eyes", "face", "glasses"];
@@ -152,9 +154,14 @@ public sealed class FocusOnEveryScreenTests
                         Assert.True(menu.IsShown(Scenes.Menu.WardrobeStage.WardrobeConfirmName));
                     }
                 }
-                else if (screen == "mode panel")
+                else if (screen is "mode panel" or "level select")
                 {
                     host.Click(Canvas + "/Customisation_/Card/Done_Button");
+                    if (screen == "level select")
+                    {
+                        host.Click(Canvas + "/Mode_Panel/Card/ChooseLevel_Button");
+                        Assert.True(menu.IsShown(Canvas + "/" + Scenes.Menu.LevelSelectStage.PanelName));
+                    }
                 }
 
                 break;

@@ -38,7 +38,7 @@ public static class LevelSelectStage
             screen.SetActive(false);
             modePanel.SetActive(true);
         };
-        Hint(screen, "Mouse: choose a cleared level to play it again   Esc: back");
+        Hint(screen, "Click or arrows + Enter: choose a level to play again   Esc: back", "D-pad: move   A: play it again   B: back");
         return screen;
     }
 
