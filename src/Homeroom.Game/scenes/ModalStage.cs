@@ -19,8 +19,10 @@ public static class ModalStage
     /// </summary>
     private static void PlayControlsKeepTheirKeys(World world, List<GameObject> panels)
     {
-        // Every button of the scene: the mini-games' panels hang in the levels' trees, not on this canvas.
-        foreach (var root in world.Scenes.ActiveScene.Roots)
+        // Every button of the scene being built (ahead of its load, or at once): the mini-games'
+        // panels hang in the levels' trees, not on this canvas.
+        var scene = world.Scenes.BuildingAhead?.Scene ?? world.Scenes.ActiveScene;
+        foreach (var root in scene.Roots)
         {
             foreach (var button in root.GetComponentsInChildren<Button>(includeInactive: true))
             {
