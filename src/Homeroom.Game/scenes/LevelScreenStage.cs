@@ -7,8 +7,6 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Minigames.Basketball;
-using Homeroom.Game.Minigames.Quiz;
 using Homeroom.Game.Settings;
 using static Homeroom.Game.Scenes.LevelScreen;
 
@@ -30,12 +28,14 @@ public static partial class LevelScreenStage
         stage.Game = game;
         AddSounds(game, controller);
         game.Data_Container_ = BuildDataContainer(stage.World, stage.Blocks);
-        BuildUi(stage.World, game);
+        BuildUi(stage, game);
     }
 
-    private static void BuildUi(World world, GameManager game)
+    private static void BuildUi(StageContext stage, GameManager game)
     {
+        var world = stage.World;
         var canvasObject = new GameObject(world, "Canvas");
+        stage.Canvas = canvasObject;
         // A short or narrow window keeps every panel whole: the canvas grows on the long side.
         canvasObject.AddComponent<Canvas>().KeepReferenceInside = true;
 
@@ -81,8 +81,7 @@ public static partial class LevelScreenStage
         game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, WhyColor);
 
         // The mini-games' panels lie over the end panels and under the flash.
-        BasketballCourtStage.BuildScorePanel(canvasObject, game);
-        ClassroomQuizStage.BuildPanels(canvasObject, game.Data_Container_!);
+        stage.MiniGamePanels = canvasObject.CreateChild("MiniGame_Panels");
         game.FlashScreen = BuildFlash(canvasObject);
     }
 

@@ -6,15 +6,18 @@ namespace Homeroom.Game.Scenes;
 
 /// <summary>
 /// What the stages of the "GamePlay" scene build from and leave for the stages after them: the
-/// world, the shared shapes and materials, the town, and the level controller with its holder,
-/// panels and canvas. A stage that asks for a piece before the stage that makes it has run is a
-/// mistake in the scene's order, and says so.
+/// world, the shared shapes and materials, the town, the level controller with its holder and
+/// panels, the level screen's canvas and the layer the mini-games put their panels on. A stage
+/// that asks for a piece before the stage that makes it has run is a mistake in the scene's order,
+/// and says so.
 /// </summary>
 public sealed class StageContext(World world)
 {
     private readonly Queue<Action> parts = new();
     private GameObject? town;
     private GameManager? game;
+    private GameObject? canvas;
+    private GameObject? miniGamePanels;
 
     public World World { get; } = world;
 
@@ -46,6 +49,20 @@ public sealed class StageContext(World world)
     /// <summary>The next part left by the stage that just ran, if any.</summary>
     public Action? NextPart() => parts.TryDequeue(out var part) ? part : null;
 
-    /// <summary>The level screen's canvas, under which the mini-games' panels lie.</summary>
-    public GameObject Canvas => Game.Timer_Panel?.Transform.Parent?.GameObject ?? throw new InvalidOperationException("The level screen has no canvas yet.");
+    /// <summary>The level screen's canvas: its panels are drawn in the order they were made.</summary>
+    public GameObject Canvas
+    {
+        get => canvas ?? throw new InvalidOperationException("The level screen has no canvas yet.");
+        set => canvas = value;
+    }
+
+    /// <summary>
+    /// The canvas's layer for the mini-games' panels, drawn over the end panels and under the flash;
+    /// each mini-game's stage adds its panels to it in the scene's order.
+    /// </summary>
+    public GameObject MiniGamePanels
+    {
+        get => miniGamePanels ?? throw new InvalidOperationException("The level screen has no layer for the mini-games' panels yet.");
+        set => miniGamePanels = value;
+    }
 }

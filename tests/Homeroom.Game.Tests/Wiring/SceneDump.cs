@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
+using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 
@@ -9,7 +10,8 @@ namespace Homeroom.Game.Tests.Wiring;
 
 /// <summary>
 /// A text picture of a running scene: every object in order, indented under its parent, with its
-/// active flag, its world position and its components by type name. Two dumps of the same scene
+/// active flag, its world position, its components by type name and, for a piece of the UI, its
+/// rectangle on its canvas. Two dumps of the same scene
 /// are the same text exactly when the builders made the same objects in the same places, so a
 /// change that moves code without meaning to change the game is checked by comparing them.
 /// </summary>
@@ -51,8 +53,15 @@ public static class SceneDump
             .Append(obj.Name)
             .Append(obj.ActiveSelf ? " +" : " -")
             .Append(" (").Append(Number(at.X)).Append(", ").Append(Number(at.Y)).Append(", ").Append(Number(at.Z)).Append(')')
-            .Append(" [").AppendJoin(", ", obj.Components.Select(c => c.GetType().Name)).Append(']')
-            .Append('\n');
+            .Append(" [").AppendJoin(", ", obj.Components.Select(c => c.GetType().Name)).Append(']');
+        if (obj.GetComponent<UiElement>() is { } element)
+        {
+            var rect = element.CanvasRect;
+            text.Append(" rect (").Append(Number(rect.X)).Append(", ").Append(Number(rect.Y)).Append(", ")
+                .Append(Number(rect.Width)).Append(", ").Append(Number(rect.Height)).Append(')');
+        }
+
+        text.Append('\n');
         for (var i = 0; i < obj.Transform.ChildCount; i++)
         {
             Write(obj.Transform.GetChild(i).GameObject, depth + 1, text);

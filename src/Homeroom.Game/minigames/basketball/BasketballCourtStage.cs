@@ -23,6 +23,7 @@ public static partial class BasketballCourtStage
     {
         var world = stage.World;
         var game = stage.Game;
+        BuildScorePanel(stage.MiniGamePanels, game);
         var controls = game.ThirdpersonCanvas!;
         var shoot = ActionShortcut.For(AddButton(controls, ShootButtonName, "Shoot", BottomRight, new Vector2(-40f, -40f), new Vector2(170f, 120f)), GameAction.Action);
 
@@ -45,7 +46,7 @@ public static partial class BasketballCourtStage
     }
 
     /// <summary>The score at the top left, under the countdown's place.</summary>
-    internal static void BuildScorePanel(GameObject canvas, GameManager game)
+    private static void BuildScorePanel(GameObject canvas, GameManager game)
     {
         var basketball = AddPanel(canvas, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 56f));
         game.BasketBall_Panel = basketball.GameObject;

@@ -39,6 +39,7 @@ public static partial class SurpriseTestStage
         var game = stage.Game;
         var blocks = stage.Blocks;
         var data = game.Data_Container_!;
+        BuildPanel(stage.MiniGamePanels, data);
         var scene = data.Surprise_Object!;
         AtWorldOrigin(scene);
         var teacher = BuildPatrolTeacher(data, blocks);
@@ -64,8 +65,8 @@ public static partial class SurpriseTestStage
         KeepOnTop(game.Level_Paused_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.FlashScreen);
     }
 
-    /// <summary>The cheat panel's place on the level screen, after the quiz's pieces; the test fills it.</summary>
-    internal static void BuildPanel(GameObject canvas, Data_Container data) =>
+    /// <summary>The cheat panel's place on the mini-games' layer; the test fills it.</summary>
+    private static void BuildPanel(GameObject canvas, Data_Container data) =>
         data.Surprise_Panel = AddPanel(canvas, "Surprise_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(420f, 120f)).GameObject;
 
     /// <summary>

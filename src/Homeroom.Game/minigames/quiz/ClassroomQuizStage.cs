@@ -7,7 +7,6 @@ using Homeroom.Engine.UI;
 using Homeroom.Game.Characters;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Menu;
-using Homeroom.Game.Minigames.Cheat;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Talks;
@@ -34,10 +33,10 @@ public static partial class ClassroomQuizStage
         var game = stage.Game;
         var blocks = stage.Blocks;
         var data = game.Data_Container_!;
-        var canvas = data.TurnBackBtn!.Transform.Parent!.GameObject;
-        data.DisplayScript = BuildAnswerDisplay(canvas);
+        var turn = BuildPanels(stage.MiniGamePanels, data);
 
-        var turn = data.TurnBackBtn.GetComponent<Button>()!;
+        // The answer display stands on the canvas itself, over the flash.
+        data.DisplayScript = BuildAnswerDisplay(stage.Canvas);
         turn.BindClick(game, nameof(GameManager.Btn_Click));
         turn.Click += () => GameManager.instance?.CurrentLevel.TurnBtn_Select();
 
@@ -49,8 +48,8 @@ public static partial class ClassroomQuizStage
         sparkle.Duration = 1f;
     }
 
-    /// <summary>The quiz's labels and buttons, on the level screen's canvas; the surprise test's panel comes after them.</summary>
-    internal static void BuildPanels(GameObject canvas, Data_Container data)
+    /// <summary>The quiz's score card, its verdict and the turn-back button, on the mini-games' layer; gives the button.</summary>
+    private static Button BuildPanels(GameObject canvas, Data_Container data)
     {
         // At the top left, under the countdown's place (a quiz runs none) and beside the question board.
         // The count heads the card; the picked answer and the verdict stack under it while shown.
@@ -65,7 +64,7 @@ public static partial class ClassroomQuizStage
         var turn = AddButton(canvas, "TurnBackBtn", "Turn back", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(220f, 64f), Engine.Input.Key.Enter);
         turn.GameObject.SetActive(false);
         data.TurnBackBtn = turn.GameObject;
-        SurpriseTestStage.BuildPanel(canvas, data);
+        return turn;
     }
 
 
