@@ -45,7 +45,7 @@ public static class DriveStage
         BuildCheckpointMarker(world, game.Player_Girl!, blocks);
         Beacon(game.Data_Container_!.CarDropSchool_Point!, blocks);
         Beacon(game.Data_Container_!.Car_Drop_House!, blocks);
-        MuteCarWhilePaused(game);
+        MuteCarWhilePaused(game, stage.ResumeButton);
     }
 
     private static GameObject GuideArrow(GameObject directions, GameObject girl, Blocks blocks)
@@ -103,11 +103,9 @@ public static class DriveStage
     }
 
     /// <summary>The engine hum stops with the game at the pause button and comes back with resume.</summary>
-    private static void MuteCarWhilePaused(GameManager game)
+    private static void MuteCarWhilePaused(GameManager game, Button resume)
     {
         var pause = game.Paused_Btn_!.GetComponent<Button>()!;
-        var resume = game.Level_Paused_Panel!.Find("Level_Paused_Panel_Resume")?.GetComponent<Button>()
-            ?? throw new InvalidOperationException("The pause panel has no resume button.");
         pause.Click += () => VehicleAudioMixer.instance?.PauseCarAudio();
         resume.Click += () => VehicleAudioMixer.instance?.ResumeCarAudio();
     }

@@ -123,6 +123,7 @@ public sealed partial class LevelBuilder
         var outfit = marker.AddComponent<Cloths>();
         outfit.is_Final = true;
         outfit.Checkpoints = next;
+        OutfitChange = outfit;
         return outfit;
     }
 }

@@ -7,6 +7,7 @@ using Homeroom.Engine.Rendering;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Scenes.Town;
+using Homeroom.Game.Walking;
 
 namespace Homeroom.Game.Levels;
 
@@ -19,10 +20,11 @@ public sealed partial class LevelBuilder
 {
     private readonly Blocks blocks;
 
-    public LevelBuilder(GameObject levels, int number, LevelFacts facts, Blocks blocks, GameManager game)
+    public LevelBuilder(StageContext stage, GameObject levels, int number, LevelFacts facts)
     {
-        this.blocks = blocks;
-        Game = game;
+        Stage = stage;
+        blocks = stage.Blocks;
+        Game = stage.Game;
         Number = number;
         Facts = facts;
         Root = levels.CreateChild($"Level{number:00}");
@@ -40,6 +42,9 @@ public sealed partial class LevelBuilder
     }
 
     public int Number { get; }
+
+    /// <summary>What the scene's stages have built so far: the level screen's pieces a level's parts wire to.</summary>
+    public StageContext Stage { get; }
 
     /// <summary>The level's row of the level table.</summary>
     public LevelFacts Facts { get; }
@@ -61,6 +66,9 @@ public sealed partial class LevelBuilder
     public GameObject Checkpoints { get; }
 
     public StartingCutScene? CutScene { get; private set; }
+
+    /// <summary>The level's outfit trigger, once <see cref="OutfitTrigger"/> has made it.</summary>
+    public Cloths? OutfitChange { get; private set; }
 
     /// <summary>The outfit her copies wear in this level: 0 her home clothes, 1 her uniform.</summary>
     public int Outfit => Facts.Outfit == LevelOutfit.HomeClothes ? 0 : 1;

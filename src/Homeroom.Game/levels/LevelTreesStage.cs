@@ -22,7 +22,8 @@ public static class LevelTreesStage
             var n = i;
             stage.Part(() =>
             {
-                var level = table[n].Build(new LevelBuilder(levels, n, table[n], stage.Blocks, game));
+                var level = table[n].Build(new LevelBuilder(stage, levels, n, table[n]));
+                stage.Levels.Add(level);
                 game.Levels.Add(level.Root);
                 game.level_Manager.Add(level.Definition);
             });

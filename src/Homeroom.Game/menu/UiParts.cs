@@ -67,7 +67,11 @@ internal static class UiParts
         return group;
     }
 
-    public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, float fontSize = 24f)
+    public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, float fontSize = 24f) =>
+        Button(parent, name, caption, anchor, position, size, color, out _, fontSize);
+
+    /// <summary>A button with its caption on a child ("Text"), which it gives too.</summary>
+    public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, out Label label, float fontSize = 24f)
     {
         var obj = parent.CreateChild(name);
         var button = obj.AddComponent(new Button
@@ -77,7 +81,7 @@ internal static class UiParts
             PressedColor = Color.Lerp(color, Color.Black, 0.2f),
         });
         button.Place(anchor, position, size);
-        var label = obj.CreateChild("Text").AddComponent(new Label { Text = caption, FontSize = fontSize, Color = Ink });
+        label = obj.CreateChild("Text").AddComponent(new Label { Text = caption, FontSize = fontSize, Color = Ink });
         label.Fill();
         return button;
     }

@@ -60,7 +60,7 @@ public static partial class LevelScreenStage
         // Under the instruction pages: a quiz teacher's talk starts as her class's pages open.
         var talk = AddPanel(canvasObject, "Talking_Panel", BottomMiddle, new Vector2(0f, -BannerClearance), new Vector2(1000f, 160f));
         game.Talking_Panel = talk.GameObject;
-        UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 136f), 28f);
+        stage.TalkText = UiParts.Text(talk.GameObject, "Talk_Text", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(760f, 136f), 28f);
         Bind(AddButton(talk.GameObject, "Talk_Next", "Next", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(170f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Talking_NextBtn_Press));
 
@@ -70,13 +70,16 @@ public static partial class LevelScreenStage
         Bind(AddButton(intro.GameObject, "Instruction_Next", "Next", BottomMiddle, new Vector2(0f, -24f), new Vector2(200f, 60f), Key.Enter),
             game, nameof(GameManager.Btn_Click), nameof(GameManager.Set_UP_Level));
 
-        game.Level_Paused_Panel = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
+        var paused = BuildEndPanel(canvasObject, game, "Level_Paused_Panel", "Paused", "Take a breather.", ("Resume", nameof(GameManager.Resume_Btn)));
+        game.Level_Paused_Panel = paused.Panel;
+        stage.ResumeButton = paused.First!;
 
         // The pad's back button closes the pause card: B resumes (A presses whichever button has the focus).
-        game.Level_Paused_Panel.Transform.Find("Level_Paused_Panel_Resume")!.GameObject.GetComponent<Button>()!.PadShortcut = PadButton.B;
-        game.Level_Complete_Panel = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
-        game.Earnings_Text = game.Level_Complete_Panel.Find("Line")!.GetComponent<Label>();
-        game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null));
+        paused.First!.PadShortcut = PadButton.B;
+        var complete = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
+        game.Level_Complete_Panel = complete.Panel;
+        game.Earnings_Text = complete.Line;
+        game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null)).Panel;
         // Why she lost, in a deep rose: the menu's pink is too light to read small on the cream card.
         game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, WhyColor);
 
@@ -89,11 +92,12 @@ public static partial class LevelScreenStage
     /// A centred panel with a title, a line and its buttons: the first (if any) on Enter, then
     /// Restart and Home on the player's keys (R and H unless she chose others), the same on every end panel.
     /// </summary>
-    private static GameObject BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
+    private static (GameObject Panel, Label Line, Button? First) BuildEndPanel(GameObject canvas, GameManager game, string name, string title, string line, (string? Caption, string? Operation) first)
     {
         var panel = AddPanel(canvas, name, Middle, Vector2.Zero, new Vector2(560f, 380f));
+        Button? firstButton = null;
         UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 26f), new Vector2(500f, 60f), 44f);
-        UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 84f), 26f);
+        var lineText = UiParts.Text(panel.GameObject, "Line", line, TopMiddle, new Vector2(0f, 92f), new Vector2(500f, 84f), 26f);
         var buttons = new List<(string Caption, string Operation, GameAction? Action)>();
         if (first.Caption is not null && first.Operation is not null)
         {
@@ -113,9 +117,10 @@ public static partial class LevelScreenStage
             }
 
             Bind(button, game, nameof(GameManager.Btn_Click), operation);
+            firstButton ??= button;
         }
 
-        return panel.GameObject;
+        return (panel.GameObject, lineText, first.Caption is null ? null : firstButton);
     }
 
     /// <summary>A white flash that fades out by itself and then hides (its clip's last event).</summary>

@@ -1,5 +1,7 @@
 using Homeroom.Engine.Core;
+using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Scenes;
@@ -18,6 +20,8 @@ public sealed class StageContext(World world)
     private GameManager? game;
     private GameObject? canvas;
     private GameObject? miniGamePanels;
+    private Label? talkText;
+    private Button? resumeButton;
 
     public World World { get; } = world;
 
@@ -65,4 +69,21 @@ public sealed class StageContext(World world)
         get => miniGamePanels ?? throw new InvalidOperationException("The level screen has no layer for the mini-games' panels yet.");
         set => miniGamePanels = value;
     }
+
+    /// <summary>The talk panel's line, which every talk writes its lines to.</summary>
+    public Label TalkText
+    {
+        get => talkText ?? throw new InvalidOperationException("The level screen has no talk panel yet.");
+        set => talkText = value;
+    }
+
+    /// <summary>The pause panel's resume button.</summary>
+    public Button ResumeButton
+    {
+        get => resumeButton ?? throw new InvalidOperationException("The level screen has no pause panel yet.");
+        set => resumeButton = value;
+    }
+
+    /// <summary>The levels' builders, in level order, as the level trees' stage has made them.</summary>
+    public List<LevelBuilder> Levels { get; } = new();
 }

@@ -48,7 +48,7 @@ public static class TalkSetStage
     /// <summary>The quiz teacher's talk, on the talk scene the opening's end shows; its shots move the classroom's talking camera.</summary>
     public static TalkScene_Script QuizTalk(this LevelBuilder level, IReadOnlyList<Shot> shots, params string[] lines)
     {
-        var scene = level.Root.Find("Quiz_TalkScene") ?? throw new InvalidOperationException("A quiz talk needs the quiz teacher first.");
+        var scene = level.CutScene?.For_Quiz_talkscript ?? throw new InvalidOperationException("A quiz talk needs the opening and the quiz teacher first.");
         var camera = level.Game.Data_Container_?.TalkingCamera ?? throw new InvalidOperationException("The classroom has no talking camera.");
         AddShots(scene.AddComponent<Animator>(), camera, shots);
         var talk = scene.AddComponent<TalkScene_Script>();
@@ -64,7 +64,7 @@ public static class TalkSetStage
         talk.ThirdpersonCamera = game.ThirdPerson_Camera;
         talk.TalkingCamera = camera;
         talk.Instructions = lines.ToList();
-        talk.TextPanel = game.Talking_Panel?.Find("Talk_Text")?.GetComponent<Label>();
+        talk.TextPanel = level.Stage.TalkText;
         talk.Directions = after;
         level.Definition.script = talk;
     }

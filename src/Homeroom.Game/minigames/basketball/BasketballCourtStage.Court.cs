@@ -87,7 +87,7 @@ public static partial class BasketballCourtStage
         // The on-screen shoot button joins the walking controls; the walking hint makes way for it.
         var controls = level.Game.ThirdpersonCanvas!;
         game.ShootBtn = controls.Find(ShootButtonName);
-        game.Jump_Btn = controls.Find("Walk_Hint");
+        game.Jump_Btn = controls.GetComponent<VirtualJoystick>()!.Hint;
 
         var camera = BuildCamera(level);
         game.Camera = camera;

@@ -15,6 +15,9 @@ public sealed class ExerciseMoves : Behaviour
     public GirlMotion? Motion;
     public GameObject? Toothbrush;
 
+    /// <summary>The foam at her mouth, which the brushing shows while she brushes (the brushing level only).</summary>
+    public GameObject? Foam { get; set; }
+
     /// <summary>The pose of each "Value"; any other number has her stand.</summary>
     public static GirlPose PoseFor(int value) => value switch
     {

@@ -54,8 +54,8 @@ public static partial class ExerciseStage
         var brushing = BuildHoldPanel(canvas, "Brushing_Panel", "Brush your teeth", level1);
         brushing.isBrush = true;
         brushing.BrushBtn = HoldButton(brushing, "Brush_Btn", "Hold: Brush", nameof(ExcerciseScript.Brushing_BTn_down), nameof(ExcerciseScript.Brushing_BTn_Up)).GameObject;
-        brushing.VFX = level1.Animated_Girl?.Transform.Find("Girl_Model/Hips/Torso/Head/Brushing_VFX")?.GameObject;
-        brushing.Cloth_Trigger = game.Levels[brushingLevel].Transform.Find("Cloth_Trigger")?.GameObject;
+        brushing.VFX = level1.Animated_Girl?.GetComponent<ExerciseMoves>()?.Foam;
+        brushing.Cloth_Trigger = stage.Levels[brushingLevel].OutfitChange?.GameObject;
         level1.Brushing_Panel = brushing.GameObject;
         if (level1.Animated_Girl?.GetComponent<ReadyForSchool>() is { } ready)
         {

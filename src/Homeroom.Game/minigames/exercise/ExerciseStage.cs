@@ -85,6 +85,7 @@ public static partial class ExerciseStage
 
         foam.AddComponent<Animator>().AddState("Bubbles", pulse);
         foam.SetActive(false);
+        moves.Foam = foam;
         return foam;
     }
 

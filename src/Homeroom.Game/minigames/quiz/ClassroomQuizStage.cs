@@ -96,7 +96,7 @@ public static partial class ClassroomQuizStage
 
     private static Label ChoiceButton(GameObject choices, string name, float x, Color color, Key key, Action<Level_Manager> pick)
     {
-        var button = UiParts.Button(choices, name, string.Empty, BottomMiddle, new Vector2(x, -10f), new Vector2(420f, 90f), color, 28f);
+        var button = UiParts.Button(choices, name, string.Empty, BottomMiddle, new Vector2(x, -10f), new Vector2(420f, 90f), color, out var caption, 28f);
         button.Shortcut = key;
 
         // One display serves both quiz levels: a pick goes to the level being played.
@@ -107,7 +107,7 @@ public static partial class ClassroomQuizStage
                 pick(game.CurrentLevel);
             }
         };
-        return button.GameObject.Find("Text")!.GetComponent<Label>()!;
+        return caption;
     }
 
     /// <summary>The girl at her desk: "Value" 0 faces the board, 1 turns round to the sheets, 2 cheers.</summary>

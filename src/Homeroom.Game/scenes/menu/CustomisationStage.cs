@@ -91,11 +91,11 @@ public static class CustomisationStage
             var column = i % 2;
             var row = i / 2;
             var color = swatches?[i] ?? UiParts.Sky;
-            var button = UiParts.Button(card, "Option_" + i, names[i], new Vector2(0.5f, 0f), new Vector2(column == 0 ? -78f : 78f, 100f + (row * 84f)), new Vector2(148f, 66f), color, 22f);
+            var button = UiParts.Button(card, "Option_" + i, names[i], new Vector2(0.5f, 0f), new Vector2(column == 0 ? -78f : 78f, 100f + (row * 84f)), new Vector2(148f, 66f), color, out var caption, 22f);
             button.Pivot = new Vector2(0.5f, 0f);
             if (swatches is not null)
             {
-                button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!.Color = Color.White;
+                caption.Color = Color.White;
             }
 
             button.BindClick(menu, nameof(MainMenu.Btn_Click));

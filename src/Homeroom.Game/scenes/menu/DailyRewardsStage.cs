@@ -41,11 +41,10 @@ public static class DailyRewardsStage
         calendar.rewardMethods = owner.AddComponent<VX_CustomRewardMethods>();
 
         var main = stage.MainScreen;
-        var open = UiParts.Button(main.Transform.Find(MainScreenStage.DailyRewardSpotName)!.GameObject, RewardButtonName, "Daily reward", Vector2.One / 2f, Vector2.Zero, new Vector2(220f, 72f), UiParts.Sky, 26f);
+        var open = UiParts.Button(main.Transform.Find(MainScreenStage.DailyRewardSpotName)!.GameObject, RewardButtonName, "Daily reward", Vector2.One / 2f, Vector2.Zero, new Vector2(220f, 72f), UiParts.Sky, out var openCaption, 26f);
         var openIcon = open.GameObject.CreateChild("Icon").AddComponent(new UiImage { Icon = "gift", Color = Color.FromRgb(255, 214, 90), RaycastTarget = false });
         openIcon.Place(new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(46f, 46f));
-        open.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!
-            .Place(new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(154f, 60f));
+        openCaption.Place(new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(154f, 60f));
         open.BindClick(menu, nameof(MainMenu.Btn_Click));
         open.BindClick(calendar, nameof(VX_DailyRewards.OpenDailyRewards));
 
@@ -74,13 +73,12 @@ public static class DailyRewardsStage
     /// <summary>A day: a framed tile whose frame and words are pink while it can be claimed, grey otherwise.</summary>
     private static Button DayTile(GameObject card, VX_DailyRewards calendar, MainMenu menu, int index, _Reward kind, int amount)
     {
-        var tile = UiParts.Button(card, "Day_" + (index + 1), "Day", Top, new Vector2((index - 3) * 110f, 104f), new Vector2(100f, 160f), UiParts.Pink, 22f);
+        var tile = UiParts.Button(card, "Day_" + (index + 1), "Day", Top, new Vector2((index - 3) * 110f, 104f), new Vector2(100f, 160f), UiParts.Pink, out var dayText, 22f);
         tile.Pivot = Top;
         tile.DisabledColor = DayWaiting;
         var face = tile.GameObject.CreateChild("Face");
         face.AddComponent(new UiImage { Color = UiParts.Cream, RaycastTarget = false }).Fill(5f);
 
-        var dayText = tile.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!;
         dayText.Transform.SetParent(face.Transform);
         dayText.Place(Top, new Vector2(0f, 6f), new Vector2(90f, 30f));
         var icon = face.CreateChild("Icon").AddComponent(new UiImage { Icon = "gift", RaycastTarget = false });

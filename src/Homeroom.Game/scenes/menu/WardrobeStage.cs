@@ -54,7 +54,7 @@ public static class WardrobeStage
             {
                 var item = i == 0 ? null : items[i - 1];
                 var x = (i - (items.Count / 2f)) * 114f;
-                var button = UiParts.Button(card, item is null ? $"Own_{slot}" : "Item_" + item.Id, string.Empty, new Vector2(0.5f, 0f), new Vector2(x, top + 34f), new Vector2(106f, 84f), Swatch(item), 18f);
+                var button = UiParts.Button(card, item is null ? $"Own_{slot}" : "Item_" + item.Id, string.Empty, new Vector2(0.5f, 0f), new Vector2(x, top + 34f), new Vector2(106f, 84f), Swatch(item), out var caption, 18f);
                 button.Pivot = new Vector2(0.5f, 0f);
                 button.BindClick(menu, nameof(MainMenu.Btn_Click));
                 if (item is null)
@@ -73,7 +73,7 @@ public static class WardrobeStage
                 shelfButton.Shop = shop;
                 shelfButton.Slot = slot;
                 shelfButton.ItemId = item?.Id;
-                shelfButton.Caption = button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>();
+                shelfButton.Caption = caption;
                 shelfButton.Mark = mark.GameObject;
             }
         }
