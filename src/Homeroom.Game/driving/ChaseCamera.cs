@@ -7,9 +7,9 @@ namespace Homeroom.Game.Driving;
 /// <summary>
 /// The car's camera: behind the car at a fixed distance and height, swinging round after the car's
 /// heading with a little lag, so it stays behind it when the car reverses. Nothing the car meets
-/// (kerbs, posts, fences, parked cars) moves it in or up: only a wall wider than the lens's way to the
-/// car, a building's, brings it closer, along its line to the car's roof, so the view is never taken
-/// from inside a house.
+/// (kerbs, posts, fences, parked cars) moves it in or up: only a wall wider than a post and taller
+/// than a fence, a building's, standing across its way to the car or just under the lens, brings it
+/// closer, along its line to the car's roof, so the view is never taken through or over a house wall.
 /// </summary>
 public sealed class ChaseCamera : Behaviour
 {
@@ -30,7 +30,13 @@ public sealed class ChaseCamera : Behaviour
     private const float WallWidth = 1.6f;
 
     /// <summary>How far the camera keeps from a wall it is brought in by.</summary>
-    private const float WallGap = 0.3f;
+    private const float WallGap = 1f;
+
+    /// <summary>How far under the lens a wall would fill the bottom of its view.</summary>
+    private const float UnderLens = 1f;
+
+    /// <summary>The nearest a wall brings it to the car's roof.</summary>
+    private const float MinDistance = 3f;
 
     private Transform? target;
     private float yaw;
@@ -72,26 +78,36 @@ public sealed class ChaseCamera : Behaviour
         var wanted = car.Position + new Vector3(0f, Height, 0f) - (ViewForward * Distance);
         var line = wanted - roof;
         var length = line.Length();
+
+        // A wall across the lens's way to the car, or just under the lens where the bottom of its
+        // view would be filled by it (the house's front wall behind the parked car), brings it in.
+        var clear = MathF.Min(WallAlong(roof, wanted, length), WallAlong(roof, wanted - new Vector3(0f, UnderLens, 0f), length));
+        var at = clear < length ? roof + (line / length * MathF.Max(MinDistance, clear - WallGap)) : wanted;
+        Transform.Position = at;
+        Transform.Rotation = MathUtil.LookRotation(car.Position + new Vector3(0f, LookHeight, 0f) - at, Vector3.UnitY);
+    }
+
+    /// <summary>
+    /// How far along the way from the roof to the lens (of length) a wall stands that all three rays
+    /// towards the point meet, its middle one and one on each side: a post between them is no wall.
+    /// </summary>
+    private float WallAlong(Vector3 roof, Vector3 point, float length)
+    {
         var side = new Vector3(ViewForward.Z, 0f, -ViewForward.X) * (WallWidth / 2f);
         var mask = ~(1 << Layers.Car);
-
-        // Only a wall that all three rays meet brings the camera in: the nearest of their meetings.
-        var clear = length;
+        var nearest = 0f;
         foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, side, -side])
         {
-            var ray = wanted + offset - roof;
+            var ray = point + offset - roof;
             var reach = ray.Length();
             if (!World.Physics.Raycast(roof, ray / reach, reach, mask, out var hit, includeTriggers: false))
             {
-                clear = length;
-                break;
+                return length;
             }
 
-            clear = offset == Vector3.Zero ? MathF.Min(clear, hit.Distance) : MathF.Min(clear, hit.Distance * length / reach);
+            nearest = MathF.Max(nearest, hit.Distance / reach * length);
         }
 
-        var at = clear < length ? roof + (line / length * MathF.Max(0.5f, clear - WallGap)) : wanted;
-        Transform.Position = at;
-        Transform.Rotation = MathUtil.LookRotation(car.Position + new Vector3(0f, LookHeight, 0f) - at, Vector3.UnitY);
+        return nearest;
     }
 }

@@ -15,7 +15,8 @@ namespace Homeroom.Game.Driving;
 /// <summary>
 /// The drive and the way: the car the driving levels park for her and its camera, a guide arrow over the car while
 /// she drives that points at the car's drop point, a marker at her feet towards the next spot while
-/// she walks, a spinning beacon over each drop point, and
+/// she walks, the road guide along the drive's route (<see cref="RoadGuide"/>), a spinning beacon
+/// over each drop point, and
 /// the car's sounds muted while the game is paused.
 /// </summary>
 public static class DriveStage
@@ -39,6 +40,9 @@ public static class DriveStage
             if (levels[level].Drive != LevelDrive.None)
             {
                 GuideArrow(game.level_Manager[level].Directions!, game.Player_Girl!, blocks);
+
+                // The road guide lives in the level's own tree: only the level played lays it.
+                RoadGuideParts.Build(game.Levels[level]);
             }
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
+using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes.Town;
@@ -184,6 +185,12 @@ public sealed class BackOnTrackTests
         run.Host.Step();
         var camera = run.Game.Vehicle_Camera!.Transform.Position;
         Assert.False(run.Host.World.Physics.CheckSphere(camera, 0.2f, ~(1 << Layers.Car), includeTriggers: false), $"The car camera starts in a wall at {camera}.");
+
+        // Nor just over one: a wall under the lens (the house's front wall behind the parked car) would fill the bottom of its view.
+        var lens = run.Game.Vehicle_Camera!.Transform;
+        var half = run.Game.Vehicle_Camera.GetComponent<Camera>()!.FieldOfViewDegrees / 2f * MathF.PI / 180f;
+        var bottom = Vector3.Normalize((lens.Forward * MathF.Cos(half)) - (lens.Up * MathF.Sin(half)));
+        Assert.False(run.Host.World.Physics.Raycast(camera, bottom, 3f, ~(1 << Layers.Car), out var under, includeTriggers: false), $"The bottom of the car camera's view at {camera} starts on {under.Collider?.GameObject.Name}.");
         var car = run.Game.Spawned_Car!.Transform.Position;
         Assert.False(run.Host.World.Physics.Raycast(car + new Vector3(0f, 1.2f, 0f), Vector3.Normalize(camera - car - new Vector3(0f, 1.2f, 0f)), Vector3.Distance(camera, car + new Vector3(0f, 1.2f, 0f)), ~(1 << Layers.Car), out _, includeTriggers: false), "A wall stands between the car and its camera.");
     }
