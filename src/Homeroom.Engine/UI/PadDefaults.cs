@@ -23,6 +23,9 @@ public static class PadDefaults
         Key.H => PadButton.Y,
         Key.O => PadButton.Back,
 
+        // The settings' next page.
+        Key.Tab => PadButton.RightBumper,
+
         // The quiz's two sheets.
         Key.LeftArrow => PadButton.DpadLeft,
         Key.RightArrow => PadButton.DpadRight,

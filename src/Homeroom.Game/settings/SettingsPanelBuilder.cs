@@ -57,8 +57,9 @@ public static class SettingsPanelBuilder
         var next = CardButton(card, "Settings_NextPage", "Next page", Bottom, new Vector2(120f, -42f), new Vector2(200f, 50f), NextPageKey, panel, nameof(SettingsPanel.Next_Page), click);
         next.Pivot = new Vector2(0.5f, 1f);
 
-        UiParts.Text(card, "Controls", "Click a tab or press Tab   Esc: back   F11: fullscreen anywhere", Bottom, new Vector2(0f, -10f), new Vector2(660f, 28f), 17f)
-            .Pivot = new Vector2(0.5f, 1f);
+        var controls = UiParts.Text(card, "Controls", "Click a tab or press Tab   Esc: back   F11: fullscreen anywhere", Bottom, new Vector2(0f, -10f), new Vector2(660f, 28f), 17f);
+        controls.Pivot = new Vector2(0.5f, 1f);
+        UiParts.SpeaksOfThePad(controls, controls.Text, "D-pad: move, \u2190 \u2192 set a slider   A: press   B: back   RB: next page");
         SettingsKeysPage.BuildPrompt(card, root, click);
         panel.Bind();
         root.SetActive(false);

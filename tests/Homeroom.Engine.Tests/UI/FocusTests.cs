@@ -349,6 +349,7 @@ public sealed class FocusTests
         Assert.Equal(PadButton.None, b.PadShortcut);
         Assert.Equal(PadButton.None, new Button { Shortcut = Key.F }.PadShortcut);
         Assert.Equal(PadButton.Back, new Button { Shortcut = Key.O }.PadShortcut);
+        Assert.Equal(PadButton.RightBumper, new Button { Shortcut = Key.Tab }.PadShortcut);
     }
 
     [Fact]
