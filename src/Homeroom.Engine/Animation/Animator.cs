@@ -60,8 +60,6 @@ public sealed class Animator : Behaviour
 
     public void SetTrigger(string name) => parameters.Set(name, AnimatorParameterType.Trigger, 1);
 
-    public void ResetTrigger(string name) => parameters.Set(name, AnimatorParameterType.Trigger, 0);
-
     /// <summary>
     /// Adds a state. Parameters its condition names are declared if missing (bool for true/false
     /// values, integer for numbers).

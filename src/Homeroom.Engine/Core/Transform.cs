@@ -200,8 +200,6 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
     internal void RemoveChildForDestroy(Transform child) => children.Remove(child);
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

@@ -52,21 +52,6 @@ public sealed class NavAgent : Behaviour
     /// <summary>Within the stopping distance (or without a path).</summary>
     public bool HasArrived => !HasPath || RemainingDistance <= MathF.Max(StoppingDistance, 1e-4f);
 
-    public void SetDestination(Vector3 target) => Destination = target;
-
-    public void ResetPath()
-    {
-        HasPath = false;
-        Velocity = Vector3.Zero;
-    }
-
-    /// <summary>Puts the agent at a point at once.</summary>
-    public void Warp(Vector3 position)
-    {
-        Transform.Position = position;
-        Velocity = Vector3.Zero;
-    }
-
     protected override void Update()
     {
         Velocity = Vector3.Zero;

@@ -56,9 +56,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Puts the body at a world position (a teleport: no contacts on the way).</summary>
-    public void MovePosition(Vector3 position) => Transform.Position = position;
-
     internal override void OnBecameActive() => World.Physics.Register(this);
 
     internal override void OnBecameInactive() => World.Physics.Unregister(this);

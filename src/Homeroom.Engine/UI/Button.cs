@@ -99,13 +99,6 @@ public sealed class Button : UiElement
 
     public void BindRelease(object target, string operation) => releaseBindings.Add(new OperationBinding(target, operation, null, false));
 
-    public void ClearBindings()
-    {
-        clickBindings.Clear();
-        pressBindings.Clear();
-        releaseBindings.Clear();
-    }
-
     /// <summary>The bound operations, as "Type.Operation", for tests and the log.</summary>
     public IReadOnlyList<string> ClickBindings => clickBindings.ConvertAll(b => b.ToString());
 
