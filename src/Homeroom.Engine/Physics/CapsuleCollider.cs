@@ -7,40 +7,11 @@ namespace Homeroom.Engine.Physics;
 /// A capsule along the object's own Y axis. Height is end to end, caps included; the radius
 /// scales with the larger of the X and Z scale, the height with the Y scale.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : CapsuleShapedCollider
 {
-    private Vector3 center;
-    private float radius = 0.5f;
-    private float height = 2f;
-
-    public Vector3 Center
+    public CapsuleCollider()
+        : base(Vector3.Zero, 0.5f, 2f)
     {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
-
-    public float Radius
-    {
-        get => radius;
-        set
-        {
-            radius = value;
-            ShapeChanged();
-        }
-    }
-
-    public float Height
-    {
-        get => height;
-        set
-        {
-            height = value;
-            ShapeChanged();
-        }
     }
 
     internal override WorldShape ShapeAt(in WorldPose pose)

@@ -9,40 +9,11 @@ namespace Homeroom.Engine.Physics;
 /// ground. It counts as a body for triggers. The default shape suits a person whose object's
 /// origin is at the feet.
 /// </summary>
-public sealed class CharacterBody : Collider
+public sealed class CharacterBody : CapsuleShapedCollider
 {
-    private Vector3 center = new(0f, 0.9f, 0f);
-    private float radius = 0.3f;
-    private float height = 1.8f;
-
-    public Vector3 Center
+    public CharacterBody()
+        : base(new Vector3(0f, 0.9f, 0f), 0.3f, 1.8f)
     {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
-
-    public float Radius
-    {
-        get => radius;
-        set
-        {
-            radius = value;
-            ShapeChanged();
-        }
-    }
-
-    public float Height
-    {
-        get => height;
-        set
-        {
-            height = value;
-            ShapeChanged();
-        }
     }
 
     /// <summary>Steepest ground, in degrees, that counts as standing; steeper surfaces are walls.</summary>

@@ -4,29 +4,11 @@ using Homeroom.Engine.Physics.Shapes;
 namespace Homeroom.Engine.Physics;
 
 /// <summary>A ball; its radius grows with the largest axis of the object's scale.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : RoundCollider
 {
-    private Vector3 center;
-    private float radius = 0.5f;
-
-    public Vector3 Center
+    public SphereCollider()
+        : base(Vector3.Zero, 0.5f)
     {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
-
-    public float Radius
-    {
-        get => radius;
-        set
-        {
-            radius = value;
-            ShapeChanged();
-        }
     }
 
     internal override WorldShape ShapeAt(in WorldPose pose)

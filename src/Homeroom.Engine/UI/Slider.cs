@@ -9,10 +9,8 @@ namespace Homeroom.Engine.UI;
 /// The value stays between the minimum and maximum; <see cref="ValueChanged"/> fires on every
 /// change the player makes, not on changes made in code.
 /// </summary>
-public sealed class Slider : UiElement
+public sealed class Slider : RangeElement
 {
-    private ClampedValue range = new(0f, 1f);
-
     public Slider()
     {
         Size = new System.Numerics.Vector2(300f, 36f);
@@ -20,27 +18,8 @@ public sealed class Slider : UiElement
 
     public event Action<float>? ValueChanged;
 
-    public float MinValue
-    {
-        get => range.Min;
-        set => range.Min = value;
-    }
-
-    public float MaxValue
-    {
-        get => range.Max;
-        set => range.Max = value;
-    }
-
-    /// <summary>The value, kept in [MinValue, MaxValue].</summary>
-    public float Value
-    {
-        get => range.Value;
-        set => range.Value = value;
-    }
-
     /// <summary>The value as a fraction 0 to 1 of the range.</summary>
-    public float Normalized => range.Normalized;
+    public float Normalized => Fraction;
 
     /// <summary>How far one key press moves the value.</summary>
     public float KeyStep { get; set; } = 0.1f;
@@ -66,9 +45,9 @@ public sealed class Slider : UiElement
     /// <summary>Sets the value as the player does: the change is announced when it changes anything.</summary>
     public void SetByPlayer(float newValue)
     {
-        var before = range.Value;
+        var before = Value;
         Value = newValue;
-        if (range.Value == before || ValueChanged is not { } handlers)
+        if (Value == before || ValueChanged is not { } handlers)
         {
             return;
         }
@@ -78,7 +57,7 @@ public sealed class Slider : UiElement
         {
             try
             {
-                ((Action<float>)handler)(range.Value);
+                ((Action<float>)handler)(Value);
             }
             catch (Exception e)
             {
@@ -91,6 +70,6 @@ public sealed class Slider : UiElement
     internal float ValueAt(float canvasX)
     {
         var rect = CanvasRect;
-        return range.At(rect.Width <= 0f ? 0f : (canvasX - rect.X) / rect.Width);
+        return ValueAtFraction(rect.Width <= 0f ? 0f : (canvasX - rect.X) / rect.Width);
     }
 }
