@@ -1,4 +1,3 @@
-using System.Collections;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Scenes;
 using Homeroom.Engine.Timing;
@@ -13,20 +12,14 @@ namespace Homeroom.Game.Flow;
 /// then loads the scene with a progress bar. The scene is built ahead, a part a frame, during the
 /// wait. The medium rectangle goes when this scene unloads.
 /// </summary>
-public sealed class LoadingManager : Behaviour
+public sealed class LoadingManager : WaitThenLoad
 {
     public const float WaitSeconds = 5f;
 
     public static LoadingManager? instance;
 
-    public bool loadScene;
     public string SceneName = string.Empty;
     public GameObject? LoadingPanel;
-    public ProgressBar? sliderBar;
-    public bool loading;
-
-    /// <summary>The running load, once it has started.</summary>
-    public SceneLoad? Operation { get; private set; }
 
     /// <summary>The loading panel is up: the scene underneath takes no play input.</summary>
     public bool IsShowing => LoadingPanel is { ActiveInHierarchy: true };
@@ -48,40 +41,22 @@ public sealed class LoadingManager : Behaviour
 
         // The scene is built behind the panel during the wait, so the change itself has little left to do.
         World.Scenes.Prepare(Scene);
-        StartCoroutine(Wait());
-    }
-
-    protected override void Update()
-    {
-        if (loading && !loadScene)
-        {
-            loadScene = true;
-            sliderBar?.GameObject.SetActive(true);
-            StartCoroutine(Load(SceneName));
-        }
+        WaitThenLoadScene(WaitSeconds);
     }
 
     protected override void OnDestroy() => AdsManager.instance?._DestroyCustomBannerAd();
 
+    protected override string SceneToLoad => SceneName;
+
     // The wait belongs to the change of screen, not to the level underneath: an ad on the screen
     // holds the level's time but not this wait.
-    private IEnumerator Wait()
-    {
-        yield return new WaitForSecondsThroughHolds(WaitSeconds);
-        loading = true;
-    }
+    protected override object WaitFor(float seconds) => new WaitForSecondsThroughHolds(seconds);
 
-    private IEnumerator Load(string scene)
+    protected override void ShowProgress(float loaded)
     {
-        var load = Operation = World.Scenes.LoadSceneAsync(scene);
-        while (load is { IsDone: false })
+        if (sliderBar is not null)
         {
-            if (sliderBar is not null)
-            {
-                sliderBar.Value = Math.Clamp(load.Progress / SceneLoad.LoadedProgress, 0f, 1f);
-            }
-
-            yield return null;
+            sliderBar.Value = Math.Clamp(loaded, 0f, 1f);
         }
     }
 }

@@ -1,9 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Scenes;
 using Homeroom.Engine.Services;
-using Homeroom.Engine.Timing;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Scenes;
 
@@ -14,18 +12,12 @@ namespace Homeroom.Game.Flow;
 /// waits two seconds and loads the main menu, showing a bar and a percentage that read empty
 /// and 0% until the load is nearly done, then full and 100%. The menu is built ahead during the wait.
 /// </summary>
-public sealed class Splash : Behaviour
+public sealed class Splash : WaitThenLoad
 {
     public const float WaitSeconds = 2f;
 
-    public bool loadScene;
     public string LoadingSceneName = MainMenuScene.Name;
     public Label? loadingText;
-    public ProgressBar? sliderBar;
-    public bool loading;
-
-    /// <summary>The running load, once it has started.</summary>
-    public SceneLoad? Operation { get; private set; }
 
     protected override void Start()
     {
@@ -38,44 +30,24 @@ public sealed class Splash : Behaviour
 
         // The menu is built behind the splash while it waits, so the change to it has little left to do.
         World.Scenes.Prepare(LoadingSceneName);
-        StartCoroutine(Wait());
+        WaitThenLoadScene(WaitSeconds);
     }
 
-    protected override void Update()
+    protected override string SceneToLoad => LoadingSceneName;
+
+    protected override void ShowProgress(float loaded)
     {
-        if (loading && !loadScene)
+        // Whole steps only: the bar is empty until the load is all but done, then full
+        // (the small allowance keeps a float 0.8999999 from reading as not yet there).
+        var p = MathF.Truncate(Math.Clamp(loaded + 1e-4f, 0f, 1f));
+        if (sliderBar is not null)
         {
-            loadScene = true;
-            sliderBar?.GameObject.SetActive(true);
-            StartCoroutine(Load(LoadingSceneName));
+            sliderBar.Value = p;
         }
-    }
 
-    private IEnumerator Wait()
-    {
-        yield return new WaitForSeconds(WaitSeconds);
-        loading = true;
-    }
-
-    private IEnumerator Load(string scene)
-    {
-        var load = Operation = World.Scenes.LoadSceneAsync(scene);
-        while (load is { IsDone: false })
+        if (loadingText is not null)
         {
-            // Whole steps only: the bar is empty until the load is all but done, then full
-            // (the small allowance keeps a float 0.8999999 from reading as not yet there).
-            var p = MathF.Truncate(Math.Clamp((load.Progress / SceneLoad.LoadedProgress) + 1e-4f, 0f, 1f));
-            if (sliderBar is not null)
-            {
-                sliderBar.Value = p;
-            }
-
-            if (loadingText is not null)
-            {
-                loadingText.Text = (p * 100f).ToString(CultureInfo.InvariantCulture) + "%";
-            }
-
-            yield return null;
+            loadingText.Text = (p * 100f).ToString(CultureInfo.InvariantCulture) + "%";
         }
     }
 }
