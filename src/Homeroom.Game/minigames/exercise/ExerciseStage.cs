@@ -33,7 +33,7 @@ public static partial class ExerciseStage
         new Shot(cameraAt, lookAt).Apply(camera);
 
         var moves = girl.AddComponent<ExerciseMoves>();
-        moves.anim = anim;
+        moves.Anim = anim;
         moves.Motion = girl.GetComponentInChildren<GirlMotion>(includeInactive: true);
         return moves;
     }
@@ -45,7 +45,7 @@ public static partial class ExerciseStage
     public static GameObject Toothbrush(ExerciseMoves moves)
     {
         var arm = Joint(moves, "Hips/Torso/Arm_R");
-        var turn = MathUtil.FromEulerDegrees(GirlMotion.BrushArmDegrees);
+        var turn = MathUtil.FromEulerDegrees(GirlExerciseMotion.BrushArmDegrees);
         var hand = new Vector3(0f, -0.47f, 0f);
 
         // Where her mouth is, seen from the arm as it holds the brush up.
