@@ -29,6 +29,6 @@ xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/Homeroom.Desktop.Tests 
 
 # One closing line over the three runs.
 awk '/(Passed|Failed)! +- +Failed: +[0-9]+, +Passed: +[0-9]+/ {
-       gsub(",", ""); for (i = 1; i <= NF; i++) { if ($i == "Failed:") f += $(i+1); if ($i == "Passed:") p += $(i+1) }
-     } END { printf "Tests: %d passed, %d failed\n", p, f }' "$log"
+       gsub(",", ""); for (i = 1; i <= NF; i++) { if ($i == "Failed:") f += $(i+1); if ($i == "Passed:") p += $(i+1); if ($i == "Skipped:") s += $(i+1) }
+     } END { printf "Tests: %d passed, %d failed, %d skipped\n", p, f, s }' "$log"
 exit $status

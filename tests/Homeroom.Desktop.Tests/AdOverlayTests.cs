@@ -10,13 +10,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class AdOverlayTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void A_banner_and_then_an_interstitial_with_its_close_button_appear_in_the_window()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld();
         var services = OutsideServices.Of(world);

@@ -9,13 +9,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class AudioDeviceTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void Plays_stops_and_mutes_or_runs_silent_with_one_log_line()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var log = new List<string>();
         using var host = new HeadlessHost();

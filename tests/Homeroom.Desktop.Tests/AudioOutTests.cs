@@ -10,13 +10,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class AudioOutTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void The_menu_and_a_level_leave_their_music_loops_in_the_audio_out_file()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         // Two loops of each and the scene's start, one after the other: a second window opening
         // takes the focus from the first, and a window that loses the focus mutes its sound. The

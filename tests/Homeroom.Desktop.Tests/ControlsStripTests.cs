@@ -12,13 +12,10 @@ public sealed class ControlsStripTests(WindowFixture fixture)
 {
     private static readonly string[] LevelLines = ["Walk_Hint", "Drive_Hint", "Aim_Hint", "Swim_Hint"];
 
-    [Fact]
+    [SkippableFact]
     public void Every_menu_screens_controls_line_fits_on_its_strip()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld(MainMenuScene.Name);
         var canvas = ObjectSearch.Find(world, MainMenuScene.CanvasName)!;
@@ -27,13 +24,10 @@ public sealed class ControlsStripTests(WindowFixture fixture)
         AssertFits(strips.Select(s => (s, s.GameObject.Transform.Parent!.Find("Controls")!.GameObject.GetComponent<Label>()!)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_level_screens_walking_driving_aiming_and_swimming_lines_stand_on_strips_they_fit()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld(GamePlayScene.Name);
         var lines = LevelLines.Select(name =>

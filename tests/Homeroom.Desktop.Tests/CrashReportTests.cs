@@ -10,13 +10,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class CrashReportTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void An_exception_out_of_the_frame_loop_writes_the_crash_file_exits_non_zero_and_the_next_start_names_it_once()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         // The data folder under a home folder of the test's own, so the report's paths are under it.
         var home = Path.Combine(Path.GetTempPath(), "homeroom-crash-" + Guid.NewGuid().ToString("N"));

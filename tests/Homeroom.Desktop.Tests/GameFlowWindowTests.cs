@@ -11,13 +11,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class GameFlowWindowTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void A_new_player_clicks_from_the_splash_into_level_zero_and_walks_the_girl()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var window = fixture.Window;
         var world = fixture.StartWorld(GameScenes.First);

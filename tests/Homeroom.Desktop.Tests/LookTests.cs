@@ -15,13 +15,10 @@ public sealed class LookTests(WindowFixture fixture)
 {
     private static readonly Vector3 PostAt = new(0f, 1.5f, 0f);
 
-    [Fact]
+    [SkippableFact]
     public void The_sun_casts_a_shadow_drawn_into_its_map_before_the_scene()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = StartWorld(w => Yard(w, merged: false));
         using var image = Shoot(world, "shadow.png");
@@ -41,7 +38,7 @@ public sealed class LookTests(WindowFixture fixture)
     /// from the wardrobe); merged as a group that moves as one, drawn after it moved and turned; with
     /// a shape drawn see-through after the merge (a wall between the camera and her), and let go again.
     /// </summary>
-    [Theory]
+    [SkippableTheory]
     [InlineData("as built")]
     [InlineData("recoloured after merging")]
     [InlineData("moved after merging")]
@@ -49,10 +46,7 @@ public sealed class LookTests(WindowFixture fixture)
     [InlineData("see-through after merging, then let go")]
     public void Merged_static_shapes_draw_the_same_picture_as_single_ones_with_fewer_draws(string change)
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var recolour = change.StartsWith("recoloured", StringComparison.Ordinal);
         var moves = change.StartsWith("moved", StringComparison.Ordinal);
@@ -125,13 +119,10 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.True(share < 0.003f, $"{share:P2} of the pixels differ");
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_frame_of_many_shapes_can_be_handed_to_the_gpu_in_parts()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         // Under Xvfb the rasterizer is llvmpipe, where handing over in parts is what keeps busy scenes fast.
         Assert.True(GpuFlush.IsAvailable, "the system's GL library was not found: frames are handed over whole");
@@ -164,13 +155,10 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.InRange(handed, 1, meshes / 10);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Shapes_too_small_to_show_are_left_out_of_the_frame_and_specks_out_of_the_shadow_pass()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         // Beads of the same size far off (a fifth of a pixel) and near (over a pixel), and a marble far off.
         var far = Color.FromRgb(255, 0, 255);
@@ -204,15 +192,12 @@ public sealed class LookTests(WindowFixture fixture)
         Assert.True(Drawn(frame.Casters, marble), "the marble cast no shadow");
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_veil_that_hides_the_canvases_below_it_shows_the_scene_through_it_but_not_their_panels(bool hides)
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = StartWorld(w =>
         {

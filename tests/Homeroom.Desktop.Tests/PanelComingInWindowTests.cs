@@ -11,13 +11,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class PanelComingInWindowTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void The_settings_card_fades_up_in_a_fifth_of_a_second_while_its_buttons_are_drawn_whole_throughout()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var window = fixture.Window;
         var world = fixture.StartWorld(MainMenuScene.Name);

@@ -18,13 +18,10 @@ public sealed partial class RealWindowPlaythroughTests(WindowFixture fixture, IT
     private static readonly TimeSpan PerLevelLimit = TimeSpan.FromMinutes(5);
     private static readonly string[] CheckedKeys = ["Level_Cleared_Count", "Cash", "Selected_Level"];
 
-    [Fact]
+    [SkippableFact]
     public void The_window_plays_every_level_from_its_start_to_its_completion_panel()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var folder = fixture.TemporaryFile("replays");
         Directory.CreateDirectory(folder);

@@ -11,13 +11,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class SceneFadeTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void The_menu_fades_in_after_the_full_splash_wait_with_its_buttons_drawn_whole_and_clickable()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var window = fixture.Window;
         var world = fixture.StartWorld(GameScenes.First);

@@ -12,13 +12,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class SettingsWindowTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void The_settings_panel_sets_the_volume_F11_toggles_fullscreen_and_the_window_size_is_remembered()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var window = fixture.Window;
         var world = fixture.StartWorld(MainMenuScene.Name);

@@ -6,7 +6,8 @@ namespace Homeroom.Desktop.Tests;
 
 /// <summary>
 /// One real window for all desktop tests (raylib has one window per process). Without a display
-/// the tests fail and say why, unless HOMEROOM_SKIP_DESKTOP=1 asks to skip them.
+/// the tests fail and say why, unless HOMEROOM_SKIP_DESKTOP=1 asks to skip them: then each test
+/// that needs the window is reported as skipped, with the reason, rather than passed.
 /// </summary>
 public sealed class WindowFixture : IDisposable
 {
@@ -31,7 +32,12 @@ public sealed class WindowFixture : IDisposable
         Window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Log.Add);
     }
 
+    public const string SkipReason = "HOMEROOM_SKIP_DESKTOP=1: the tests that need the real window are skipped.";
+
     public bool Skip { get; }
+
+    /// <summary>Ends the test as skipped, with the reason, when there is no window.</summary>
+    public void SkipWithoutWindow() => Xunit.Skip.If(Skip, SkipReason);
 
     internal GameWindow Window { get; } = null!;
 

@@ -13,13 +13,10 @@ namespace Homeroom.Desktop.Tests;
 [Collection("Desktop")]
 public sealed class WindowTests(WindowFixture fixture)
 {
-    [Fact]
+    [SkippableFact]
     public void The_fixture_scene_is_drawn_with_lit_faces_of_different_brightness()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld();
         ObjectSearch.Find(world, "Confetti")!.SetActive(false);
@@ -72,13 +69,10 @@ public sealed class WindowTests(WindowFixture fixture)
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_mouse_click_on_the_button_reaches_its_handler()
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld();
         RunFrames(world, 2);
@@ -100,15 +94,12 @@ public sealed class WindowTests(WindowFixture fixture)
         Assert.Equal("Clicks: 1", ObjectSearch.Find(world, "Clicks")!.GetComponent<Label>()!.Text);
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(900, 600)]
     [InlineData(1000, 500)]
     public void Resizing_the_window_keeps_the_ui_inside_it(int width, int height)
     {
-        if (fixture.Skip)
-        {
-            return;
-        }
+        fixture.SkipWithoutWindow();
 
         var world = fixture.StartWorld();
         try
