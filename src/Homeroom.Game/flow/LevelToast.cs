@@ -11,7 +11,7 @@ public sealed class LevelToast : Behaviour
 {
     public const float ShowSeconds = 2.5f;
 
-    public static LevelToast? instance;
+    public static LevelToast? Instance;
 
     public GameObject? Box;
     public Label? Text;
@@ -24,7 +24,7 @@ public sealed class LevelToast : Behaviour
     public bool IsShown => Box is { ActiveSelf: true };
 
     /// <summary>Shows a message on the current level screen, if there is one.</summary>
-    public static void Say(string message) => instance?.Show(message);
+    public static void Say(string message) => Instance?.Show(message);
 
     public void Show(string message)
     {
@@ -39,13 +39,13 @@ public sealed class LevelToast : Behaviour
         Log.Info($"Message: {message}");
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (Instance == this)
         {
-            instance = null;
+            Instance = null;
         }
     }
 

@@ -7,11 +7,11 @@ namespace Homeroom.Game.Walking;
 /// <summary>The little burst of sparkles where she walks into a checkpoint (the one effect of the scene, moved there).</summary>
 public sealed class CheckpointBurst : Behaviour
 {
-    public static CheckpointBurst? instance;
+    public static CheckpointBurst? Instance;
 
     public ParticleSystem? Sparkles;
 
-    public static void PlayAt(Vector3 position) => instance?.Play(position);
+    public static void PlayAt(Vector3 position) => Instance?.Play(position);
 
     public void Play(Vector3 position)
     {
@@ -19,13 +19,13 @@ public sealed class CheckpointBurst : Behaviour
         Sparkles?.Play();
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (Instance == this)
         {
-            instance = null;
+            Instance = null;
         }
     }
 }

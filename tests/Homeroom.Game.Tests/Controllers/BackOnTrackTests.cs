@@ -54,7 +54,7 @@ public sealed class BackOnTrackTests
         var body = car.GetComponent<Rigidbody>()!;
         run.Host.HoldKey(Key.W);
         var frames = 0;
-        for (; frames < 300 && LevelToast.instance!.LastMessage.Length == 0; frames++)
+        for (; frames < 300 && LevelToast.Instance!.LastMessage.Length == 0; frames++)
         {
             car.Transform.Position = held;
             body.Velocity = Vector3.Zero;
@@ -62,7 +62,7 @@ public sealed class BackOnTrackTests
         }
 
         Assert.InRange(frames / 60f, StuckWatch.Seconds - 0.1f, StuckWatch.Seconds + 0.1f);
-        Assert.Equal(BackOnTrack.CarMessage, LevelToast.instance!.LastMessage);
+        Assert.Equal(BackOnTrack.CarMessage, LevelToast.Instance!.LastMessage);
         Assert.Contains(run.Host.LogLines, l => l.Text.StartsWith("The car was put back on the road", StringComparison.Ordinal));
 
         // On the route's line, facing on along it towards the drop point.
@@ -111,7 +111,7 @@ public sealed class BackOnTrackTests
 
         car.Transform.Position = held with { Y = -10f };
         run.Host.Step(5);
-        Assert.Equal(string.Empty, LevelToast.instance!.LastMessage);
+        Assert.Equal(string.Empty, LevelToast.Instance!.LastMessage);
         Assert.True(car.Transform.Position.Y < -5f, "The car was put back after the level was over.");
         Assert.Equal(won, run.Game.IsWon);
         Assert.Equal(!won, run.Game.Level_Failed_Panel!.ActiveSelf);
@@ -134,7 +134,7 @@ public sealed class BackOnTrackTests
         run.Host.Step();
         Assert.Equal(passed.X, car.Transform.Position.X, 0.01f);
         Assert.Equal(passed.Z, car.Transform.Position.Z, 0.01f);
-        Assert.Equal(BackOnTrack.CarMessage, LevelToast.instance!.LastMessage);
+        Assert.Equal(BackOnTrack.CarMessage, LevelToast.Instance!.LastMessage);
 
         // The corner's road goes on north to the school; on the drive home she faces back west towards the house.
         var heading = Vector3.Normalize(car.Transform.Forward with { Y = 0f });
@@ -150,12 +150,12 @@ public sealed class BackOnTrackTests
         var girl = run.Game.Player_Girl!.Transform;
         run.Host.HoldKey(Key.W);
         run.Host.RunSeconds(1.2f);
-        Assert.Equal(string.Empty, LevelToast.instance!.LastMessage);
+        Assert.Equal(string.Empty, LevelToast.Instance!.LastMessage);
         var walked = girl.Position;
 
         // Pinned in place while the player keeps pushing: three seconds later she is put back.
         var frames = 0;
-        for (; frames < 240 && LevelToast.instance.LastMessage.Length == 0; frames++)
+        for (; frames < 240 && LevelToast.Instance.LastMessage.Length == 0; frames++)
         {
             girl.Position = walked;
             run.Host.Step();
@@ -163,7 +163,7 @@ public sealed class BackOnTrackTests
 
         Assert.InRange(frames / 60f, StuckWatch.Seconds - 0.1f, StuckWatch.Seconds + 0.1f);
 
-        Assert.Equal(BackOnTrack.GirlMessage, LevelToast.instance.LastMessage);
+        Assert.Equal(BackOnTrack.GirlMessage, LevelToast.Instance.LastMessage);
         Assert.True(Vector3.Distance(girl.Position, walked) >= 1f, "She was left where she was stuck.");
         run.Host.ReleaseKey(Key.W);
 

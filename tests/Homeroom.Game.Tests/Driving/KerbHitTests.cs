@@ -89,6 +89,6 @@ public sealed class KerbHitTests
         var aside = (at - bend - (onward * gone)).Length();
         Assert.True(gone > 12f && aside < Places.RoadWidth / 2f, $"Corner {corner} of level {level}: the car is at {at}, {gone:0.0} m on round the bend and {aside:0.0} m off its line.");
         Assert.True(Vector3.Dot(Vector3.Normalize(car.Transform.Forward with { Y = 0f }), onward) > 0.9f, $"Corner {corner} of level {level}: the car faces {car.Transform.Forward}.");
-        Assert.Equal(string.Empty, LevelToast.instance!.LastMessage);
+        Assert.Equal(string.Empty, LevelToast.Instance!.LastMessage);
     }
 }

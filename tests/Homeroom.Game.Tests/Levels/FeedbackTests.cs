@@ -50,15 +50,15 @@ public sealed class FeedbackTests
         var burst = run.Host.Get<CheckpointBurst>("Checkpoint_Burst");
         run.Enter(last.GameObject);
 
-        Assert.Equal(message, LevelToast.instance!.LastMessage);
-        Assert.True(LevelToast.instance.IsShown);
+        Assert.Equal(message, LevelToast.Instance!.LastMessage);
+        Assert.True(LevelToast.Instance.IsShown);
         Assert.True(burst.Sparkles!.IsPlaying, "No sparkles at the checkpoint.");
         Assert.True(System.Numerics.Vector3.Distance(burst.Transform.Position, last.Transform.Position) < 1.5f);
         Assert.True(run.Host.World.Audio.WasPlayed("Checkpoint"));
 
         // The message goes away by itself.
         run.Host.RunSeconds(LevelToast.ShowSeconds + 0.1f);
-        Assert.False(LevelToast.instance.IsShown);
+        Assert.False(LevelToast.Instance.IsShown);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Homeroom.Game.Minigames.Exercise;
 /// </summary>
 public sealed class ExerciseMoves : Behaviour
 {
-    public Animator? anim;
+    public Animator? Anim;
     public GirlMotion? Motion;
     public GameObject? Toothbrush;
 
@@ -33,12 +33,12 @@ public sealed class ExerciseMoves : Behaviour
 
     protected override void Update()
     {
-        if (anim is null || Motion is null)
+        if (Anim is null || Motion is null)
         {
             return;
         }
 
-        Motion.Activity = PoseFor(anim.GetInteger(AnimatorKeys.Value));
+        Motion.Activity = PoseFor(Anim.GetInteger(AnimatorKeys.Value));
         Toothbrush?.SetActive(Motion.Activity is GirlPose.HoldBrush or GirlPose.Brush);
     }
 }

@@ -50,7 +50,7 @@ public static partial class ClassroomQuizStage
         // Under the level screen's canvas, so its dim and end panels lie over the board.
         quiz.AddComponent(new Canvas { KeepReferenceInside = true, SortOrder = -1 });
         var stage = quiz.AddComponent<QuizClass>();
-        stage.level = level.Definition;
+        stage.Level = level.Definition;
         for (var i = 0; i < questions.Length; i++)
         {
             var q = questions[i];
@@ -66,7 +66,7 @@ public static partial class ClassroomQuizStage
             UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(610f, 90f), 26f, Color.White);
             board.SetActive(i == 0);
             level.Definition.QuizQuestions.Add(board);
-            stage.leftTexts.Add(q.Left);
+            stage.LeftTexts.Add(q.Left);
             stage.RightTexts.Add(q.Right);
             level.Definition.Answers.Add(q.Answer);
         }

@@ -122,7 +122,7 @@ public static partial class ClassroomQuizStage
         var body = girl.GetComponentInChildren<GirlMotion>(includeInactive: true)!;
         body.Sitting = true;
         var seated = seat.AddComponent<QuizSeatMotion>();
-        seated.anim = anim;
+        seated.Anim = anim;
         seated.Motion = body;
 
         // The right-hand pick writes this one; it only marks her as writing.

@@ -4,33 +4,33 @@ using Homeroom.Game.Flow;
 namespace Homeroom.Game.Minigames.Quiz;
 
 /// <summary>
-/// One quiz level's class, shown when the teacher's talk ends: the class camera and the seated
+/// One quiz Level's class, shown when the teacher's talk ends: the class camera and the seated
 /// girl take over from the talk, and the shared answer display is given
-/// this level's choices.
+/// this Level's choices.
 /// </summary>
 public sealed class QuizClass : Behaviour
 {
-    public Level_Manager? level;
-    public List<string> leftTexts = new();
+    public Level_Manager? Level;
+    public List<string> LeftTexts = new();
     public List<string> RightTexts = new();
 
     protected override void OnEnable()
     {
         var data = Data_Container.instance;
-        if (data is null || level is null)
+        if (data is null || Level is null)
         {
             return;
         }
 
         if (data.DisplayScript is { } display)
         {
-            display.leftTexts = leftTexts;
+            display.leftTexts = LeftTexts;
             display.RightTexts = RightTexts;
-            display.level = level;
+            display.level = Level;
         }
 
         // The seated girl of the class stands in for the talk's copy of her.
-        level.Animated_Girl?.GameObject.SetActive(false);
+        Level.Animated_Girl?.GameObject.SetActive(false);
         data.Girl_Anim?.GameObject.SetActive(true);
         data.Anim_Camera?.GameObject.SetActive(true);
 

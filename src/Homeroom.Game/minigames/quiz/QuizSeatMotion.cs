@@ -13,14 +13,14 @@ public sealed class QuizSeatMotion : Behaviour
 {
     public const int TurnedBack = 1;
 
-    public Animator? anim;
+    public Animator? Anim;
     public GirlMotion? Motion;
 
     protected override void Update()
     {
-        if (anim is not null && Motion is not null)
+        if (Anim is not null && Motion is not null)
         {
-            Motion.LookingBack = anim.GetInteger(AnimatorKeys.Value) == TurnedBack;
+            Motion.LookingBack = Anim.GetInteger(AnimatorKeys.Value) == TurnedBack;
         }
     }
 }
