@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homeroom.Engine.UI;
 
 namespace Homeroom.Desktop.UI;
 
@@ -60,35 +61,6 @@ internal sealed class TextLayout(UiFont font)
         }
     }
 
-    private string[] Break(string text, float size, float width, bool wrap)
-    {
-        var result = new List<string>();
-        foreach (var paragraph in text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n'))
-        {
-            if (!wrap)
-            {
-                result.Add(paragraph);
-                continue;
-            }
-
-            var line = string.Empty;
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && font.Measure(candidate, size).X > width)
-                {
-                    result.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = candidate;
-                }
-            }
-
-            result.Add(line);
-        }
-
-        return result.ToArray();
-    }
+    private string[] Break(string text, float size, float width, bool wrap) =>
+        TextLines.Break(text, size, width, wrap, (line, px) => font.Measure(line, px).X);
 }

@@ -62,31 +62,34 @@ internal sealed class UiPainter : IDisposable
                 continue;
             }
 
-            var rect = ToRectangle(element.CanvasRect.Scaled(scale));
+            // A card shrunk to fit the window draws its words, corners and badges smaller with it.
+            var (canvasRect, fitted) = element.CanvasLayout();
+            var rect = ToRectangle(canvasRect.Scaled(scale));
+            var pixels = scale * fitted;
             var alpha = element.EffectiveAlpha * ComingIn.Alpha(element);
 
             // Under the element, so its key badge stands over the ring.
             if (ReferenceEquals(element, focused))
             {
-                DrawFocusRing(rect, scale, alpha);
+                DrawFocusRing(rect, pixels, alpha);
             }
 
             switch (element)
             {
                 case Button b:
-                    DrawButton(b, rect, scale, alpha);
+                    DrawButton(b, rect, pixels, alpha);
                     break;
                 case Slider slider:
-                    SliderPainter.Draw(this, slider, rect, scale, alpha, padInUse);
+                    SliderPainter.Draw(this, slider, rect, pixels, alpha, padInUse);
                     break;
                 case ProgressBar bar:
                     DrawBar(bar, rect, alpha);
                     break;
                 case UiImage image:
-                    DrawImage(image, rect, scale, alpha);
+                    DrawImage(image, rect, pixels, alpha);
                     break;
                 case Label label:
-                    DrawLabel(label, rect, scale, alpha);
+                    DrawLabel(label, rect, LabelSize.Of(label, canvasRect.Scaled(scale), pixels, scale), alpha);
                     break;
             }
 
@@ -186,34 +189,22 @@ internal sealed class UiPainter : IDisposable
         _ = scale;
     }
 
-    private void DrawLabel(Label label, Rectangle rect, float scale, float alpha)
+    /// <param name="size">The words' size in pixels (<see cref="LabelSize"/>).</param>
+    private void DrawLabel(Label label, Rectangle rect, float size, float alpha)
     {
         if (label.Text.Length == 0)
         {
             return;
         }
 
-        var size = MathF.Max(6f, label.FontSize * scale);
         var lines = layout.Lines(label, label.Text, size, rect.Width, label.WordWrap);
-        var lineHeight = size * 1.15f;
-        var total = lineHeight * lines.Length;
-        var column = (int)label.Alignment % 3;
-        var row = (int)label.Alignment / 3;
-        var y = row switch
-        {
-            0 => rect.Y,
-            1 => rect.Y + ((rect.Height - total) / 2f),
-            _ => rect.Y + rect.Height - total,
-        };
+        var lineHeight = size * TextMeasure.LineSpacing;
+        var box = new UiRect(rect.X, rect.Y, rect.Width, rect.Height);
+        var y = TextLines.BlockTop(label.Alignment, box, lineHeight * lines.Length);
         var color = Space.ToRaylib(label.Color, alpha);
         foreach (var line in lines)
         {
-            var x = column switch
-            {
-                0 => rect.X,
-                1 => rect.X + ((rect.Width - line.Width) / 2f),
-                _ => rect.X + rect.Width - line.Width,
-            };
+            var x = TextLines.LineLeft(label.Alignment, box, line.Width);
             Text(line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             y += lineHeight;
         }

@@ -22,4 +22,19 @@ public sealed class Label : UiElement
     public bool WordWrap { get; set; } = true;
 
     public override string ToString() => Text;
+
+    // The words' grown size on a shrunk card, kept until the text, its box or the sizes change (the painter asks every frame).
+    private (string Text, UiRect Rect, float LaidOut, float Full, bool Wrap, float Size)? grown;
+
+    internal float GrownSize(UiRect rect, float laidOut, float full, Func<float> work)
+    {
+        if (grown is { } g && g.Text == Text && g.Rect == rect && g.LaidOut == laidOut && g.Full == full && g.Wrap == WordWrap)
+        {
+            return g.Size;
+        }
+
+        var size = work();
+        grown = (Text, rect, laidOut, full, WordWrap, size);
+        return size;
+    }
 }

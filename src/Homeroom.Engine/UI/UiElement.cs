@@ -124,23 +124,101 @@ public abstract class UiElement : Component, IFadeable
     /// <summary>Drawn and hit-tested: enabled, active in the hierarchy, on a shown canvas.</summary>
     public bool IsShown => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy && (Canvas?.IsShown ?? false);
 
+    /// <summary>
+    /// A card: when set, this element and everything on it keep their layout but shrink as one,
+    /// about the pivot, as far as it takes to stand inside the canvas less these insets (and move in
+    /// if they still stick out). Where it already fits, it stands exactly as laid out.
+    /// </summary>
+    public UiInsets? FitInside { get; set; }
+
+    /// <summary>
+    /// A screen of pieces along its edges (it spans its parent): when set, its rectangle stays and
+    /// its pieces (the children other than labels and the overlays that span it) shrink about their
+    /// anchors, no more than it takes for each to stand inside the canvas less these insets and clear
+    /// of the pieces it is clear of at the reference size. Where the canvas is the reference size or
+    /// larger, nothing moves.
+    /// </summary>
+    public UiInsets? FitPiecesInside { get; set; }
+
     /// <summary>The rectangle in its canvas's units.</summary>
-    public UiRect CanvasRect
-    {
-        get
-        {
-            var parent = ParentRect();
-            var anchorLo = parent.Min + (parent.Size * AnchorMin);
-            var anchorHi = parent.Min + (parent.Size * AnchorMax);
-            var size = anchorHi - anchorLo + Size;
-            var pivotAt = anchorLo + ((anchorHi - anchorLo) * Pivot) + AnchoredPosition;
-            var min = pivotAt - (size * Pivot);
-            return new UiRect(min.X, min.Y, size.X, size.Y);
-        }
-    }
+    public UiRect CanvasRect => CanvasLayout().Rect;
+
+    /// <summary>
+    /// Canvas units per unit of this element's own sizes: 1, unless it or an element above it was
+    /// shrunk to fit (<see cref="FitInside"/>, <see cref="FitPiecesInside"/>). Its words are drawn this much smaller too.
+    /// </summary>
+    public float LayoutScale => CanvasLayout().Scale;
+
+    /// <summary>Window pixels per unit of this element's own sizes (its canvas's scale times <see cref="LayoutScale"/>).</summary>
+    public float PixelScale => (Canvas?.ScaleFactor ?? 1f) * LayoutScale;
 
     /// <summary>The rectangle in window pixels.</summary>
     public UiRect ScreenRect => CanvasRect.Scaled(Canvas?.ScaleFactor ?? 1f);
+
+    /// <summary>
+    /// The rectangle in canvas units and the scale of this element's units (what its children are
+    /// laid out with), in one walk up the parents (the painter asks for both of every element).
+    /// </summary>
+    public (UiRect Rect, float Scale) CanvasLayout()
+    {
+        var (rect, scale, _) = Layout();
+        return (rect, scale);
+    }
+
+    /// <summary>Whether this element spans its parent both ways (an overlay, a dim), rather than standing as a piece on it.</summary>
+    public bool SpansParent => AnchorMin == Vector2.Zero && AnchorMax == Vector2.One;
+
+    // Scale: the units of this element's own sizes and its overlays'; PieceScale: its pieces' (smaller on a fitted screen).
+    private (UiRect Rect, float Scale, float PieceScale) Layout()
+    {
+        var (parent, scale) = ParentLayout();
+        var rect = PlaceIn(parent, scale);
+        if ((FitInside ?? FitPiecesInside) is not { } insets || Canvas is not { } canvas)
+        {
+            return (rect, scale, scale);
+        }
+
+        var room = insets.Inside(canvas.Rect);
+        if (FitInside is not null)
+        {
+            var (fitted, shrink) = UiFit.Card(rect, Pivot, room);
+            return (fitted, scale * shrink, scale * shrink);
+        }
+
+        return (rect, scale, scale * PiecesShrink(rect, scale, room, canvas));
+    }
+
+    /// <summary>
+    /// Where this element stands in a parent rectangle whose units are <paramref name="scale"/>
+    /// canvas units: the anchors pick a point or a span of the parent, the pivot of this element sits
+    /// at the offset from them, and its size is added to the span.
+    /// </summary>
+    internal UiRect PlaceIn(UiRect parent, float scale)
+    {
+        var anchorLo = parent.Min + (parent.Size * AnchorMin);
+        var anchorHi = parent.Min + (parent.Size * AnchorMax);
+        var size = anchorHi - anchorLo + (Size * scale);
+        var pivotAt = anchorLo + ((anchorHi - anchorLo) * Pivot) + (AnchoredPosition * scale);
+        return new UiRect(pivotAt.X - (size.X * Pivot.X), pivotAt.Y - (size.Y * Pivot.Y), size.X, size.Y);
+    }
+
+    // The pieces' shrink weighs every pair of them: worked out once a frame (and again if the window
+    // or the screen's place changes within it), not for each of the elements laid out under it.
+    private (int Frame, UiRect Rect, UiRect Room, float Scale, float Shrink)? piecesMemo;
+
+    private float PiecesShrink(UiRect rect, float scale, UiRect room, Canvas canvas)
+    {
+        var frame = World.Time.FrameCount;
+        if (piecesMemo is { } memo && memo.Frame == frame && memo.Rect == rect && memo.Room == room && memo.Scale == scale)
+        {
+            return memo.Shrink;
+        }
+
+        var reference = MathF.Min(canvas.Size.X / canvas.ReferenceResolution.X, canvas.Size.Y / canvas.ReferenceResolution.Y);
+        var shrink = UiFit.Pieces(this, rect, scale, room, reference);
+        piecesMemo = (frame, rect, room, scale, shrink);
+        return shrink;
+    }
 
     private UiElement? ParentElement => Transform.Parent?.GameObject.GetComponent<UiElement>();
 
@@ -166,21 +244,22 @@ public abstract class UiElement : Component, IFadeable
         return this;
     }
 
-    private UiRect ParentRect()
+    private (UiRect Rect, float Scale) ParentLayout()
     {
         for (var t = Transform.Parent; t is not null; t = t.Parent)
         {
             if (t.GameObject.GetComponent<UiElement>() is { } element)
             {
-                return element.CanvasRect;
+                var (rect, scale, pieceScale) = element.Layout();
+                return (rect, SpansParent ? scale : pieceScale);
             }
 
             if (t.GameObject.GetComponent<Canvas>() is { } canvas)
             {
-                return canvas.Rect;
+                return (canvas.Rect, 1f);
             }
         }
 
-        return GetComponent<Canvas>()?.Rect ?? new UiRect(0f, 0f, Canvas.DefaultReferenceResolution.X, Canvas.DefaultReferenceResolution.Y);
+        return (GetComponent<Canvas>()?.Rect ?? new UiRect(0f, 0f, Canvas.DefaultReferenceResolution.X, Canvas.DefaultReferenceResolution.Y), 1f);
     }
 }

@@ -21,6 +21,11 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
         X >= outer.X - tolerance && Y >= outer.Y - tolerance &&
         X + Width <= outer.X + outer.Width + tolerance && Y + Height <= outer.Y + outer.Height + tolerance;
 
+    /// <summary>True when the two rectangles share more than a strip this wide.</summary>
+    public bool Overlaps(UiRect other, float tolerance = 0f) =>
+        X + Width > other.X + tolerance && other.X + other.Width > X + tolerance &&
+        Y + Height > other.Y + tolerance && other.Y + other.Height > Y + tolerance;
+
     public UiRect Scaled(float factor) => new(X * factor, Y * factor, Width * factor, Height * factor);
 
     public override string ToString() =>
