@@ -19,6 +19,9 @@ public static class BannerTestPanel
     public const string ToggleName = "AdsTestToggle";
     public const Key ToggleKey = Key.F9;
 
+    /// <summary>How far above the screen's foot the toggle in the bottom-left corner reaches, in its canvas's units.</summary>
+    public const float ToggleTop = 8f + 28f;
+
     private static readonly (string Button, string Label, string Operation)[] Buttons =
     [
         ("ShowBanner", "Show banner", nameof(test.ShowBanner)),
@@ -38,11 +41,11 @@ public static class BannerTestPanel
 
         var toggle = root.CreateChild(ToggleName);
         var toggleButton = toggle.AddComponent(new Button { Shortcut = ToggleKey, NormalColor = new Color(1f, 1f, 1f, 0.35f) });
-        toggleButton.Place(new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(56f, 28f));
+        toggleButton.Place(new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(56f, ToggleTop - 8f));
         AddText(toggle, "Ads", 16f);
 
         var panel = root.CreateChild(PanelName);
-        panel.AddComponent<Panel>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 520f));
+        panel.AddComponent(new Panel { FitInside = UiInsets.All(10f) }).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 520f));
         var component = panel.AddComponent<test>();
         toggleButton.Click += () => panel.SetActive(!panel.ActiveSelf);
 

@@ -21,6 +21,9 @@ public static class FeedbackStage
         var toast = holder.AddComponent<LevelToast>();
         var box = LevelScreen.AddPanel(holder, "Toast_Box", ToastAnchor, Vector2.Zero, new Vector2(620f, 56f));
         box.RaycastTarget = false;
+
+        // A larger text size brings the line down onto the walking controls' line: it keeps above it.
+        box.FitInside = new Engine.UI.UiInsets(10f, 10f, 10f, LevelScreenStage.WalkHintTop + 6f);
         toast.Box = box.GameObject;
         toast.Text = UiParts.Text(box.GameObject, "Toast_Text", string.Empty, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 50f), 28f);
 

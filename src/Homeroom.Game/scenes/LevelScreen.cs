@@ -38,6 +38,9 @@ internal static class LevelScreen
         var panel = obj.AddComponent<Panel>();
         panel.Place(anchor, position, size);
         panel.Color = PanelColor;
+
+        // A larger text size leaves the canvas fewer units: a panel too big for them shrinks to fit.
+        panel.FitInside = UiInsets.All(10f);
         obj.SetActive(shown);
         return panel;
     }

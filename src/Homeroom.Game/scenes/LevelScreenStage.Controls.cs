@@ -16,6 +16,9 @@ public static partial class LevelScreenStage
     public const string WalkHint = "Walk: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows\nView: {ViewLeft} / {ViewRight} or right mouse";
     public const string DriveHint = "Drive: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows";
 
+    /// <summary>How far above the screen's foot the line of walking controls ends (its top); what stands over it keeps above.</summary>
+    public const float WalkHintTop = 250f + 60f;
+
     private static GameObject BuildWalkingControls(GameObject canvas)
     {
         var controls = canvas.CreateChild("ThirdpersonCanvas");
@@ -31,7 +34,7 @@ public static partial class LevelScreenStage
         stick.Pad = pad;
         stick.Knob = knob;
         // Above the stick: the bottom middle belongs to the banner.
-        var hint = UiParts.HintLine(controls, "Walk_Hint", string.Empty, BottomLeft, new Vector2(40f, -250f), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft,
+        var hint = UiParts.HintLine(controls, "Walk_Hint", string.Empty, BottomLeft, new Vector2(40f, -(WalkHintTop - 60f)), new Vector2(290f, 60f), 20f, TextAlignment.MiddleLeft,
             "Walk: left stick\nView: right stick");
         BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, WalkHint);
         stick.Hint = hint.GameObject;

@@ -43,7 +43,7 @@ public static class SettingsPanelBuilder
         panel.ReturnTo = returnTo;
 
         var card = root.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(Middle, Vector2.Zero, CardSize);
+        card.AddComponent(new Panel { Color = CardColor, FitInside = UiInsets.All(4f) }).Place(Middle, Vector2.Zero, CardSize);
         UiParts.Text(card, "Title", "Settings", Top, new Vector2(0f, 10f), new Vector2(600f, 48f), 36f, UiParts.Pink)
             .Pivot = new Vector2(0.5f, 0f);
 

@@ -14,7 +14,8 @@ namespace Homeroom.Desktop.Tests.Screenshots;
 
 /// <summary>
 /// The pictures in docs/screenshots/: the splash, the calendar, the menu and each customisation
-/// category, the loading screen, and one telling moment of every level. Each is a short scripted
+/// category, the wardrobe, the settings, the loading screen, and one telling moment of every level
+/// (with a stored text size, at 1280 x 720, the smallest window the text sizes are made for). Each is a short scripted
 /// run (or a scripted player's level) recorded headless, replayed by the built game in its window
 /// up to the chosen frame, which it saves. The calendar's clock is fixed, so a rerun draws the same
 /// pictures unless the game's look changed. Run by tools/screenshots.sh.
@@ -23,6 +24,9 @@ namespace Homeroom.Desktop.Tests.Screenshots;
 public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper output)
 {
     public const string FolderVariable = "HOMEROOM_SCREENSHOTS";
+
+    /// <summary>A text size (100, 125, 150) the player has stored before every picture's run; none: the game's own.</summary>
+    public const string TextSizeVariable = "HOMEROOM_SCREENSHOTS_TEXT_SIZE";
     private const string Main = "Menu_Canvas/Main_Custom";
     private const string Chooser = "Menu_Canvas/Customisation_";
     private static readonly DateTimeOffset ShotDay = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
@@ -45,7 +49,7 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
 
         for (var level = 0; level < BotPlaythrough.Levels; level++)
         {
-            var (replay, _) = BotPlaythrough.Record(level);
+            var (replay, _) = BotPlaythrough.Record(level, StoreTextSize);
             shots.Add(($"level{level:00}", replay, Moment(level, replay)));
         }
 
@@ -57,7 +61,7 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
             var picture = Path.Combine(folder, shot.Name + ".png");
             var (code, printed) = GameProcess.Run(Path.Combine(work, shot.Name), Limit,
                 "--replay", file, "--frames", shot.Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", picture,
-                "--size", "640x360", "--fps", "0", "--no-vsync", "--silent");
+                "--size", TextSize() is null ? "640x360" : "1280x720", "--fps", "0", "--no-vsync", "--silent");
             output.WriteLine($"{shot.Name}: frame {shot.Frames}, exit {code}");
             if (code != 0 || !File.Exists(picture))
             {
@@ -87,6 +91,20 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
             });
         }
 
+        yield return ("wardrobe", MainMenuScene.Name, h =>
+        {
+            CloseCalendar(h, 10);
+            h.Click(Main + "/Play_Button");
+            h.Step(20);
+            h.Click(Chooser + "/Card/Wardrobe_Button");
+            h.Step(60);
+        });
+        yield return ("settings", MainMenuScene.Name, h =>
+        {
+            CloseCalendar(h, 10);
+            h.Click(Main + "/" + Homeroom.Game.Settings.SettingsPanelBuilder.OpenButtonName);
+            h.Step(40);
+        });
         yield return ("loading", MainMenuScene.Name, h =>
         {
             CloseCalendar(h, 10);
@@ -115,6 +133,7 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
         {
             using var host = new HeadlessHost(GameScenes.Register);
             Clock.Of(host.World).Provider = new FakeTimeProvider(ShotDay);
+            StoreTextSize(host);
             using (CalendarReplay.Record(host.World, scene, file))
             {
                 host.Start(scene);
@@ -128,6 +147,18 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
 
         return Replay.Read(new StringReader(file.ToString()));
     }
+
+    /// <summary>The stored text size the tour was asked for, before the recording starts (the replay carries it).</summary>
+    private static void StoreTextSize(HeadlessHost host)
+    {
+        if (TextSize() is { } percent)
+        {
+            host.World.Store.SetInt(Homeroom.Game.Settings.SettingsKeys.TextSizePercent.Key, percent);
+        }
+    }
+
+    private static int? TextSize() =>
+        int.TryParse(Environment.GetEnvironmentVariable(TextSizeVariable), System.Globalization.CultureInfo.InvariantCulture, out var percent) ? percent : null;
 
     /// <summary>The frame that shows what a level is about: the scripted player's run replayed headless until it comes.</summary>
     private static int Moment(int level, Replay replay)

@@ -22,11 +22,16 @@ public static class BotPlaythrough
     public static readonly int Levels = LevelTable.Day.Count;
 
     /// <summary>Plays the level with its recorder on; the replay and what the game looked like at its end.</summary>
-    public static (Replay Replay, string FinalState) Record(int level)
+    /// <param name="store">What the player had stored before the level (it is in the replay too).</param>
+    public static (Replay Replay, string FinalState) Record(int level, Action<HeadlessHost>? store = null)
     {
         var file = new StringWriter();
         ReplayRecorder? recorder = null;
-        void StartRecording(HeadlessHost host) => recorder = CalendarReplay.Record(host.World, Homeroom.Game.Scenes.GamePlayScene.Name, file);
+        void StartRecording(HeadlessHost host)
+        {
+            store?.Invoke(host);
+            recorder = CalendarReplay.Record(host.World, Homeroom.Game.Scenes.GamePlayScene.Name, file);
+        }
 
         var run = Play(level, StartRecording);
         try

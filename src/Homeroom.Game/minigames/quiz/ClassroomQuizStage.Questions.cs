@@ -63,6 +63,9 @@ public static partial class ClassroomQuizStage
             var panel = board.AddComponent<Panel>();
             panel.Place(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(640f, 96f));
             panel.Color = Palette.Board;
+
+            // A larger text size leaves the screen narrower: the board shrinks beside the score card, not over it.
+            panel.FitInside = new UiInsets(ScoreCardRight + 16f, 10f, 10f, 10f);
             UiParts.Text(board, "Question_Text", $"Question {i + 1} of {questions.Length}: {q.Question}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(610f, 90f), 26f, Color.White);
             board.SetActive(i == 0);
             level.Definition.QuizQuestions.Add(board);

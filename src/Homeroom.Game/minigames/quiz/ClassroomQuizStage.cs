@@ -25,6 +25,9 @@ public static partial class ClassroomQuizStage
     /// <summary>How long the seated girl takes to turn.</summary>
     private const float QuizTurnSeconds = 0.6f;
 
+    /// <summary>Where the score card at the top left ends; the question board keeps to its right.</summary>
+    internal const float ScoreCardRight = 14f + 290f;
+
     /// <summary>Where the two answer sheets lie: on the desk behind her seat.</summary>
     private static readonly Vector3 SheetsDesk = Places.GirlSeat + new Vector3(0f, 0.78f, 2f);
 
@@ -53,7 +56,7 @@ public static partial class ClassroomQuizStage
     {
         // At the top left, under the countdown's place (a quiz runs none) and beside the question board.
         // The count heads the card; the picked answer and the verdict stack under it while shown.
-        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(290f, 56f));
+        var quiz = AddPanel(canvas, "Quiz_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(ScoreCardRight - 14f, 56f));
         data.Right_Answers_Display = UiParts.Text(quiz.GameObject, "Right_Answers_Display", "RightAnswers :0", TopMiddle, new Vector2(0f, 8f), new Vector2(275f, 40f), 24f);
         data.Text_Ans = UiParts.Text(quiz.GameObject, "Text_Ans", string.Empty, TopMiddle, new Vector2(0f, 52f), new Vector2(275f, 40f), 24f);
         data.Result = UiParts.Text(quiz.GameObject, "Result", string.Empty, TopMiddle, new Vector2(0f, 96f), new Vector2(275f, 44f), 34f);

@@ -53,7 +53,7 @@ public static class DailyRewardsStage
         dim.Color = Dim;
         dim.RaycastTarget = true;
         var card = panel.CreateChild("Card");
-        card.AddComponent(new Panel { Color = UiParts.Cream })
+        card.AddComponent(new Panel { Color = UiParts.Cream, FitInside = new UiInsets(12f, 12f, 12f, 50f) })
             .Place(new Vector2(1f, 0.5f), new Vector2(-40f, 40f), new Vector2(800f, 420f));
         UiParts.Text(card, "Title", "Daily rewards", Top, new Vector2(0f, 14f), new Vector2(700f, 48f), 34f, UiParts.Pink);
         UiParts.Text(card, "Subtitle", "A gift every day: come back tomorrow for the next one", Top, new Vector2(0f, 62f), new Vector2(700f, 30f), 20f);

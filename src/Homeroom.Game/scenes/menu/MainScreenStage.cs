@@ -44,6 +44,11 @@ public static class MainScreenStage
     private static GameObject BuildMainScreen(GameObject canvas, MainMenu menu)
     {
         var screen = UiParts.Group(canvas, MainScreenName);
+
+        // At a larger text size the title, the buttons down the left, those on the right and the strip
+        // of controls shrink about their corners as far as they must to stay on the screen and apart
+        // (and above the ads toggle in the corner, on a canvas of its own that grows a fifth more in a 5:4 window).
+        screen.GetComponent<UiImage>()!.FitPiecesInside = new UiInsets(10f, 10f, 10f, (BannerTestPanel.ToggleTop * 1.2f) + 6f);
         UiParts.Text(screen, "Title", "Homeroom", Left, new Vector2(60f, 40f), new Vector2(520f, 100f), 84f, UiParts.Pink)
             .Alignment = TextAlignment.MiddleLeft;
         UiParts.Text(screen, "Subtitle", "Her school day, your choices", Left, new Vector2(64f, 130f), new Vector2(520f, 40f), 28f)

@@ -18,12 +18,19 @@ public static class MenuCards
 
     private static readonly Vector2 Card = new(400f, 580f);
 
+    /// <summary>
+    /// Where a menu card may stand when the text size leaves the canvas too small for it (it shrinks
+    /// to that, if it must): under the cash box, which the player keeps in sight, and clear of the
+    /// strip of controls at the bottom.
+    /// </summary>
+    public static readonly UiInsets CardRoom = new(12f, 80f, 12f, 50f);
+
     /// <summary>A card on the right of the screen, hidden at first.</summary>
     public static GameObject CardScreen(GameObject canvas, string name, string title)
     {
         var screen = UiParts.Group(canvas, name, active: false);
         var card = screen.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), Card);
+        card.AddComponent(new Panel { Color = CardColor, FitInside = CardRoom }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), Card);
         UiParts.Text(card, "Title", title, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(360f, 50f), 34f, UiParts.Pink)
             .Pivot = new Vector2(0.5f, 0f);
         return screen;

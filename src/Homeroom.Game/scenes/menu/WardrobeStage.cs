@@ -23,6 +23,9 @@ public static class WardrobeStage
     private static readonly Vector2 WardrobeCard = new(620f, 600f);
     private static readonly Color WornColor = UiParts.Pink;
 
+    // The wardrobe's card is taller than the others and reaches up to the cash box's foot.
+    private static readonly UiInsets WardrobeRoom = CardRoom with { Top = 70f };
+
     public static void Build(MenuContext stage)
     {
         var menu = stage.Menu;
@@ -30,7 +33,7 @@ public static class WardrobeStage
         var canvas = stage.Canvas;
         var screen = UiParts.Group(canvas, WardrobePanelName, active: false);
         var card = screen.CreateChild("Card");
-        card.AddComponent(new Panel { Color = CardColor }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), WardrobeCard);
+        card.AddComponent(new Panel { Color = CardColor, FitInside = WardrobeRoom }).Place(new Vector2(1f, 0.5f), new Vector2(-40f, 10f), WardrobeCard);
         UiParts.Text(card, "Title", "Wardrobe", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(560f, 46f), 34f, UiParts.Pink).Pivot = new Vector2(0.5f, 0f);
 
         var look = screen.AddComponent<WardrobeLook>();
