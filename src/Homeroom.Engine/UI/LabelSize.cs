@@ -59,5 +59,13 @@ public static class LabelSize
         return laidOut + (low * Step);
     }
 
-    private static bool Fits(Label label, UiRect rect, float size) => TextLines.Box(label, rect, size).IsInside(rect, 0.5f);
+    // Grown words keep a little air at the box's sides (a caption that grew to touch its button's edges reads cramped).
+    private const float Air = 0.2f;
+
+    private static bool Fits(Label label, UiRect rect, float size)
+    {
+        var air = MathF.Min(Air * size, rect.Width / 4f);
+        var inner = new UiRect(rect.X + air, rect.Y, MathF.Max(0f, rect.Width - (2f * air)), rect.Height);
+        return TextLines.Box(label, inner, size).IsInside(inner, 0.5f);
+    }
 }
