@@ -47,7 +47,7 @@ public sealed class CameraTurnInput
             return Vector2.Zero;
         }
 
-        var turnKeys = (input.GetKey(keys.Key(GameAction.ViewRight)) ? 1f : 0f) - (input.GetKey(keys.Key(GameAction.ViewLeft)) ? 1f : 0f);
+        var turnKeys = (keys.Held(GameAction.ViewRight) ? 1f : 0f) - (keys.Held(GameAction.ViewLeft) ? 1f : 0f);
         var stickX = input.GetAxis(InputState.LookHorizontal);
         var stickY = input.GetAxis(InputState.LookVertical);
         var yaw = (drag.X * MouseDegreesPerUnit) + (turnKeys * KeyDegreesPerSecond * deltaSeconds) + (stickX * StickDegreesPerSecond * deltaSeconds);

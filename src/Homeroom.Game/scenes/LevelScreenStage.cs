@@ -46,10 +46,8 @@ public static partial class LevelScreenStage
         game.Timer_Panel = timer.GameObject;
         game.timeText = UiParts.Text(timer.GameObject, "timeText", string.Empty, Middle, Vector2.Zero, new Vector2(170f, 50f), 34f);
 
+        // On the pad, B is back; pausing is Start (unless she chose another), as on every pad game.
         var pause = ActionShortcut.For(AddButton(canvasObject, "Pause_Button", "II", TopRight, new Vector2(-14f, 14f), new Vector2(72f, 56f)), GameAction.Pause);
-
-        // On the pad, B is back; pausing is Start, as on every pad game.
-        pause.PadShortcut = PadButton.Start;
         Bind(pause, game, nameof(GameManager.Btn_Click), nameof(GameManager.Paused_Btn));
 
         // Pausing here stops the game's time; resume sets it back to 1.

@@ -4,10 +4,10 @@ using Homeroom.Engine.UI;
 namespace Homeroom.Game.Settings;
 
 /// <summary>
-/// Gives the button on its object the key the player chose for an action (the pause button,
-/// Restart, Home, the mini-games' hold buttons, the pedals), so its key presses it and its badge
-/// shows it; the pad's button for the action stays its default. Written as the button is shown and
-/// again whenever the bindings change.
+/// Gives the button on its object the key and the pad button the player chose for an action (the
+/// pause button, Restart, Home, the mini-games' hold buttons, the pedals), so they press it and its
+/// badge shows the one of the device in use. Written as the button is shown and again whenever the
+/// bindings change.
 /// </summary>
 public sealed class ActionShortcut : Behaviour
 {
@@ -39,12 +39,7 @@ public sealed class ActionShortcut : Behaviour
         if (GetComponent<Button>() is { } button)
         {
             button.Shortcut = bindings.Key(Action);
-
-            // The pad keeps its own buttons whatever key she chose: A, Start, X, Y, and the triggers on the pedals.
-            if (GameActions.DefaultPad(Action) is { } pad)
-            {
-                button.PadShortcut = pad;
-            }
+            button.PadShortcut = bindings.Pad(Action);
         }
 
         shownVersion = bindings.Version;

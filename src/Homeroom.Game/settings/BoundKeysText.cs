@@ -24,13 +24,14 @@ public sealed class BoundKeysText : Behaviour
         return label;
     }
 
-    /// <summary>The template with each "{Action}" replaced by that action's key name.</summary>
+    /// <summary>The template with each "{Action}" replaced by that action's key name, each "{Pad.Action}" by its pad button's.</summary>
     public static string Fill(KeyBindings bindings, string template)
     {
         var text = new StringBuilder(template);
         foreach (var action in GameActions.All)
         {
             text.Replace("{" + action + "}", KeyNames.Short(bindings.Key(action)));
+            text.Replace("{Pad." + action + "}", KeyNames.Short(bindings.Pad(action)));
         }
 
         return text.ToString();

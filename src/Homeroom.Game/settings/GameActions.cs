@@ -2,7 +2,7 @@ using Homeroom.Engine.Input;
 
 namespace Homeroom.Game.Settings;
 
-/// <summary>Each game action's name on the settings panel, its stored key and its default key.</summary>
+/// <summary>Each game action's name on the settings panel, its stored key and pad button, and their defaults.</summary>
 public static class GameActions
 {
     public static readonly GameAction[] All = Enum.GetValues<GameAction>();
@@ -37,8 +37,12 @@ public static class GameActions
         _ => Key.None,
     };
 
-    /// <summary>The pad button of an action's buttons, whatever key the player chose; steering has none (the left stick steers).</summary>
-    public static PadButton? DefaultPad(GameAction action) => action switch
+    /// <summary>
+    /// An action's pad button until the player chooses another: A, Start, X, Y, the triggers for
+    /// walking forward and back (gas and brake on the pedals); none for the sides and the view (the
+    /// sticks walk, steer and look).
+    /// </summary>
+    public static PadButton DefaultPad(GameAction action) => action switch
     {
         GameAction.Action => PadButton.A,
         GameAction.Pause => PadButton.Start,
@@ -46,13 +50,18 @@ public static class GameActions
         GameAction.Home => PadButton.Y,
         GameAction.WalkForward => PadButton.RightTrigger,
         GameAction.WalkBack => PadButton.LeftTrigger,
-        _ => null,
+        _ => PadButton.None,
     };
 
     /// <summary>The store key of an action's key: "Key_Walk_Forward", "Key_Action", ...</summary>
     public static string StoreKey(GameAction action) => StoreKeys[(int)action];
 
-    private static readonly string[] StoreKeys = All.Select(a => "Key_" + string.Join('_', Caption(a).Split(' ').Select(w => char.ToUpperInvariant(w[0]) + w[1..]))).ToArray();
+    /// <summary>The store key of an action's pad button: "Pad_Walk_Forward", "Pad_Action", ...</summary>
+    public static string StorePadKey(GameAction action) => StorePadKeys[(int)action];
+
+    private static readonly string[] Names = All.Select(a => string.Join('_', Caption(a).Split(' ').Select(w => char.ToUpperInvariant(w[0]) + w[1..]))).ToArray();
+    private static readonly string[] StoreKeys = Names.Select(n => "Key_" + n).ToArray();
+    private static readonly string[] StorePadKeys = Names.Select(n => "Pad_" + n).ToArray();
 
     /// <summary>
     /// Keys that the screens keep for themselves, so no action may take them: Enter presses Next,
@@ -62,4 +71,12 @@ public static class GameActions
     /// </summary>
     public static bool IsKept(Key key) => key is Key.None or Key.Count or Key.Enter or Key.Escape or Key.Tab or Key.Backspace
         or Key.LeftArrow or Key.RightArrow or Key.UpArrow or Key.DownArrow or Key.O or Key.F9 or Key.F11;
+
+    /// <summary>
+    /// Pad buttons the screens keep, as the keys above: A presses the focused button (it is the
+    /// action's own default), B goes back (and cancels a rebinding), the d-pad moves the focus and
+    /// answers the quiz, Back opens the settings.
+    /// </summary>
+    public static bool IsKept(PadButton button) => button is PadButton.None or PadButton.Count or PadButton.A or PadButton.B or PadButton.Back
+        or PadButton.DpadUp or PadButton.DpadDown or PadButton.DpadLeft or PadButton.DpadRight;
 }

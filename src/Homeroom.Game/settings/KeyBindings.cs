@@ -5,23 +5,26 @@ using Homeroom.Engine.Input;
 namespace Homeroom.Game.Settings;
 
 /// <summary>
-/// The keys the player has chosen for the game actions, stored as the key's name under each
-/// action's store key ("Key_Action" = "Space"). Read from the store once per run and kept; every
-/// change goes through <see cref="Bind"/> or <see cref="RestoreDefaults"/>, which store it at once
-/// and raise <see cref="Version"/>, so buttons and lines of controls showing a key can follow.
-/// A stored name that is not a key, or a key that the screens keep for themselves, reads as the
-/// default with one log line; stored keys that clash leave every action at its default.
+/// The keys and pad buttons the player has chosen for the game actions, stored as their names under
+/// each action's store keys ("Key_Action" = "Space", "Pad_Action" = "A"). Read from the store once
+/// per run and kept; every change goes through <see cref="Bind"/>, <see cref="BindPad"/> or
+/// <see cref="RestoreDefaults"/>, which store it at once and raise <see cref="Version"/>, so buttons
+/// and lines of controls showing a key or a pad button can follow. A stored name that is not a key
+/// (a pad button), or one that the screens keep for themselves, reads as the default with one log
+/// line; stored keys (pad buttons) that clash leave every action at its default key (pad button).
 /// </summary>
 public sealed class KeyBindings
 {
     private static readonly ConditionalWeakTable<World, KeyBindings> PerWorld = new();
     private readonly World world;
     private readonly Key[] keys = new Key[GameActions.All.Length];
+    private readonly PadBindings pads;
 
     private KeyBindings(World world)
     {
         this.world = world;
         Load();
+        pads = new PadBindings(world);
     }
 
     /// <summary>Grows by one at every change, so what shows a key knows to write it again.</summary>
@@ -31,11 +34,30 @@ public sealed class KeyBindings
 
     public Key Key(GameAction action) => keys[(int)action];
 
-    /// <summary>Whether the action's key is held this frame.</summary>
-    public bool Held(GameAction action) => world.Input.GetKey(keys[(int)action]);
+    /// <summary>The action's pad button (<see cref="PadButton.None"/> if it has none).</summary>
+    public PadButton Pad(GameAction action) => pads.Of(action);
 
-    /// <summary>Whether the action's key went down this frame.</summary>
-    public bool Down(GameAction action) => world.Input.GetKeyDown(keys[(int)action]);
+    /// <summary>Whether the action's key or pad button is held this frame.</summary>
+    public bool Held(GameAction action) => world.Input.GetKey(keys[(int)action]) || world.Input.GetPadButton(pads.Of(action));
+
+    /// <summary>Whether the action's key or pad button went down this frame.</summary>
+    public bool Down(GameAction action) => world.Input.GetKeyDown(keys[(int)action]) || world.Input.GetPadButtonDown(pads.Of(action));
+
+    /// <summary>Binds the action to the pad button, or says why not (as <see cref="Bind"/> for keys).</summary>
+    public string? BindPad(GameAction action, PadButton button)
+    {
+        if (pads.Refusal(action, button) is { } refused)
+        {
+            return refused;
+        }
+
+        pads.Set(action, button);
+        Version++;
+        return null;
+    }
+
+    /// <summary>Why the pad button cannot be bound to the action, or null when it can.</summary>
+    public string? PadRefusal(GameAction action, PadButton button) => pads.Refusal(action, button);
 
     /// <summary>The action the key is bound to, if any.</summary>
     public GameAction? ActionOf(Key key)
@@ -82,13 +104,14 @@ public sealed class KeyBindings
             : null;
     }
 
-    /// <summary>Every action back on its default key, stored.</summary>
+    /// <summary>Every action back on its default key and pad button, stored.</summary>
     public void RestoreDefaults()
     {
         foreach (var action in GameActions.All)
         {
             keys[(int)action] = GameActions.DefaultKey(action);
             world.Store.SetString(GameActions.StoreKey(action), keys[(int)action].ToString());
+            pads.Set(action, GameActions.DefaultPad(action));
         }
 
         Version++;

@@ -10,8 +10,8 @@ namespace Homeroom.Game.Settings;
 
 /// <summary>
 /// The settings panel's keys page: the game actions in two columns, each with a button showing its
-/// key (a click asks for a new one), a line for what happened, Defaults; and the question that
-/// covers the card while a key is awaited.
+/// key and one showing its pad button (a click asks for a new one), a line for what happened,
+/// Defaults; and the question that covers the card while a key or a pad button is awaited.
 /// </summary>
 internal static class SettingsKeysPage
 {
@@ -25,18 +25,22 @@ internal static class SettingsKeysPage
         {
             var column = (int)action / RowsPerColumn;
             var row = (int)action % RowsPerColumn;
-            var x = 30f + (column * 340f);
+            var x = 16f + (column * 336f);
             var y = row * RowHeight;
-            UiParts.Text(page, $"Key_{action}_Caption", GameActions.Caption(action), TopLeft, new Vector2(x, y), new Vector2(165f, 40f), 20f)
+            UiParts.Text(page, $"Key_{action}_Caption", GameActions.Caption(action), TopLeft, new Vector2(x, y), new Vector2(136f, 40f), 20f)
                 .Alignment = TextAlignment.MiddleLeft;
-            var button = UiParts.Button(page, $"Key_{action}_Button", string.Empty, TopLeft, new Vector2(x + 170f, y), new Vector2(120f, 40f), UiParts.Sky, 20f);
-            button.BindClick(click.Target, click.Operation);
-            button.BindClick(rebinder, nameof(KeyRebinder.Rebind_Key), (int)action);
-            rebinder.Key_Labels.Add(button.GetComponentInChildren<Label>(includeInactive: true)!);
+            var key = UiParts.Button(page, $"Key_{action}_Button", string.Empty, TopLeft, new Vector2(x + 140f, y), new Vector2(92f, 40f), UiParts.Sky, 20f);
+            key.BindClick(click.Target, click.Operation);
+            key.BindClick(rebinder, nameof(KeyRebinder.Rebind_Key), (int)action);
+            rebinder.Key_Labels.Add(key.GetComponentInChildren<Label>(includeInactive: true)!);
+            var pad = UiParts.Button(page, $"Pad_{action}_Button", string.Empty, TopLeft, new Vector2(x + 238f, y), new Vector2(92f, 40f), UiParts.Cream, 20f);
+            pad.BindClick(click.Target, click.Operation);
+            pad.BindClick(rebinder, nameof(KeyRebinder.Rebind_Pad), (int)action);
+            rebinder.Pad_Labels.Add(pad.GetComponentInChildren<Label>(includeInactive: true)!);
         }
 
         var lineTop = RowsPerColumn * RowHeight + 2f;
-        rebinder.Message = UiParts.Text(page, "Keys_Message", KeyRebinder.IdleLine, TopLeft, new Vector2(30f, lineTop), new Vector2(440f, 30f), 18f);
+        rebinder.Message = UiParts.Text(page, "Keys_Message", KeyRebinder.IdleLine, TopLeft, new Vector2(16f, lineTop), new Vector2(460f, 30f), 18f);
         rebinder.Message.Alignment = TextAlignment.MiddleLeft;
         rebinder.Message.WordWrap = true;
         CardButton(page, "Keys_Defaults", "Defaults", TopLeft, new Vector2(490f, lineTop - 2f), new Vector2(180f, 34f), Key.None, rebinder, nameof(KeyRebinder.Restore_Defaults), click, 20f);

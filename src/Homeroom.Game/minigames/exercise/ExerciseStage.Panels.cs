@@ -68,7 +68,7 @@ public static partial class ExerciseStage
     {
         var panel = AddPanel(canvas, name, RightMiddle, new Vector2(-30f, 0f), new Vector2(380f, 300f));
         UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 18f), new Vector2(340f, 44f), 32f);
-        UiParts.Text(panel.GameObject, "Hint", "Hold the button (or Space) to fill the bar", TopMiddle, new Vector2(0f, 66f), new Vector2(340f, 30f), 19f);
+        BoundKeysText.For(UiParts.Text(panel.GameObject, "Hint", string.Empty, TopMiddle, new Vector2(0f, 66f), new Vector2(340f, 30f), 19f), "Hold the button (or {Action}) to fill the bar");
         var bar = panel.GameObject.CreateChild("slider").AddComponent<ProgressBar>();
         bar.Place(TopMiddle, new Vector2(0f, 110f), new Vector2(320f, 30f));
         bar.MinValue = 0f;
