@@ -135,23 +135,6 @@ public sealed class KeyBindings
         }
     }
 
-    private Key Stored(GameAction action)
-    {
-        var storeKey = GameActions.StoreKey(action);
-        var fallback = GameActions.DefaultKey(action);
-        if (!world.Store.HasKey(storeKey))
-        {
-            return fallback;
-        }
-
-        var text = world.Store.GetString(storeKey);
-        if (text.Length > 0 && Enum.TryParse<Key>(text, ignoreCase: false, out var key) && Enum.IsDefined(key) && char.IsAsciiLetter(text[0]) && text.All(char.IsAsciiLetterOrDigit)
-            && (!GameActions.IsKept(key) || key == fallback))
-        {
-            return key;
-        }
-
-        world.Log.Error($"Stored \"{storeKey}\" = \"{text}\" is not a key {GameActions.Caption(action)} can have; using {fallback}.");
-        return fallback;
-    }
+    private Key Stored(GameAction action) =>
+        StoredName.Read(world, GameActions.StoreKey(action), GameActions.DefaultKey(action), key => !GameActions.IsKept(key), action, "key");
 }

@@ -62,24 +62,6 @@ internal sealed class PadBindings
 
     private static string Name(PadButton button) => button == PadButton.None ? "No button" : KeyNames.Short(button);
 
-    private PadButton Stored(GameAction action)
-    {
-        var storeKey = GameActions.StorePadKey(action);
-        var fallback = GameActions.DefaultPad(action);
-        if (!world.Store.HasKey(storeKey))
-        {
-            return fallback;
-        }
-
-        var text = world.Store.GetString(storeKey);
-        if (text.Length > 0 && char.IsAsciiLetter(text[0]) && text.All(char.IsAsciiLetterOrDigit)
-            && Enum.TryParse<PadButton>(text, ignoreCase: false, out var button) && Enum.IsDefined(button) && button != PadButton.Count
-            && (button == fallback || button == PadButton.None || !GameActions.IsKept(button)))
-        {
-            return button;
-        }
-
-        world.Log.Error($"Stored \"{storeKey}\" = \"{text}\" is not a pad button {GameActions.Caption(action)} can have; using {fallback}.");
-        return fallback;
-    }
+    private PadButton Stored(GameAction action) =>
+        StoredName.Read(world, GameActions.StorePadKey(action), GameActions.DefaultPad(action), button => button == PadButton.None || !GameActions.IsKept(button), action, "pad button");
 }

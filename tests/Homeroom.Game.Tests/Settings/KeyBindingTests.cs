@@ -16,7 +16,7 @@ namespace Homeroom.Game.Tests.Settings;
 [Collection("Scenes")]
 public sealed class KeyBindingTests
 {
-    private const string Keys = "Settings_Panel/Card/Keys_Page/";
+    private const string Keys = KeysPage.Path;
 
     [Fact]
     public void A_key_chosen_in_the_settings_walks_pauses_and_shows_after_a_restart_and_the_old_keys_do_nothing()
@@ -27,7 +27,7 @@ public sealed class KeyBindingTests
         {
             using (var menu = new MenuHost(dataDirectory: folder))
             {
-                OpenKeysPage(menu);
+                KeysPage.Open(menu);
                 Rebind(menu, GameAction.WalkForward, Key.I);
                 Rebind(menu, GameAction.Pause, Key.P);
                 Rebind(menu, GameAction.Action, Key.J);
@@ -90,7 +90,7 @@ public sealed class KeyBindingTests
     public void A_key_another_action_has_or_the_menus_keep_is_refused_with_a_line_and_the_question_stays(GameAction action, Key key, string line)
     {
         using var menu = new MenuHost();
-        OpenKeysPage(menu);
+        KeysPage.Open(menu);
         var before = KeyBindings.Of(menu.Host.World).Key(action);
         menu.Host.Click(Keys + $"Key_{action}_Button");
         menu.Tap(key);
@@ -111,7 +111,7 @@ public sealed class KeyBindingTests
     public void Defaults_puts_every_key_back_and_stores_them()
     {
         using var menu = new MenuHost();
-        OpenKeysPage(menu);
+        KeysPage.Open(menu);
         Rebind(menu, GameAction.WalkForward, Key.I);
         Rebind(menu, GameAction.WalkBack, Key.W);
         menu.Host.Click(Keys + "Keys_Defaults");
@@ -127,16 +127,24 @@ public sealed class KeyBindingTests
         { "Key_Action", "5" },
         { "Key_Walk_Left", "Enter" },
         { "Key_Home", "" },
+        { "Pad_Action", "Banana" },
+        { "Pad_Pause", "3" },
+        { "Pad_Home", "B" },
+        { "Pad_Restart", "Count" },
+        { "Pad_View_Left", "" },
     };
 
     [Theory]
     [MemberData(nameof(BadStoredKeys))]
-    public void A_stored_key_the_game_cannot_use_reads_as_the_default_with_a_log_line(string storeKey, string stored)
+    public void A_stored_key_or_pad_button_the_game_cannot_use_reads_as_the_default_with_a_log_line(string storeKey, string stored)
     {
         using var menu = new MenuHost(store => store.SetString(storeKey, stored));
-        var action = GameActions.All.Single(a => GameActions.StoreKey(a) == storeKey);
-        Assert.Equal(GameActions.DefaultKey(action), KeyBindings.Of(menu.Host.World).Key(action));
-        var line = $"Stored \"{storeKey}\" = \"{stored}\" is not a key {GameActions.Caption(action)} can have; using {GameActions.DefaultKey(action)}.";
+        var pad = storeKey.StartsWith("Pad_", StringComparison.Ordinal);
+        var action = GameActions.All.Single(a => (pad ? GameActions.StorePadKey(a) : GameActions.StoreKey(a)) == storeKey);
+        var bindings = KeyBindings.Of(menu.Host.World);
+        object expected = pad ? GameActions.DefaultPad(action) : GameActions.DefaultKey(action);
+        Assert.Equal(expected, pad ? bindings.Pad(action) : bindings.Key(action));
+        var line = $"Stored \"{storeKey}\" = \"{stored}\" is not a {(pad ? "pad button" : "key")} {GameActions.Caption(action)} can have; using {expected}.";
         Assert.Equal(1, menu.Host.World.Log.Count(line));
     }
 
@@ -153,13 +161,6 @@ public sealed class KeyBindingTests
         Assert.Equal(Key.Q, keys.Key(GameAction.ViewLeft));
         Assert.Equal(Key.H, keys.Key(GameAction.Home));
         Assert.True(menu.Host.LogContains("Stored keys: Q is bound to View left and Action; using the default keys."));
-    }
-
-    private static void OpenKeysPage(MenuHost menu)
-    {
-        menu.Tap(SettingsPanelBuilder.OpenKey);
-        menu.Host.Click("Settings_Panel/Card/Keys_Tab");
-        Assert.True(menu.IsShown(Keys.TrimEnd('/')));
     }
 
     private static void Rebind(MenuHost menu, GameAction action, Key key)

@@ -15,7 +15,7 @@ namespace Homeroom.Game.Tests.Settings;
 [Collection("Scenes")]
 public sealed class PadBindingTests
 {
-    private const string Keys = "Settings_Panel/Card/Keys_Page/";
+    private const string Keys = KeysPage.Path;
 
     [Fact]
     public void A_pad_button_chosen_in_the_settings_walks_pauses_and_fills_the_bar_after_a_restart_and_the_old_ones_do_not()
@@ -26,7 +26,7 @@ public sealed class PadBindingTests
         {
             using (var menu = new MenuHost(dataDirectory: folder))
             {
-                OpenKeysPage(menu);
+                KeysPage.Open(menu);
                 Rebind(menu, GameAction.WalkForward, PadButton.LeftBumper);
                 Rebind(menu, GameAction.Pause, PadButton.RightBumper);
                 Rebind(menu, GameAction.Action, PadButton.RightStick);
@@ -99,7 +99,7 @@ public sealed class PadBindingTests
     public void A_pad_button_another_action_has_or_the_menus_keep_is_refused_with_a_line_and_the_question_stays(GameAction action, PadButton button, string line)
     {
         using var menu = new MenuHost();
-        OpenKeysPage(menu);
+        KeysPage.Open(menu);
         var before = KeyBindings.Of(menu.Host.World).Pad(action);
         menu.Host.Click(Keys + $"Pad_{action}_Button");
         menu.Host.PressPad(button);
@@ -127,7 +127,7 @@ public sealed class PadBindingTests
     public void Defaults_puts_every_pad_button_back_and_stores_them()
     {
         using var menu = new MenuHost();
-        OpenKeysPage(menu);
+        KeysPage.Open(menu);
         Rebind(menu, GameAction.WalkForward, PadButton.LeftBumper);
         Rebind(menu, GameAction.Restart, PadButton.RightStick);
         menu.Host.Click(Keys + "Keys_Defaults");
@@ -137,26 +137,6 @@ public sealed class PadBindingTests
         Assert.Equal("RightTrigger", menu.Store.GetString("Pad_Walk_Forward"));
         Assert.Equal("None", menu.Store.GetString("Pad_View_Left"));
         Assert.Equal("X", menu.Host.LabelText(Keys + "Pad_Restart_Button/Text"));
-    }
-
-    public static TheoryData<string, string> BadStoredButtons => new()
-    {
-        { "Pad_Action", "Banana" },
-        { "Pad_Pause", "3" },
-        { "Pad_Home", "B" },
-        { "Pad_Restart", "Count" },
-        { "Pad_View_Left", "" },
-    };
-
-    [Theory]
-    [MemberData(nameof(BadStoredButtons))]
-    public void A_stored_pad_button_the_game_cannot_use_reads_as_the_default_with_a_log_line(string storeKey, string stored)
-    {
-        using var menu = new MenuHost(store => store.SetString(storeKey, stored));
-        var action = GameActions.All.Single(a => GameActions.StorePadKey(a) == storeKey);
-        Assert.Equal(GameActions.DefaultPad(action), KeyBindings.Of(menu.Host.World).Pad(action));
-        var line = $"Stored \"{storeKey}\" = \"{stored}\" is not a pad button {GameActions.Caption(action)} can have; using {GameActions.DefaultPad(action)}.";
-        Assert.Equal(1, menu.Host.World.Log.Count(line));
     }
 
     [Fact]
@@ -172,13 +152,6 @@ public sealed class PadBindingTests
         Assert.Equal(PadButton.Start, bindings.Pad(GameAction.Pause));
         Assert.Equal(PadButton.None, bindings.Pad(GameAction.ViewLeft));
         Assert.True(menu.Host.LogContains("Stored pad buttons: Start is bound to Pause and Restart; using the default buttons."));
-    }
-
-    private static void OpenKeysPage(MenuHost menu)
-    {
-        menu.Tap(SettingsPanelBuilder.OpenKey);
-        menu.Host.Click("Settings_Panel/Card/Keys_Tab");
-        Assert.True(menu.IsShown(Keys.TrimEnd('/')));
     }
 
     /// <summary>Clicks the action's pad button on the page and presses the new one on the pad.</summary>
