@@ -43,7 +43,7 @@ internal static class SettingsKeysPage
         rebinder.Message = UiParts.Text(page, "Keys_Message", KeyRebinder.IdleLine, TopLeft, new Vector2(16f, lineTop), new Vector2(460f, 30f), 18f);
         rebinder.Message.Alignment = TextAlignment.MiddleLeft;
         rebinder.Message.WordWrap = true;
-        CardButton(page, "Keys_Defaults", "Defaults", TopLeft, new Vector2(490f, lineTop - 2f), new Vector2(180f, 34f), Key.None, rebinder, nameof(KeyRebinder.Restore_Defaults), click, 20f);
+        CardButton(page, "Keys_Defaults", "Defaults", TopLeft, new Vector2(490f, lineTop - 4f), new Vector2(180f, 32f), Key.None, rebinder, nameof(KeyRebinder.Restore_Defaults), click, 20f);
     }
 
     /// <summary>The question over the whole card while a key is awaited; built last, so it lies over every button of the card.</summary>
