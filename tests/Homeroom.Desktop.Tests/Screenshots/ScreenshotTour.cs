@@ -14,7 +14,8 @@ namespace Homeroom.Desktop.Tests.Screenshots;
 
 /// <summary>
 /// The pictures in docs/screenshots/: the splash, the calendar, the menu and each customisation
-/// category, the wardrobe, the settings, the loading screen, and one telling moment of every level
+/// category, the wardrobe, the settings' keys page (Walk forward on I, Pause on the pad's RB), the
+/// loading screen, and one telling moment of every level
 /// (with a stored text size, at 1280 x 720, the smallest window the text sizes are made for). Each is a short scripted
 /// run (or a scripted player's level) recorded headless, replayed by the built game in its window
 /// up to the chosen frame, which it saves. The calendar's clock is fixed, so a rerun draws the same
@@ -99,10 +100,18 @@ public sealed class ScreenshotTour(WindowFixture fixture, ITestOutputHelper outp
             h.Click(Chooser + "/Card/Wardrobe_Button");
             h.Step(60);
         });
-        yield return ("settings", MainMenuScene.Name, h =>
+        yield return ("settings-keys", MainMenuScene.Name, h =>
         {
             CloseCalendar(h, 10);
             h.Click(Main + "/" + Homeroom.Game.Settings.SettingsPanelBuilder.OpenButtonName);
+            h.Step(20);
+            h.Click("Settings_Panel/Card/Keys_Tab");
+            h.Step(10);
+            h.Click("Settings_Panel/Card/Keys_Page/Key_WalkForward_Button");
+            h.PressKey(Key.I);
+            h.Step(10);
+            h.Click("Settings_Panel/Card/Keys_Page/Pad_Pause_Button");
+            h.PressPad(PadButton.RightBumper);
             h.Step(40);
         });
         yield return ("loading", MainMenuScene.Name, h =>
