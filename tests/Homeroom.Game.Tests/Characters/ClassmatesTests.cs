@@ -10,7 +10,7 @@ using Homeroom.Game.Tests.Walking;
 
 namespace Homeroom.Game.Tests.Characters;
 
-/// <summary>The class at their desks: on the classroom's free chairs in lessons only, each their own look, alive, and in nobody's way.</summary>
+/// <summary>The class at their desks: on the classroom's free chairs in lessons only, each their own look, alive, and in nobody's way (how they sit: <see cref="ClassSeatingTests"/>).</summary>
 [Collection("Scenes")]
 public sealed class ClassmatesTests
 {
@@ -41,9 +41,6 @@ public sealed class ClassmatesTests
             Assert.True(Flat(chair.Position - at) < 0.1f, $"{child.Name} at {at} is not on a chair");
             Assert.True(Flat(Places.GirlSeat - at) > 1f, $"{child.Name} sits in the girl's seat");
 
-            // Hips on the seat (0.475 m up), not floating above it nor sunk into it.
-            var hips = child.Find("Torso")!.Transform.Position.Y;
-            Assert.InRange(hips, 0.5f, 0.62f);
             foreach (var part in new[] { "Head/Eye_L/Pupil", "Head/Mouth", "Head/Hair" })
             {
                 Assert.True(child.Find(part) is not null, $"{child.Name} has no {part}");
@@ -51,15 +48,10 @@ public sealed class ClassmatesTests
 
             // Their limbs sit in the class's merged group, where they were posed.
             var limbs = run.Host.Find($"Classmates/Class/{Classmates.StillName}/{child.Name}");
-            foreach (var part in new[] { "Arm_L/Hand", "Arm_R/Hand", "Leg_L/Shoe", "Leg_R/Shoe" })
+            foreach (var part in new[] { "Arm_L/Hand", "Arm_R/Hand", "Leg_L/Knee/Shoe", "Leg_R/Knee/Shoe" })
             {
                 Assert.True(limbs.Find(part) is not null, $"{child.Name} has no {part}");
             }
-
-            // Feet on the floor in front of the chair, not in the air nor through the floor; hands by the lap.
-            var shoe = limbs.Find("Leg_L/Shoe")!.Transform.Position;
-            Assert.InRange(shoe.Y, -0.02f, 0.15f);
-            Assert.True(Vector3.Distance(limbs.Find("Arm_L/Hand")!.Transform.Position, child.Find("Torso")!.Transform.Position) < 0.6f, $"{child.Name}'s hand is away from the body");
         }
 
         var looks = children.Select(c => Signature(c) + Signature(run.Host.Find($"Classmates/Class/{Classmates.StillName}/{c.Name}"))).ToList();

@@ -52,14 +52,16 @@ public static class Props
         return obj;
     }
 
-    public static GameObject Chair(this Blocks blocks, GameObject parent, Vector3 ground, float yawDegrees, Color seat)
+    /// <summary>A chair facing its +Z, its seat's middle <paramref name="seatHeight"/> up (a child's chair is lower).</summary>
+    public static GameObject Chair(this Blocks blocks, GameObject parent, Vector3 ground, float yawDegrees, Color seat, float seatHeight = 0.45f)
     {
         var chair = At(parent, "Chair", ground, yawDegrees);
-        blocks.Part(chair, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(0.46f, 0.05f, 0.44f), seat);
-        blocks.Part(chair, "Back", new Vector3(0f, 0.75f, -0.2f), new Vector3(0.46f, 0.5f, 0.05f), seat);
+        blocks.Part(chair, "Seat", new Vector3(0f, seatHeight, 0f), new Vector3(0.46f, 0.05f, 0.44f), seat);
+        blocks.Part(chair, "Back", new Vector3(0f, seatHeight + 0.3f, -0.2f), new Vector3(0.46f, 0.5f, 0.05f), seat);
+        var legs = seatHeight - 0.01f;
         foreach (var (x, z) in Corners(0.19f, 0.18f))
         {
-            blocks.Part(chair, "Leg", new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.44f, 0.04f), Metal);
+            blocks.Part(chair, "Leg", new Vector3(x, legs / 2f, z), new Vector3(0.04f, legs, 0.04f), Metal);
         }
 
         return chair.Solid();

@@ -81,7 +81,7 @@ public static class School
         {
             for (var col = 0; col < 4; col++)
             {
-                blocks.Block(school, "Pupil_Desk", PupilDesk(row, col), new Vector3(1.6f, 0.75f, 0.9f), Palette.Desk);
+                blocks.Block(school, "Pupil_Desk", PupilDesk(row, col), PupilDeskSize, Palette.Desk);
             }
         }
 
@@ -90,6 +90,18 @@ public static class School
 
     /// <summary>The middle of a pupil's desk: three rows of four, 6 metres apart across and 4 back, the first row nearest the door.</summary>
     public static Vector3 PupilDesk(int row, int col) => Places.Classroom + new Vector3(-10f + (col * 6f), 0f, 5f - (row * 4f));
+
+    /// <summary>A pupil's desk: wide, its top at a child's elbow, closed down to the floor.</summary>
+    public static readonly Vector3 PupilDeskSize = new(1.6f, 0.75f, 0.9f);
+
+    /// <summary>The way from the board into the class: a pupil sits on this side of her desk, facing the board over it.</summary>
+    public static readonly Vector3 AwayFromBoard = Vector3.UnitZ;
+
+    /// <summary>How far behind a desk's middle its chair's middle stands: the desk's half depth and room for a child's knees.</summary>
+    public const float PupilDeskChairBehind = 0.95f;
+
+    /// <summary>The middle of a pupil chair's seat: a child's chair, lower than a grown-up's.</summary>
+    public const float PupilChairSeat = 0.38f;
 
     private static void OfficeAndCanteen(GameObject school, Blocks blocks)
     {

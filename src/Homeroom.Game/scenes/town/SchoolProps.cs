@@ -102,11 +102,13 @@ public static class SchoolProps
         {
             for (var col = 0; col < 4; col++)
             {
-                var seat = School.PupilDesk(row, col) + new Vector3(0f, 0f, -1.5f);
-                // Every seat faces the board and the teacher, as hers does.
-                if (Vector3.Distance(seat, Places.GirlSeat + new Vector3(0f, 0f, 0.5f)) > 0.5f)
+                // A child's chair drawn up behind each desk, facing the board and the teacher over it. Her own
+                // seat stands between two desks of her column: the one before her (her test paper's) and the one
+                // behind her (the quiz's sheets), so those two have no chair of their own.
+                var pupil = School.PupilDesk(row, col);
+                if (MathF.Abs(pupil.X - Places.GirlSeat.X) > 1f || MathF.Abs(pupil.Z - Places.GirlSeat.Z) > 2.5f)
                 {
-                    blocks.Chair(room, seat, 180f, Palette.Teal);
+                    blocks.Chair(room, pupil + (School.PupilDeskChairBehind * School.AwayFromBoard), 180f, Palette.Teal, School.PupilChairSeat);
                 }
             }
         }
