@@ -1,4 +1,5 @@
 using Homeroom.Engine.Audio;
+using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Levels;
@@ -102,9 +103,19 @@ public sealed partial class GameManager
         Level_Failed_Panel?.SetActive(true);
     }
 
+    /// <summary>
+    /// The next level; after the last one the day starts over at level 0. That last Next first shows
+    /// the end-of-day card, whose own Next goes on.
+    /// </summary>
     public void Next_Btn()
     {
         var stored = World.Store.GetInt(StoreKeys.SelectedLevel);
+        if (LevelTable.Of(World).IsLast(stored) && End_Of_Day_Panel is { ActiveSelf: false } card)
+        {
+            ShowEndOfDay(card);
+            return;
+        }
+
         if (LevelTable.Of(World).IsLast(stored))
         {
             World.Store.SetInt(StoreKeys.SelectedLevel, 0);
@@ -117,6 +128,28 @@ public sealed partial class GameManager
 
         AdsManager.instance?._ShowInterstitialAd();
         LoadingManager.instance?.LoadScene(GamePlayScene.Name);
+    }
+
+    /// <summary>
+    /// The end-of-day card, before the day starts over: the cash this day's levels paid, read from the
+    /// cleared count (each level cleared in order since the count last started at 0 paid its cash once).
+    /// </summary>
+    private void ShowEndOfDay(GameObject card)
+    {
+        var cleared = Math.Min(World.Store.GetInt(StoreKeys.LevelClearedCount), level_Manager.Count);
+        var earned = 0L;
+        for (var level = 0; level < cleared; level++)
+        {
+            earned += level_Manager[level].Cash_Value;
+        }
+
+        if (End_Of_Day_Text is not null)
+        {
+            End_Of_Day_Text.Text = EarningsLine.ForDay((int)Math.Min(earned, int.MaxValue), World.Store.GetInt(StoreKeys.Cash));
+        }
+
+        FlashScreen?.SetActive(true);
+        card.SetActive(true);
     }
 
     public void Restart_Btn()

@@ -27,6 +27,12 @@ public sealed partial class GameManager : Behaviour
     /// <summary>The completion panel's line that says what the clear paid and the cash after it.</summary>
     public Label? Earnings_Text;
 
+    /// <summary>The card after the last level's completion: the day is done, and what it paid.</summary>
+    public GameObject? End_Of_Day_Panel;
+
+    /// <summary>The end-of-day card's line: the cash the levels paid since the day began, and the purse.</summary>
+    public Label? End_Of_Day_Text;
+
     /// <summary>The failure panel's line on why she lost.</summary>
     public Label? Failure_Text;
     public GameObject? Level_Failed_Panel;

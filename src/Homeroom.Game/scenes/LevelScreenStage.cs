@@ -77,6 +77,12 @@ public static partial class LevelScreenStage
         var complete = BuildEndPanel(canvasObject, game, "Level_Complete_Panel", "Well done!", "You cleared the level.", ("Next", nameof(GameManager.Next_Btn)));
         game.Level_Complete_Panel = complete.Panel;
         game.Earnings_Text = complete.Line;
+        var day = BuildEndPanel(canvasObject, game, "End_Of_Day_Panel", "The day is done!", string.Empty, ("New day", nameof(GameManager.Next_Btn)));
+        game.End_Of_Day_Panel = day.Panel;
+
+        // Three lines (the day, what it paid, the purse) where the other cards have two.
+        day.Line.Size = new Vector2(500f, 150f);
+        game.End_Of_Day_Text = day.Line;
         game.Level_Failed_Panel = BuildEndPanel(canvasObject, game, "Level_Failed_Panel", "Oh no!", "Not this time. Let's try again!", (null, null)).Panel;
         // Why she lost, in a deep rose: the menu's pink is too light to read small on the cream card.
         game.Failure_Text = UiParts.Text(game.Level_Failed_Panel, "Why", string.Empty, TopMiddle, new Vector2(0f, 172f), new Vector2(500f, 40f), 24f, WhyColor);

@@ -7,7 +7,7 @@ namespace Homeroom.Game.Scenes;
 
 /// <summary>
 /// The level screen's rule for its modal panels, built last so every panel exists. The order, top
-/// first: settings, pause, completion, failure, the opening instructions, the talk. See
+/// first: settings, pause, the end-of-day card, completion, failure, the opening instructions, the talk. See
 /// docs/ui.md ("One modal panel at a time").
 /// </summary>
 public static class ModalStage
@@ -46,7 +46,7 @@ public static class ModalStage
         var modal = canvas.CreateChild("Modal_Panels").AddComponent<ModalPanels>();
         modal.Dim = dim;
         modal.Undimmed = game.Talking_Panel;
-        foreach (var panel in new[] { game.Settings_Panel, game.Level_Paused_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.StartingInstrutionPanel, game.Talking_Panel })
+        foreach (var panel in new[] { game.Settings_Panel, game.Level_Paused_Panel, game.End_Of_Day_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel, game.StartingInstrutionPanel, game.Talking_Panel })
         {
             if (panel is not null)
             {

@@ -86,9 +86,9 @@ public sealed class CompletionTests
         Assert.Equal(4, run.Host.World.Store.GetInt("Selected_Level"));
     }
 
+    /// <summary>After the last level the end-of-day card comes first (<see cref="EndOfDayTests"/>).</summary>
     [Theory]
     [InlineData(5, 5, 6, 5)]
-    [InlineData(12, 12, 0, 0)]
     [InlineData(0, 7, 1, 7)]
     public void The_next_button_moves_the_stored_level_on_and_starts_over_after_the_last(int level, int clearedBefore, int nextLevel, int clearedAfter)
     {
