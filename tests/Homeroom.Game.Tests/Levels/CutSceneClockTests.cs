@@ -82,15 +82,8 @@ public sealed class CutSceneClockTests
     public void While_she_reads_a_talk_the_clock_runs(int level)
     {
         using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", level));
-        run.StartWalking();
-        var bot = new LevelBot(run);
-        if (level == 1)
-        {
-            ShotFramingTests.BrushHerTeeth(run, bot);
-        }
-
+        TalkRun.WalkToTheTalk(run);
         var panel = run.Game.Talking_Panel!;
-        Assert.True(bot.PlayUntil(() => panel.ActiveInHierarchy && run.Host.Button("Talk_Next").IsShown, 150f), "The talk did not start.");
         var before = run.Game.timeRemaining;
         run.Host.RunSeconds(3f);
 

@@ -25,15 +25,8 @@ public sealed class ShotFramingTests
     public void On_each_of_her_own_lines_the_talk_shot_shows_her(int level)
     {
         using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", level));
-        run.StartWalking();
-        var bot = new LevelBot(run);
+        TalkRun.WalkToTheTalk(run);
         var panel = run.Game.Talking_Panel!;
-        if (level == 1)
-        {
-            BrushHerTeeth(run, bot);
-        }
-
-        Assert.True(bot.PlayUntil(() => panel.ActiveInHierarchy && run.Host.Button("Talk_Next").IsShown, 150f), "The talk did not start.");
 
         var faults = new List<string>();
         var herLines = 0;
@@ -56,15 +49,6 @@ public sealed class ShotFramingTests
 
         Assert.True(herLines > 0, "The talk has no line of hers.");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    /// <summary>Level 1 begins at the sink: she walks there and the player holds Brush until it is done.</summary>
-    internal static void BrushHerTeeth(GamePlayRun run, LevelBot bot)
-    {
-        Assert.True(bot.PlayUntil(() => run.Host.TryFind("Brush_Btn") is { ActiveInHierarchy: true }, 60f), "The brushing did not start.");
-        run.Host.Press("Brush_Btn");
-        Assert.True(run.Host.RunUntil(() => run.Game.Player_Girl!.ActiveSelf, 30f), "The brushing did not end.");
-        run.Host.Release("Brush_Btn");
     }
 
     [Fact]

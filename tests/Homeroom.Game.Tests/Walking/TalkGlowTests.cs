@@ -25,15 +25,8 @@ public sealed class TalkGlowTests
     public void No_spot_glows_over_her_in_any_shot_of_the_talk(int level)
     {
         using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", level));
-        run.StartWalking();
-        var bot = new LevelBot(run);
-        if (level == 1)
-        {
-            ShotFramingTests.BrushHerTeeth(run, bot);
-        }
-
+        TalkRun.WalkToTheTalk(run);
         var panel = run.Game.Talking_Panel!;
-        Assert.True(bot.PlayUntil(() => panel.ActiveInHierarchy && run.Host.Button("Talk_Next").IsShown, 150f), "The talk did not start.");
         var girl = run.Game.CurrentLevel.Animated_Girl!.GameObject;
         var faults = new List<string>();
         var glows = 0;
