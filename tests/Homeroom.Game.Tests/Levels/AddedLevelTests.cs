@@ -61,8 +61,11 @@ public sealed class AddedLevelTests
         Assert.Equal(Added + 1, run.Host.World.Store.GetInt(StoreKeys.LevelClearedCount));
         Assert.Equal(50, run.Host.World.Store.GetInt(StoreKeys.Cash));
 
-        // It is the world's last level now, so its next button starts the day over.
+        // It is the world's last level now: its next button shows the end-of-day card, whose Next starts the day over.
         run.Host.Click("Level_Complete_Panel_Next");
+        Assert.True(run.Game.End_Of_Day_Panel!.ActiveInHierarchy);
+        Assert.Contains("Cash now: 50", run.Game.End_Of_Day_Text!.Text, StringComparison.Ordinal);
+        run.Host.Click("End_Of_Day_Panel_New day");
         Assert.Equal(0, run.Host.World.Store.GetInt(StoreKeys.SelectedLevel));
         Assert.Equal(0, run.Host.World.Store.GetInt(StoreKeys.LevelClearedCount));
     }
