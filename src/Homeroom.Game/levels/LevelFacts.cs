@@ -5,13 +5,14 @@ namespace Homeroom.Game.Levels;
 
 /// <summary>
 /// What the game ties to one level's number, beside what its level file builds: one row of
-/// <see cref="LevelTable"/>. A fact left unset is the plain one: her uniform, no bag, no car, no
+/// <see cref="LevelTable"/>, with the level's name and place as the menu says them and the method
+/// that builds it. A fact left unset is the plain one: her uniform, no bag, no car, no
 /// hold-a-button game, the school's music, the noon light and the class teacher.
 /// </summary>
-public sealed record LevelFacts(Func<LevelBuilder, LevelBuilder> Build)
+public sealed record LevelFacts(string Name, string Place, Func<LevelBuilder, LevelBuilder> Build)
 {
     /// <summary>A level with nothing tied to it: what a number that is no level reads.</summary>
-    public static readonly LevelFacts Plain = new(static level => level);
+    public static readonly LevelFacts Plain = new(string.Empty, string.Empty, static level => level);
 
     public LevelOutfit Outfit { get; init; }
 

@@ -1,6 +1,7 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 
 namespace Homeroom.Game.Menu;
 
@@ -23,7 +24,7 @@ public sealed class LevelSelect : Behaviour
     private int page;
 
     /// <summary>How many levels are listed: those cleared so far, 0 to 13.</summary>
-    public int Cleared => Math.Clamp(World.Store.GetInt(StoreKeys.LevelClearedCount), 0, LevelNames.Count);
+    public int Cleared => Math.Clamp(World.Store.GetInt(StoreKeys.LevelClearedCount), 0, LevelTable.Of(World).Count);
 
     /// <summary>The level on each shown button, first page first.</summary>
     public IEnumerable<int> Listed => Enumerable.Range(0, Cleared);
@@ -58,7 +59,7 @@ public sealed class LevelSelect : Behaviour
             button.GameObject.SetActive(level < cleared);
             if (level < cleared && button.GetComponentInChildren<Label>(includeInactive: true) is { } caption)
             {
-                caption.Text = $"{level}  {LevelNames.Name(level)}\n{LevelNames.Place(level)}";
+                caption.Text = $"{level}  {LevelTable.Of(World).NameOf(level)}\n{LevelTable.Of(World).PlaceOf(level)}";
             }
         }
 

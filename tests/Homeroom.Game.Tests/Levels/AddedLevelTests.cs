@@ -34,7 +34,7 @@ public sealed class AddedLevelTests
         return level;
     }
 
-    private static readonly LevelFacts Row = new(Build) { Outfit = LevelOutfit.UniformAndStoredOutfit };
+    private static readonly LevelFacts Row = new("One more walk", "the school gate", Build) { Outfit = LevelOutfit.UniformAndStoredOutfit };
 
     private static void AddLevel(HeadlessHost host)
     {

@@ -1,5 +1,6 @@
 using Homeroom.Engine.Input;
 using Homeroom.Game.Flow;
+using Homeroom.Game.Levels;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
@@ -80,7 +81,7 @@ public sealed class LevelSelectTests
         }
 
         Assert.False(menu.IsShown(Select + "Later_Button"));
-        Assert.Equal(Enumerable.Range(0, cleared).Select(l => $"{l}  {LevelNames.Name(l)}"), listed.Select(t => t.Split('\n')[0]));
+        Assert.Equal(Enumerable.Range(0, cleared).Select(l => $"{l}  {LevelTable.Day[l].Name}"), listed.Select(t => t.Split('\n')[0]));
 
         // Esc goes back to the mode panel, whose Continue is as it was.
         menu.Tap(Key.Escape);
