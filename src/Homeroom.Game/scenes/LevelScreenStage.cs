@@ -19,7 +19,7 @@ namespace Homeroom.Game.Scenes;
 /// </summary>
 public static partial class LevelScreenStage
 {
-    private static readonly Color WhyColor = Color.FromRgb(190, 60, 108);
+    internal static readonly Color WhyColor = Color.FromRgb(190, 60, 108);
 
     public static void Build(StageContext stage)
     {

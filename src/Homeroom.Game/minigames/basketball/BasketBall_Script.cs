@@ -49,6 +49,19 @@ public sealed class BasketBall_Script : Behaviour
     /// <summary>The game has been won or lost.</summary>
     public bool IsOver => over;
 
+    /// <summary>Shots she may take before another one ends the try.</summary>
+    public const int ShotsAllowed = BasketsToWin;
+
+    /// <summary>With this many baskets no shot ends the try: she shoots until the fifth goes in.</summary>
+    public const int BasketsForNoLimit = 4;
+
+    /// <summary>
+    /// The shots she has left: five at the start, one fewer for each shot; at none, the next shot ends
+    /// the try unless a ball still in the air brings her to four baskets. Null once she has four: then
+    /// she shoots as often as it takes.
+    /// </summary>
+    public int? ShotsLeft => counter_B >= BasketsForNoLimit ? null : Math.Max(0, ShotsAllowed - shotBalls);
+
     protected override void Start()
     {
         instance = this;
@@ -97,7 +110,7 @@ public sealed class BasketBall_Script : Behaviour
             shotBalls++;
         }
 
-        if (shotBalls > BasketsToWin && counter_B <= 3 && !over)
+        if (shotBalls > ShotsAllowed && counter_B < BasketsForNoLimit && !over)
         {
             // One failure: the panel shows once and a ball still in the air can no longer win.
             over = true;

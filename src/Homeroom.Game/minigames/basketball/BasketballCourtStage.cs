@@ -19,6 +19,9 @@ public static partial class BasketballCourtStage
 {
     public const string ShootButtonName = "ShootBtn";
 
+    /// <summary>The aiming hint with the player's keys: the turn, the arc (W flattens it, S raises it) and that the aim carries over.</summary>
+    public const string AimHintTemplate = "Turn: {WalkLeft} {WalkRight}   Arc: {WalkForward} flatter, {WalkBack} higher\nThe aim stays for the next shot\nArrows aim too; right mouse: faster";
+
     public static void Build(StageContext stage)
     {
         var world = stage.World;
@@ -31,11 +34,12 @@ public static partial class BasketballCourtStage
         shoot.Pressed += () => world.Input.SetKey(KeyBindings.Of(world).Key(GameAction.Action), true);
         shoot.Released += () => world.Input.SetKey(KeyBindings.Of(world).Key(GameAction.Action), false);
 
-        // Two short lines over the button, so the hint keeps to the right and never runs across her.
-        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", string.Empty, new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(380f, 58f), 20f, TextAlignment.MiddleRight,
-            "Aim: left stick\nShoot: A");
+        // Short lines over the button, so the hint keeps to the right and never runs across her. They
+        // say what each key does to the shot and that the aim stays put for the next one.
+        var hint = UiParts.HintLine(shoot.GameObject, "Aim_Hint", string.Empty, new Vector2(1f, 0f), new Vector2(0f, -10f), new Vector2(420f, 84f), 20f, TextAlignment.MiddleRight,
+            "Stick: \u2190 \u2192 turn, \u2191 flatter, \u2193 higher arc\nThe aim stays for the next shot\nShoot: A");
         hint.Pivot = new Vector2(1f, 1f);
-        BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, "Aim: {WalkForward} {WalkLeft} {WalkBack} {WalkRight} / arrows\nHold the right mouse button: faster");
+        BoundKeysText.For(hint.GetComponentInChildren<Label>(includeInactive: true)!, AimHintTemplate);
         shoot.GameObject.SetActive(false);
 
         // The score reads as it will after each basket.
@@ -45,11 +49,13 @@ public static partial class BasketballCourtStage
         }
     }
 
-    /// <summary>The score at the top left, under the countdown's place.</summary>
+    /// <summary>The score at the top left, under the countdown's place, and under it the shots she has left.</summary>
     private static void BuildScorePanel(GameObject canvas, GameManager game)
     {
-        var basketball = AddPanel(canvas, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 56f));
+        var basketball = AddPanel(canvas, "BasketBall_Panel", TopLeft, new Vector2(14f, 84f), new Vector2(260f, 84f));
         game.BasketBall_Panel = basketball.GameObject;
-        game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", Middle, Vector2.Zero, new Vector2(250f, 50f), 30f);
+        game.BasketBall_Results = UiParts.Text(basketball.GameObject, "BasketBall_Results", "0 / 5", TopMiddle, new Vector2(0f, 2f), new Vector2(250f, 46f), 30f);
+        var shots = UiParts.Text(basketball.GameObject, "Shots_Left", ShotsLeftLine.TextFor(BasketBall_Script.ShotsAllowed), TopMiddle, new Vector2(0f, 46f), new Vector2(250f, 32f), 22f);
+        shots.GameObject.AddComponent<ShotsLeftLine>();
     }
 }
