@@ -12,31 +12,50 @@ namespace Homeroom.Bench;
 /// </summary>
 internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
 {
-    public void Draw3D(DrawRecording scene)
+    /// <summary>
+    /// The recorded 3D frame, drawn as ours drew the frame it is compared with: with the sun's shadow
+    /// pass only if ours drew one (ours keeps the map for a frame or more), and handed to the GPU in
+    /// parts of the same size if ours went in parts; at the recorded look's scale and shadow map.
+    /// </summary>
+    public void Draw3D(DrawRecording scene, bool shadowPass = true, bool inParts = false)
     {
-        Raylib.ClearBackground(scene.Clear);
         if (!scene.HasCamera)
         {
+            Raylib.ClearBackground(scene.Clear);
             return;
         }
 
         var shader = renderer.Shader;
-        if (scene.HasShadow)
+        if (scene.HasShadow && shadowPass)
         {
-            renderer.Shadows.Render(scene.ShadowDirection, scene.ShadowFocus, depth => DrawCasters(scene, depth), 0);
+            renderer.Shadows.Render(scene.ShadowDirection, scene.ShadowFocus, depth => DrawCasters(scene, depth, inParts), 0);
         }
 
+        renderer.Scaled.Begin(scene.Look.RenderScale);
+        Raylib.ClearBackground(scene.Clear);
         shader.SetFrame(scene.Light, scene.Seconds);
         Rlgl.SetClipPlanes(scene.Near, scene.Far);
         Raylib.BeginMode3D(scene.Camera);
         shader.SetShadow(scene.HasShadow ? renderer.Shadows : null);
         var draws = scene.Draws;
+        var meshes = 0;
         for (var i = 0; i < draws.Count; i++)
         {
-            DrawOne(renderer, draws[i], scene.Seconds);
+            var d = draws[i];
+            if (d.Kind == RecordedKind.Flush)
+            {
+                continue;
+            }
+
+            DrawOne(renderer, d, scene.Seconds);
+            if (d.Kind == RecordedKind.Mesh && inParts && ++meshes % DrawHandOver.Every == 0)
+            {
+                GpuFlush.Send();
+            }
         }
 
         Raylib.EndMode3D();
+        renderer.Scaled.End();
     }
 
     /// <summary>One recorded 3D draw with its plain raylib call (the sky as it was recorded, or without its clouds).</summary>
@@ -49,7 +68,7 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
                 Raylib.DrawMesh(renderer.Meshes[d.MeshSlot], renderer.Shader.Material, d.Model);
                 break;
             case RecordedKind.Sky:
-                renderer.Sky.Paint(cloudless ? d.Sky with { Clouds = false } : d.Sky, seconds);
+                renderer.Sky.Paint(cloudless ? d.Sky with { Clouds = false } : d.Sky, seconds, renderer.Scaled.DrawSize);
                 break;
             case RecordedKind.Cube:
                 Raylib.DrawCube(d.A, d.Size, d.Size, d.Size, d.Color);
@@ -102,12 +121,22 @@ internal sealed class BareReplay(SceneRenderer renderer, UiFont font)
         Raylib.DrawMesh(renderer.Meshes[c.MeshSlot], depth, c.Model);
     }
 
-    private void DrawCasters(DrawRecording scene, Raylib_cs.Material depth)
+    private void DrawCasters(DrawRecording scene, Raylib_cs.Material depth, bool inParts)
     {
         var casters = scene.Casters;
+        var drawn = 0;
         for (var i = 0; i < casters.Count; i++)
         {
+            if (casters[i].Kind == RecordedKind.Flush)
+            {
+                continue;
+            }
+
             DrawCaster(renderer, casters[i], depth);
+            if (inParts && ++drawn % DrawHandOver.Every == 0)
+            {
+                GpuFlush.Send();
+            }
         }
     }
 }

@@ -8,5 +8,6 @@ internal static partial class Program
         modes["render"] = RenderBench.Run;
         modes["render-parts"] = RenderParts.Run;
         modes["pacing"] = PacingBench.Run;
+        modes["idle"] = IdleBench.Run;
     }
 }

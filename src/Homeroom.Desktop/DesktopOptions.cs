@@ -21,6 +21,7 @@ internal sealed record DesktopOptions
           --version           print the game's version and exit
           --audio-out FILE    mix the game's sound into a WAV file instead of a sound device
           --frame-log FILE    write one CSV line a frame: its scene, length, timed parts and collections
+          --quality NAME      auto, high or low (default: the settings panel's choice, Auto at first)
         """;
 
     public string? Scene { get; init; }
@@ -55,6 +56,9 @@ internal sealed record DesktopOptions
     /// <summary>A WAV file the game's sound is mixed into instead of the sound device.</summary>
     public string? AudioOut { get; init; }
 
+    /// <summary>The picture's quality from the command line (it then wins over the settings panel's).</summary>
+    public Rendering.QualityMode? Quality { get; init; }
+
     /// <summary>A CSV file that gets one line a frame (see <see cref="Diagnostics.FrameLog"/>).</summary>
     public string? FrameLog { get; init; }
 
@@ -83,6 +87,7 @@ internal sealed record DesktopOptions
                     "--version" => o with { ShowVersion = true },
                     "--audio-out" => o with { AudioOut = Next() },
                     "--frame-log" => o with { FrameLog = Next() },
+                    "--quality" => o with { Quality = ParseQuality(Next()) },
                     "--help" or "-h" => throw new FormatException(string.Empty),
                     _ => throw new FormatException($"Unknown option {args[i]}."),
                 };
@@ -105,6 +110,11 @@ internal sealed record DesktopOptions
 
         return (o, null);
     }
+
+    private static Rendering.QualityMode ParseQuality(string text) =>
+        Enum.TryParse<Rendering.QualityMode>(text, ignoreCase: true, out var q) && Enum.IsDefined(q) && !int.TryParse(text, out _)
+            ? q
+            : throw new FormatException($"'{text}' is not a quality: auto, high or low.");
 
     private static int NonNegative(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"'{text}' is not a whole number.");

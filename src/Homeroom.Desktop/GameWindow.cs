@@ -22,6 +22,8 @@ internal sealed class GameWindow : IDisposable
     private readonly IAudioOutput audio;
     private readonly SceneFade fade = new();
     private readonly FrameLog? frameLog;
+    private readonly FramePacer pacer;
+    private readonly QualityGovernor quality = new(QualityMode.High);
     private string? pendingScreenshot;
 
     public GameWindow(DesktopOptions options, Action<string> log)
@@ -65,7 +67,9 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(Path.Combine(AppContext.BaseDirectory, "content", "homeroom.png"));
-        Raylib.SetTargetFPS(options.Fps);
+        // The window paces its own frames (FramePacer): it needs their busy time, and to rest when left alone.
+        Raylib.SetTargetFPS(0);
+        pacer = new FramePacer(options.Fps);
         renderer = new SceneRenderer(log);
         painter = new UiPainter(log);
         audio = options.AudioOut is { } wav
@@ -75,6 +79,12 @@ internal sealed class GameWindow : IDisposable
         Settings = new WindowSettings(options, log);
         frameLog = options.FrameLog is { } file ? FrameLog.Open(file, log) : null;
     }
+
+    /// <summary>The adaptive look (and what it did).</summary>
+    public QualityGovernor Quality => quality;
+
+    /// <summary>The frames' pace: the cap, the rest when the window is left alone, each frame's busy time.</summary>
+    public FramePacer Pacer => pacer;
 
     /// <summary>Fullscreen, vsync and the remembered size and position.</summary>
     public WindowSettings Settings { get; }
@@ -101,7 +111,15 @@ internal sealed class GameWindow : IDisposable
     {
         var started = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        pacer.BeginFrame();
         Settings.Update(world);
+        if (quality.Mode != Settings.Quality)
+        {
+            quality.Mode = Settings.Quality;
+            log($"Quality: {quality.Mode} (the look at step {quality.Step}, {quality.Look.Name})");
+        }
+
+        renderer.Look = quality.Look;
         world.Platform.IsFocused = Raylib.IsWindowFocused();
         world.Ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (ReadsInput)
@@ -128,11 +146,19 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
         var presented = Stopwatch.GetTimestamp();
         audio.Update(world);
+        var focused = Raylib.IsWindowFocused();
+        pacer.EndFrame(focused, Raylib.IsWindowMinimized());
+        if (quality.FrameTook(pacer.BusyMs, Stopwatch.GetElapsedTime(started).TotalSeconds))
+        {
+            log("The look: " + quality.Taken[^1]);
+        }
+
         frameLog?.Write(new FrameRecord(
             world.Time.FrameCount,
             world.Scenes.ActiveScene.Name,
             world.Scenes.IsChanging,
             Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+            pacer.BusyMs,
             new FrameParts(
                 Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds,
                 renderer.LastGatherMs,
@@ -145,7 +171,9 @@ internal sealed class GameWindow : IDisposable
             GC.CollectionCount(1),
             GC.CollectionCount(2),
             GC.GetAllocatedBytesForCurrentThread() - allocated,
-            string.Empty));
+            QualityNames.Of(quality.Mode, quality.Step),
+            focused,
+            pacer.Resting));
     }
 
     public void SetSize(int width, int height) => Raylib.SetWindowSize(width, height);

@@ -6,7 +6,7 @@ namespace Homeroom.Desktop;
 
 /// <summary>
 /// The window's stored settings: its size and position from the last run, fullscreen (borderless,
-/// over the whole monitor; F11 flips it anywhere) and vsync. The command line wins over the
+/// over the whole monitor; F11 flips it anywhere), vsync and the picture's quality. The command line wins over the
 /// store: <c>--size</c> over the stored size, <c>--no-vsync</c> over the stored vsync. The size and
 /// position are stored once the window has stood still for half a second, and when it closes.
 /// </summary>
@@ -84,11 +84,15 @@ internal sealed class WindowSettings(DesktopOptions options, Action<string> log)
             }
         }
 
+        Quality = options.Quality ?? (Rendering.QualityMode)SettingsKeys.QualityLevel.Read(current);
         if (!wantFullscreen)
         {
             TrackPlace(current);
         }
     }
+
+    /// <summary>The picture's quality: the command line's, else the settings panel's (read every frame).</summary>
+    public Rendering.QualityMode Quality { get; private set; } = options.Quality ?? Rendering.QualityMode.Auto;
 
     /// <summary>Stores the window's size and position as they are now (the window is closing).</summary>
     public void SaveNow()

@@ -40,8 +40,13 @@ internal static class RealInput
     }
 
     /// <summary>Holds a key for the given real seconds while the game runs.</summary>
+    /// <remarks>
+    /// The window is given the keyboard's focus first, as a player's window has it: the display has no
+    /// window manager, and the game's other windows (the playthrough's) may have taken it; a game left
+    /// unfocused rests at a few frames a second.
+    /// </remarks>
     public static void HoldKey(GameWindow window, World world, string key, double seconds) =>
-        RunWhile(window, world, $"keydown {key} sleep {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} keyup {key}", () => true);
+        RunWhile(window, world, $"search --pid {Environment.ProcessId} windowfocus keydown {key} sleep {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} keyup {key}", () => true);
 
     /// <summary>Runs frames until the condition holds; false if it did not within the frame budget.</summary>
     public static bool RunUntil(GameWindow window, World world, Func<bool> condition, int maxFrames)

@@ -29,7 +29,8 @@ public sealed class WindowFixture : IDisposable
                 "or set HOMEROOM_SKIP_DESKTOP=1 to skip them.");
         }
 
-        Window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0 }, Log.Add);
+        // The full look always: tests compare pictures, and an adaptive look would change between them.
+        Window = new GameWindow(new DesktopOptions { Silent = true, VSync = false, Fps = 0, Quality = Rendering.QualityMode.High }, Log.Add);
     }
 
     public const string SkipReason = "HOMEROOM_SKIP_DESKTOP=1: the tests that need the real window are skipped.";

@@ -5,15 +5,17 @@ namespace Homeroom.Desktop.Diagnostics;
 
 /// <summary>
 /// One CSV line a frame (<c>--frame-log FILE</c>): the frame's number, its scene, whether a scene
-/// change is under way, its length and the parts the window times (the world's step, the renderer's
+/// change is under way, its length (and the part of it that kept the machine busy, the wait for the
+/// frame cap left out), the parts the window times (the world's step, the renderer's
 /// gathering, shadow pass and 3D draws, its merging ahead for a scene still to come, the UI, the hand-over to the screen), the garbage
 /// collections so far of each generation, the bytes the frame allocated and the resident memory
-/// (read every half second or so). Written without making
+/// (read every half second or so), the look it was drawn at ("a3": Auto at step 3; "h0", "l6"), and
+/// whether the window had the focus and rested (see <see cref="FramePacer"/>). Written without making
 /// garbage of its own, so the log does not change what it measures; flushed about once a second.
 /// </summary>
 internal sealed class FrameLog : IDisposable
 {
-    public const string Header = "frame,scene,changing,ms,step_ms,gather_ms,shadow_ms,draw3d_ms,ahead_ms,ui_ms,present_ms,gen0,gen1,gen2,alloc_bytes,rss_mb,quality";
+    public const string Header = "frame,scene,changing,ms,busy_ms,step_ms,gather_ms,shadow_ms,draw3d_ms,ahead_ms,ui_ms,present_ms,gen0,gen1,gen2,alloc_bytes,rss_mb,quality,focused,resting";
 
     private const int FlushEvery = 60;
 
@@ -59,7 +61,7 @@ internal sealed class FrameLog : IDisposable
         Append(r.Scene);
         Comma();
         Append(r.Changing ? 1 : 0);
-        foreach (var ms in (ReadOnlySpan<double>)[r.Milliseconds, r.Parts.Step, r.Parts.Gather, r.Parts.Shadow, r.Parts.Draw3D, r.Parts.Ahead, r.Parts.Ui, r.Parts.Present])
+        foreach (var ms in (ReadOnlySpan<double>)[r.Milliseconds, r.BusyMilliseconds, r.Parts.Step, r.Parts.Gather, r.Parts.Shadow, r.Parts.Draw3D, r.Parts.Ahead, r.Parts.Ui, r.Parts.Present])
         {
             Comma();
             Append(ms);
@@ -82,6 +84,10 @@ internal sealed class FrameLog : IDisposable
         Append(Math.Round(residentMb, 1));
         Comma();
         Append(r.Quality);
+        Comma();
+        Append(r.Focused ? 1 : 0);
+        Comma();
+        Append(r.Resting ? 1 : 0);
         line[length++] = '\n';
         writer.Write(line, 0, length);
         if (++unflushed >= FlushEvery)
@@ -127,12 +133,15 @@ internal readonly record struct FrameRecord(
     string Scene,
     bool Changing,
     double Milliseconds,
+    double BusyMilliseconds,
     FrameParts Parts,
     int Gen0,
     int Gen1,
     int Gen2,
     long AllocatedBytes,
-    string Quality);
+    string Quality,
+    bool Focused,
+    bool Resting);
 
 /// <summary>Milliseconds of a frame's parts, as the window times them.</summary>
 internal readonly record struct FrameParts(double Step, double Gather, double Shadow, double Draw3D, double Ahead, double Ui, double Present);

@@ -22,6 +22,9 @@ internal sealed class DrawRecording
     public Vector3 ShadowFocus;
     public float Seconds;
 
+    /// <summary>The look the frame was drawn at (shadow map, refresh, reach, the 3D view's scale).</summary>
+    public LookStep Look = LookSteps.All[LookSteps.Full];
+
     public List<RecordedDraw> Draws { get; } = new();
 
     /// <summary>The meshes drawn into the sun's shadow map, before the scene.</summary>

@@ -216,7 +216,7 @@ internal sealed unsafe class LookShader : IDisposable
             return;
         }
 
-        Raylib.SetShaderValue(shader, shadowTexelLoc, 1f / ShadowMap.Resolution, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, shadowTexelLoc, 1f / map.Resolution, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, shadowOffsetLoc, map.TexelMetres * 1.5f, ShaderUniformDataType.Float);
         Raylib.SetShaderValueMatrix(shader, lightViewLoc, map.View);
         Raylib.SetShaderValueMatrix(shader, lightProjLoc, map.Projection);

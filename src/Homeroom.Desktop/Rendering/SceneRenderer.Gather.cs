@@ -23,7 +23,7 @@ internal sealed partial class SceneRenderer
 
         var t = camera.Transform;
         cameraPosition = t.Position;
-        shadowFocus = cameraPosition + (t.Forward * (ShadowMap.Extent * 0.3f));
+        shadowFocus = cameraPosition + (t.Forward * (shadows.Extent * 0.3f));
         var aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
         frustum = new ViewFrustum(cameraPosition, t.Rotation, camera.FieldOfViewDegrees, aspect, camera.Far);
         pixelsPerRadian = Raylib.GetScreenHeight() / 2f / MathF.Tan(camera.FieldOfViewDegrees * MathF.PI / 360f);
@@ -208,7 +208,7 @@ internal sealed partial class SceneRenderer
     /// Shapes smaller than one texel of the shadow map (eyes, pupils, noses, buttons) cast nothing
     /// the map could show; they always sit on a larger shape whose shadow covers theirs.
     /// </summary>
-    private const float MinCasterRadius = ShadowMap.Extent / ShadowMap.Resolution;
+    private float MinCasterRadius => shadows.TexelMetres;
 
     /// <summary>
     /// Smaller than this on screen (in pixels, its bounding sphere's radius), a single shape is left
@@ -241,7 +241,7 @@ internal sealed partial class SceneRenderer
     private bool CastsIntoView(Vector3 position, float radius)
     {
         var d = new Vector2(position.X - shadowFocus.X, position.Z - shadowFocus.Z);
-        var reach = (ShadowMap.Extent * 0.72f) + radius;
+        var reach = (shadows.Extent * 0.72f) + radius;
         return d.LengthSquared() < reach * reach;
     }
 }

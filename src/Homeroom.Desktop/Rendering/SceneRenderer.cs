@@ -19,6 +19,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly LookShader shader = new();
     private readonly SkyPainter sky = new();
     private readonly ShadowMap shadows = new();
+    private readonly ScaledView scaled = new();
     private readonly StaticBatches batches;
     private readonly MergeAhead ahead;
     private readonly List<DrawItem> opaque = new();
@@ -64,13 +65,22 @@ internal sealed partial class SceneRenderer : IDisposable
 
     internal SkyPainter Sky => sky;
 
+    /// <summary>Where the 3D view is drawn when the look scales it down.</summary>
+    internal ScaledView Scaled => scaled;
+
     /// <summary>When the frame's draws go to the GPU.</summary>
     internal DrawHandOver HandOver => handOver;
 
     /// <summary>Draws and casts even the shapes too small to show, and every shape fine, as before they were left out or made coarse (the benchmark compares the two).</summary>
     internal bool KeepsEveryShape { get; set; }
 
-    /// <summary>Whether the last frame was lit through a shadow map drawn before its scene (in that frame or the one before).</summary>
+    /// <summary>How much of the look the frames pay for (the full look unless the adaptive look or the settings say less).</summary>
+    public LookStep Look { get; set; } = LookSteps.All[LookSteps.Full];
+
+    /// <summary>Whether the last frame drew the sun's shadow map (and did not reuse an earlier one's).</summary>
+    public bool LastPassDrawn { get; private set; }
+
+    /// <summary>Whether the last frame was lit through a shadow map drawn before its scene (in that frame or within the look's refresh).</summary>
     public bool LastShadowPass { get; private set; }
 
     /// <summary>Shapes drawn into the shadow map in the last frame.</summary>
@@ -111,7 +121,10 @@ internal sealed partial class SceneRenderer : IDisposable
         frame++;
         handOver.BeginFrame();
         LastShadowPass = false;
+        LastPassDrawn = false;
         batches.ForgetDestroyed();
+        shadows.Resize(Look.ShadowResolution);
+        shadows.Extent = Look.ShadowReach;
         var camera = Prepare(world);
         var gathered = Stopwatch.GetTimestamp();
         LastGatherMs = Stopwatch.GetElapsedTime(started, gathered).TotalMilliseconds;
@@ -125,29 +138,34 @@ internal sealed partial class SceneRenderer : IDisposable
             return;
         }
 
-        Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
         var t = camera.Transform;
         var seconds = world.Time.RealtimeSinceStartup;
         var look = settings ?? DefaultLook;
-        var sunShadow = mainLight is not null && shadows.IsValid && shader.IsValid;
+        var sunShadow = mainLight is not null && shadows.IsValid && shader.IsValid && Look.ShadowResolution > 0;
         var recording = Recording;
         if (sunShadow)
         {
-            // The map is redrawn every other frame (a shadow one frame late cannot be seen, and the
-            // pass is the dearest part of the frame), at once when the sun turns or the view jumps.
+            // The map is redrawn every other frame in the full look (a shadow a frame late cannot
+            // be seen, and the pass is the dearest part of the frame), less often in a cheaper one, and
+            // at once when the sun turns or the view jumps.
             var direction = Space.ToRaylib(mainLight!.Transform.Forward);
             var focus = Space.ToRaylib(shadowFocus);
-            if (frame - shadows.PassFrame >= 2 || direction != lastSunDirection || Vector3.Distance(focus, lastShadowFocus) > 2f || recording is not null)
+            if (frame - shadows.PassFrame >= Look.ShadowEvery || direction != lastSunDirection || Vector3.Distance(focus, lastShadowFocus) > 2f || recording is not null)
             {
                 var pass = Stopwatch.GetTimestamp();
                 shadows.Render(direction, focus, DrawCasters, frame);
                 lastSunDirection = direction;
                 lastShadowFocus = focus;
                 LastShadowMs = Stopwatch.GetElapsedTime(pass).TotalMilliseconds;
+                LastPassDrawn = true;
             }
 
-            LastShadowPass = frame - shadows.PassFrame <= 1;
+            LastShadowPass = frame - shadows.PassFrame < Look.ShadowEvery;
         }
+
+        // The 3D view at the look's share of the window's pixels (stretched back when it ends), or straight to the window.
+        scaled.Begin(Look.RenderScale);
+        Raylib.ClearBackground(Space.ToRaylib(camera.ClearColor));
 
         SetLight(look, Space.ToRaylib(cameraPosition), seconds);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
@@ -163,6 +181,7 @@ internal sealed partial class SceneRenderer : IDisposable
             recording.ShadowDirection = sunShadow ? Space.ToRaylib(mainLight!.Transform.Forward) : default;
             recording.ShadowFocus = Space.ToRaylib(shadowFocus);
             recording.Seconds = seconds;
+            recording.Look = Look;
         }
 
         Raylib.BeginMode3D(view);
@@ -178,7 +197,7 @@ internal sealed partial class SceneRenderer : IDisposable
         if (settings is { DrawSky: true } && sky.IsValid)
         {
             var skyView = new SkyView(Space.ToRaylib(t.Forward), Space.ToRaylib(t.Right), Space.ToRaylib(t.Up), camera.FieldOfViewDegrees, Space.Rgb(look.SkyTop), Space.Rgb(look.SkyHorizon), look.Clouds);
-            sky.Paint(skyView, seconds);
+            sky.Paint(skyView, seconds, scaled.DrawSize);
             recording?.Add(new RecordedDraw(RecordedKind.Sky, default, Sky: skyView));
         }
 
@@ -191,6 +210,7 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawLines();
         DrawParticles();
         Raylib.EndMode3D();
+        scaled.End();
         LastDrawCalls = opaque.Count + faded.Count;
         LastDrawMs = Stopwatch.GetElapsedTime(gathered).TotalMilliseconds - LastShadowMs;
 
@@ -211,6 +231,7 @@ internal sealed partial class SceneRenderer : IDisposable
         shader.Dispose();
         sky.Dispose();
         shadows.Dispose();
+        scaled.Dispose();
     }
 
     private static readonly RenderSettings DefaultLook = new();

@@ -10,10 +10,11 @@ namespace Homeroom.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Resolution = 1024;
+    /// <summary>Texels along a side of the full look's map.</summary>
+    public const int FullResolution = 1024;
 
-    /// <summary>Side of the shadowed square, in metres.</summary>
-    public const float Extent = 40f;
+    /// <summary>Side of the full look's shadowed square, in metres.</summary>
+    public const float FullExtent = 40f;
 
     private const float Distance = 120f;
 
@@ -30,29 +31,54 @@ internal sealed unsafe class ShadowMap : IDisposable
         void main() { finalColor = vec4(1.0); }
         """;
 
-    private readonly uint framebuffer;
-    private readonly uint depthTexture;
+    private uint framebuffer;
+    private uint depthTexture;
     private Raylib_cs.Material depthMaterial;
     private RenderTexture2D target;
 
     public ShadowMap()
     {
-        framebuffer = Rlgl.LoadFramebuffer();
-        depthTexture = Rlgl.LoadTextureDepth(Resolution, Resolution, false);
-        Rlgl.FramebufferAttach(framebuffer, depthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        IsValid = Rlgl.FramebufferComplete(framebuffer);
-        target = new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = 0, Width = Resolution, Height = Resolution },
-            Depth = new Texture2D { Id = depthTexture, Width = Resolution, Height = Resolution, Mipmaps = 1, Format = (PixelFormat)19 },
-        };
-
+        IsValid = MakeTarget(FullResolution);
         var shader = Raylib.LoadShaderFromMemory(DepthVertex, DepthFragment);
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         IsValid &= Raylib.IsShaderValid(shader);
         depthMaterial = Raylib.LoadMaterialDefault();
         depthMaterial.Shader = shader;
+    }
+
+    /// <summary>Texels along a side of the map.</summary>
+    public int Resolution { get; private set; }
+
+    /// <summary>Side of the shadowed square, in metres: casters further from the view than this reaches are not drawn.</summary>
+    public float Extent { get; set; } = FullExtent;
+
+    /// <summary>Makes the map this many texels a side (the adaptive look draws a smaller one when frames run long).</summary>
+    public void Resize(int resolution)
+    {
+        if (resolution == Resolution || resolution <= 0)
+        {
+            return;
+        }
+
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadTexture(depthTexture);
+        MakeTarget(resolution);
+        PassFrame = -1;
+    }
+
+    private bool MakeTarget(int resolution)
+    {
+        Resolution = resolution;
+        framebuffer = Rlgl.LoadFramebuffer();
+        depthTexture = Rlgl.LoadTextureDepth(resolution, resolution, false);
+        Rlgl.FramebufferAttach(framebuffer, depthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = 0, Width = resolution, Height = resolution },
+            Depth = new Texture2D { Id = depthTexture, Width = resolution, Height = resolution, Mipmaps = 1, Format = (PixelFormat)19 },
+        };
+        return Rlgl.FramebufferComplete(framebuffer);
     }
 
     public bool IsValid { get; }

@@ -87,13 +87,16 @@ internal sealed class SkyPainter : IDisposable
 
     public bool IsValid { get; }
 
-    /// <summary>Paints the window where no shape stands (call inside the 3D view, after the solid shapes); the camera's axes are in raylib's space.</summary>
-    public void Paint(in SkyView view, float seconds)
+    /// <summary>
+    /// Paints the picture where no shape stands (call inside the 3D view, after the solid shapes); the
+    /// camera's axes are in raylib's space; <paramref name="target"/> is the size in pixels of what is drawn into.
+    /// </summary>
+    public void Paint(in SkyView view, float seconds, Vector2 target)
     {
-        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        int w = (int)target.X, h = (int)target.Y;
         var tanY = MathF.Tan(view.VerticalFovDegrees * MathF.PI / 360f);
         Raylib.SetShaderValue(shader, screenLoc, new Vector2(w, h), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, resolutionLoc, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, resolutionLoc, target, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, forwardLoc, view.Forward, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, rightLoc, view.Right, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, upLoc, view.Up, ShaderUniformDataType.Vec3);

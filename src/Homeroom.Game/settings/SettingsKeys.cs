@@ -12,6 +12,7 @@ public static class SettingsKeys
     public const string EffectsVolume = "Effects_Volume";
     public const string Fullscreen = "Fullscreen";
     public const string VSync = "VSync";
+    public const string Quality = "Quality";
     public const string WindowWidth = "Window_Width";
     public const string WindowHeight = "Window_Height";
     public const string WindowX = "Window_X";
@@ -25,6 +26,9 @@ public static class SettingsKeys
     public static readonly StoredSetting Effects = new(EffectsVolume, 0, 100, 100);
     public static readonly StoredSetting FullscreenOn = new(Fullscreen, 0, 1, 0);
     public static readonly StoredSetting VSyncOn = new(VSync, 0, 1, 1);
+    /// <summary>How the picture is drawn: 0 Auto (the look steps down when frames run long), 1 High (always the full look), 2 Low (always the cheapest).</summary>
+    public static readonly StoredSetting QualityLevel = new(Quality, 0, 2, 0);
+
     public static readonly StoredSetting Width = new(WindowWidth, 200, 16384, 1280);
     public static readonly StoredSetting Height = new(WindowHeight, 150, 16384, 720);
 

@@ -9,7 +9,7 @@ namespace Homeroom.Game.Settings;
 
 /// <summary>
 /// The settings panel's first page: the three volume sliders (keys 1 to 6 step them), the
-/// fullscreen and vsync switches (F, V), and room for one more row of picture settings below them.
+/// fullscreen and vsync switches (F, V), and the picture's quality (Auto, High, Low) below them.
 /// </summary>
 internal static class SettingsSoundPage
 {
@@ -30,7 +30,24 @@ internal static class SettingsSoundPage
         panel.VSync_Text = CardButton(page, "VSync_Button", string.Empty, TopLeft, new Vector2(360f, switches), new Vector2(260f, 50f), Key.V, panel, nameof(SettingsPanel.Toggle_VSync), click)
             .GetComponentInChildren<Label>(includeInactive: true);
 
-        // A row of picture settings (such as the quality) goes at SpareRowTop: caption at x 36, buttons from x 250.
+        QualityRow(page, click);
+    }
+
+    /// <summary>The picture's quality: Auto, High or Low, the chosen one lit.</summary>
+    private static void QualityRow(GameObject page, (object Target, string Operation) click)
+    {
+        var row = UiParts.Group(page, "Quality_Row");
+        var option = row.AddComponent<QualityOption>();
+        UiParts.Text(row, "Quality_Caption", "Quality", TopLeft, new Vector2(36f, SpareRowTop), new Vector2(190f, 44f), 24f)
+            .Alignment = TextAlignment.MiddleLeft;
+        for (var i = 0; i < QualityOption.Names.Length; i++)
+        {
+            var name = QualityOption.Names[i];
+            var button = UiParts.Button(row, $"Quality_{name}", name, TopLeft, new Vector2(250f + (i * 140f), SpareRowTop), new Vector2(130f, 44f), UiParts.Sky, 20f);
+            button.BindClick(click.Target, click.Operation);
+            button.BindClick(option, nameof(QualityOption.Set_Quality), i);
+            option.Quality_Buttons.Add(button);
+        }
     }
 
     private static (Slider, Label) VolumeRow(GameObject page, string name, string caption, int row, Key down, Key up)
