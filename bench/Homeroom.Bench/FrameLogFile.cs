@@ -18,6 +18,7 @@ internal sealed class FrameLogFile
         var (frame, scene, changing, ms) = (Column("frame"), Column("scene"), Column("changing"), Column("ms"));
         var parts = new[] { Column("step_ms"), Column("gather_ms"), Column("shadow_ms"), Column("draw3d_ms"), Column("ahead_ms"), Column("ui_ms"), Column("present_ms") };
         var (gen0, gen1, gen2, alloc, rss, quality) = (Column("gen0"), Column("gen1"), Column("gen2"), Column("alloc_bytes"), Column("rss_mb"), Column("quality"));
+        var heap = Column("heap_mb");
         var inv = CultureInfo.InvariantCulture;
         double Number(string[] f, int i) => i >= 0 && i < f.Length && double.TryParse(f[i], NumberStyles.Float, inv, out var v) ? v : 0;
         while (reader.ReadLine() is { } line)
@@ -39,6 +40,7 @@ internal sealed class FrameLogFile
                 (int)Number(f, gen2),
                 (long)Number(f, alloc),
                 Number(f, rss),
+                Number(f, heap),
                 quality >= 0 && quality < f.Length ? f[quality] : string.Empty));
         }
 
@@ -47,7 +49,7 @@ internal sealed class FrameLogFile
 }
 
 /// <summary>One line of a frame log.</summary>
-internal sealed record LoggedFrame(long Frame, string Scene, bool Changing, double Ms, double[] Parts, int Gen0, int Gen1, int Gen2, long Allocated, double ResidentMb, string Quality)
+internal sealed record LoggedFrame(long Frame, string Scene, bool Changing, double Ms, double[] Parts, int Gen0, int Gen1, int Gen2, long Allocated, double ResidentMb, double HeapMb, string Quality)
 {
     public static readonly string[] PartNames = ["step", "gather", "shadow", "draw3d", "ahead", "ui", "present"];
 

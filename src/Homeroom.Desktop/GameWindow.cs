@@ -23,6 +23,7 @@ internal sealed class GameWindow : IDisposable
     private readonly SceneFade fade = new();
     private readonly FrameLog? frameLog;
     private readonly FramePacer pacer;
+    private readonly LoadingCollections collections = new();
     private readonly QualityGovernor quality = new(QualityMode.High);
     private string? pendingScreenshot;
 
@@ -39,6 +40,8 @@ internal sealed class GameWindow : IDisposable
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
+
+        NativeMemory.UseFewArenas();
 
         // Opened hidden and small, then sized to fit the monitor (only an open window can ask for
         // the monitor), then shown: a size the display refuses never reaches it.
@@ -129,6 +132,7 @@ internal sealed class GameWindow : IDisposable
 
         world.Step(frameSeconds ?? Raylib.GetFrameTime());
         fade.Update(world, world.Time.UnscaledDeltaTime);
+        collections.AfterStep(world);
         var stepped = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         renderer.Draw(world);

@@ -44,7 +44,7 @@ public sealed class GameFlowWindowTests(WindowFixture fixture)
         var before = girl.Transform.Position;
         RealInput.HoldKey(window, world, "w", 1.0);
         var walked = Vector3.Distance(before, girl.Transform.Position);
-        Assert.True(walked > 0.5f, $"holding W moved her only {walked} m");
+        Assert.True(walked > 0.5f, $"holding W moved her only {walked} m (window focused {Raylib_cs.Raylib.IsWindowFocused()}, minimised {Raylib_cs.Raylib.IsWindowMinimized()}, resting {window.Pacer.Resting})");
 
         var shot = fixture.TemporaryFile("level0-walk.png");
         window.ScreenshotNextFrame(shot);

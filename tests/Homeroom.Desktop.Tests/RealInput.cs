@@ -42,11 +42,27 @@ internal static class RealInput
     /// <summary>Holds a key for the given real seconds while the game runs.</summary>
     /// <remarks>
     /// The window is given the keyboard's focus first, as a player's window has it: the display has no
-    /// window manager, and the game's other windows (the playthrough's) may have taken it; a game left
-    /// unfocused rests at a few frames a second.
+    /// window manager, and the game's other windows (the playthrough's) take it when they open; a game
+    /// left unfocused rests at a few frames a second.
     /// </remarks>
     public static void HoldKey(GameWindow window, World world, string key, double seconds) =>
-        RunWhile(window, world, $"search --pid {Environment.ProcessId} windowfocus keydown {key} sleep {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} keyup {key}", () => true);
+        RunWhile(window, world, $"windowfocus {WindowId()} keydown {key} sleep {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} keyup {key}", () => true);
+
+    /// <summary>This process's window on the display, as xdotool names it.</summary>
+    private static string WindowId()
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "search", "--pid", Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        using var process = Process.Start(start)!;
+        var id = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        process.WaitForExit();
+        Assert.False(string.IsNullOrEmpty(id), "xdotool found no window of this process");
+        return id.Trim();
+    }
 
     /// <summary>Runs frames until the condition holds; false if it did not within the frame budget.</summary>
     public static bool RunUntil(GameWindow window, World world, Func<bool> condition, int maxFrames)

@@ -15,7 +15,7 @@ internal sealed class AudioDevice : IAudioOutput
     private const int OneShotVoices = 4;
     private readonly SoundBank bank;
     private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioClip, (Sound[] Voices, int Next)> oneShots = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, (Sound[] Voices, int Next)> oneShots = new();
     private readonly List<AudioEvent> events = new();
     private readonly List<AudioSource> gone = new();
 
@@ -128,7 +128,8 @@ internal sealed class AudioDevice : IAudioOutput
             return;
         }
 
-        if (!oneShots.TryGetValue(clip, out var entry))
+        var key = SoundKey.Of(clip);
+        if (!oneShots.TryGetValue(key, out var entry))
         {
             var aliases = new Sound[OneShotVoices];
             for (var i = 0; i < aliases.Length; i++)
@@ -140,7 +141,7 @@ internal sealed class AudioDevice : IAudioOutput
         }
 
         var alias = entry.Voices[entry.Next];
-        oneShots[clip] = (entry.Voices, (entry.Next + 1) % OneShotVoices);
+        oneShots[key] = (entry.Voices, (entry.Next + 1) % OneShotVoices);
         Raylib.SetSoundVolume(alias, source.EffectiveVolume * volumeScale);
         Raylib.PlaySound(alias);
     }

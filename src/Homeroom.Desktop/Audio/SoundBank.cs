@@ -3,18 +3,19 @@ using Raylib_cs;
 
 namespace Homeroom.Desktop.Audio;
 
-/// <summary>Each engine clip as a raylib sound, made once: generated clips are rendered, WAV files loaded.</summary>
+/// <summary>Each engine clip as a raylib sound, made once per sound (<see cref="SoundKey"/>): generated clips are rendered, WAV files loaded.</summary>
 internal sealed unsafe class SoundBank(string contentRoot, Action<string> log) : IDisposable
 {
     public const int SampleRate = 22050;
-    private readonly Dictionary<AudioClip, Sound?> sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, Sound?> sounds = new();
 
     public Sound? Get(AudioClip clip)
     {
-        if (!sounds.TryGetValue(clip, out var sound))
+        var key = SoundKey.Of(clip);
+        if (!sounds.TryGetValue(key, out var sound))
         {
             sound = Load(clip);
-            sounds[clip] = sound;
+            sounds[key] = sound;
         }
 
         return sound;

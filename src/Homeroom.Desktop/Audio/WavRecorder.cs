@@ -12,7 +12,7 @@ namespace Homeroom.Desktop.Audio;
 internal sealed class WavRecorder : IAudioOutput
 {
     public const int SampleRate = 22050;
-    private readonly Dictionary<AudioClip, float[]?> rendered = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, float[]?> rendered = new();
     private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> oneShots = new();
     private readonly List<AudioEvent> events = new();
@@ -105,7 +105,7 @@ internal sealed class WavRecorder : IAudioOutput
             return null;
         }
 
-        if (!rendered.TryGetValue(clip, out var samples))
+        if (!rendered.TryGetValue(SoundKey.Of(clip), out var samples))
         {
             samples = clip.Synthesized?.Render(SampleRate);
             if (samples is null)
@@ -113,7 +113,7 @@ internal sealed class WavRecorder : IAudioOutput
                 log($"Sound '{clip.Name}' is a file: it is not mixed into the WAV output.");
             }
 
-            rendered[clip] = samples;
+            rendered[SoundKey.Of(clip)] = samples;
         }
 
         return samples;

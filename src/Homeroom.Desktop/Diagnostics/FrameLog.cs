@@ -8,14 +8,14 @@ namespace Homeroom.Desktop.Diagnostics;
 /// change is under way, its length (and the part of it that kept the machine busy, the wait for the
 /// frame cap left out), the parts the window times (the world's step, the renderer's
 /// gathering, shadow pass and 3D draws, its merging ahead for a scene still to come, the UI, the hand-over to the screen), the garbage
-/// collections so far of each generation, the bytes the frame allocated and the resident memory
-/// (read every half second or so), the look it was drawn at ("a3": Auto at step 3; "h0", "l6"), and
+/// collections so far of each generation, the bytes the frame allocated, the resident memory and
+/// the managed heap's share of it (read every half second or so), the look it was drawn at ("a3": Auto at step 3; "h0", "l6"), and
 /// whether the window had the focus and rested (see <see cref="FramePacer"/>). Written without making
 /// garbage of its own, so the log does not change what it measures; flushed about once a second.
 /// </summary>
 internal sealed class FrameLog : IDisposable
 {
-    public const string Header = "frame,scene,changing,ms,busy_ms,step_ms,gather_ms,shadow_ms,draw3d_ms,ahead_ms,ui_ms,present_ms,gen0,gen1,gen2,alloc_bytes,rss_mb,quality,focused,resting";
+    public const string Header = "frame,scene,changing,ms,busy_ms,step_ms,gather_ms,shadow_ms,draw3d_ms,ahead_ms,ui_ms,present_ms,gen0,gen1,gen2,alloc_bytes,rss_mb,heap_mb,quality,focused,resting";
 
     private const int FlushEvery = 60;
 
@@ -26,6 +26,7 @@ internal sealed class FrameLog : IDisposable
     private readonly ResidentMemory memory = new();
     private readonly char[] line = new char[512];
     private double residentMb;
+    private double heapMb;
     private int frames;
     private int length;
     private int unflushed;
@@ -79,9 +80,12 @@ internal sealed class FrameLog : IDisposable
         if (frames++ % MemoryEvery == 0)
         {
             residentMb = memory.Megabytes();
+            heapMb = GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024.0);
         }
 
         Append(Math.Round(residentMb, 1));
+        Comma();
+        Append(Math.Round(heapMb, 1));
         Comma();
         Append(r.Quality);
         Comma();

@@ -5,7 +5,8 @@ namespace Homeroom.Engine.Audio;
 /// <summary>
 /// The world's sound model. Every play is recorded (so tests can ask what played) and
 /// queued as an event for the sound device, which drains the queue once per frame.
-/// Both lists are bounded: a headless run that never drains them stays small.
+/// Both lists are bounded: a headless run that never drains them stays small; the plays of a scene's
+/// sources are forgotten when the scene is unloaded.
 /// </summary>
 public sealed class AudioSystem
 {
@@ -42,6 +43,12 @@ public sealed class AudioSystem
         plays.Where(p => IsIn(p.Source.MixGroup, group));
 
     public void ClearRecord() => plays.Clear();
+
+    /// <summary>
+    /// Drops the records of plays whose source was destroyed (its scene was unloaded): a record holds
+    /// its source, and through it the scene it stood in, which could then never be collected.
+    /// </summary>
+    internal void ForgetDestroyedSources() => plays.RemoveAll(static p => p.Source.IsDestroyed);
 
     /// <summary>Moves the queued events into the list (the backend's per-frame call).</summary>
     public void DrainEvents(List<AudioEvent> into)

@@ -203,6 +203,7 @@ public sealed class SceneManager
         }
 
         world.CompactDestroyed();
+        world.Audio.ForgetDestroyedSources();
         active = scene.Scene;
         world.BringToLife(scene.Objects, scene.Components);
         SceneLoaded?.Invoke(active);

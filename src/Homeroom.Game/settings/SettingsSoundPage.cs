@@ -43,7 +43,8 @@ internal static class SettingsSoundPage
         for (var i = 0; i < QualityOption.Names.Length; i++)
         {
             var name = QualityOption.Names[i];
-            var button = UiParts.Button(row, $"Quality_{name}", name, TopLeft, new Vector2(250f + (i * 140f), SpareRowTop), new Vector2(130f, 44f), UiParts.Sky, 20f);
+            // Narrow enough that the last one stands left of the Access tab's middle: Right from it reaches the tab.
+            var button = UiParts.Button(row, $"Quality_{name}", name, TopLeft, new Vector2(250f + (i * 120f), SpareRowTop), new Vector2(110f, 44f), UiParts.Sky, 20f);
             button.BindClick(click.Target, click.Operation);
             button.BindClick(option, nameof(QualityOption.Set_Quality), i);
             option.Quality_Buttons.Add(button);
