@@ -82,15 +82,15 @@ internal static class PacingBench
             }
         }
 
-        var play = frames.Where((_, i) => !inChange[i]).Select(f => f.Ms).ToArray();
+        var play = frames.Where((_, i) => i > 0 && !inChange[i]).Select(f => f.Ms).ToArray();
         var changing = frames.Where((_, i) => inChange[i]).Select(f => f.Ms).ToArray();
-        Console.WriteLine($"{name}: {frames.Count} frames, {changes.Count} scene changes");
+        Console.WriteLine(string.Create(inv, $"{name}: {frames.Count} frames, {changes.Count} scene changes; the window's first frame (start-up) {frames[0].Ms:0.0} ms"));
         Console.WriteLine("                 frames     p50     p95     p99     max (ms)");
-        Print("all frames", frames.Select(f => f.Ms).ToArray());
+        Print("all frames", frames.Skip(1).Select(f => f.Ms).ToArray());
         Print("play", play);
         Print("scene changes", changing);
         Console.WriteLine("longest frames:");
-        foreach (var i in Enumerable.Range(0, frames.Count).OrderByDescending(i => frames[i].Ms).Take(8))
+        foreach (var i in Enumerable.Range(1, frames.Count - 1).OrderByDescending(i => frames[i].Ms).Take(8))
         {
             var f = frames[i];
             Console.WriteLine(string.Create(inv, $"  frame {f.Frame,6} {f.Scene,-10} {(inChange[i] ? "change" : "play"),-6} {f.Ms,7:0.0} ms  ({f.PartsText()})"));
@@ -173,8 +173,9 @@ internal static class PacingBench
     /// <summary>Each scene change: from the first frame that says a change is under way to a second into the new scene.</summary>
     private static List<(int First, int Last)> Changes(List<LoggedFrame> frames)
     {
+        // The first frame is the window's start (the first scene built, the shaders compiled), not a change.
         var changes = new List<(int, int)>();
-        for (var i = 0; i < frames.Count; i++)
+        for (var i = 1; i < frames.Count; i++)
         {
             if (!frames[i].Changing)
             {

@@ -38,7 +38,7 @@ internal static class SceneChangeBench
                 var longest = 0.0;
                 var all = 0.0;
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
-                while (host.World.Scenes.Staged is { IsBuilt: false })
+                while (host.World.Scenes.Staged is { IsWarm: false })
                 {
                     var started = Stopwatch.GetTimestamp();
                     host.Step();

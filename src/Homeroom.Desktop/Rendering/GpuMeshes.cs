@@ -129,12 +129,10 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         Raylib.UploadMesh(ref mesh, false);
 
-        // The GPU has its own copy: the CPU's positions and normals are dropped (a merged town is
-        // hundreds of thousands of vertices). The indices stay (raylib draws indexed only while it
-        // has them), and the colours, to be repainted in place.
-        Raylib.MemFree(mesh.Vertices);
+        // The GPU has its own copy: the CPU's normals are dropped. The positions stay (a see-through
+        // shape's vertices are put back from them), the indices too (raylib draws indexed only while
+        // it has them), and the colours, to be repainted in place.
         Raylib.MemFree(mesh.Normals);
-        mesh.Vertices = null;
         mesh.Normals = null;
         return mesh;
     }

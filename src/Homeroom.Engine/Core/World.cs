@@ -40,11 +40,17 @@ public sealed class World
         Platform = new PlatformServices(Log);
         Resources = new ResourceLibrary();
         Store = new SettingsStore(options.DataDirectory ?? SettingsStore.DefaultDirectory(), Log);
-        Seed = options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue);
+        Seed = options.Seed ?? FreshSeed();
         Random = new Random(Seed);
     }
 
     public GameTime Time { get; }
+
+    /// <summary>
+    /// A seed no two runs share, from the system's random source (as a new Guid draws it): the
+    /// cryptography library, some megabytes of memory, is not needed for a game's luck.
+    /// </summary>
+    private static int FreshSeed() => Guid.NewGuid().GetHashCode() & int.MaxValue;
 
     public Log Log { get; }
 

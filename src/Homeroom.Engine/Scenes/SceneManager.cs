@@ -145,6 +145,10 @@ public sealed class SceneManager
         {
             BuildStep(staged);
         }
+        else if (staged is { IsWarm: false })
+        {
+            staged.WarmStep();
+        }
 
         if (loads.Count == 0)
         {

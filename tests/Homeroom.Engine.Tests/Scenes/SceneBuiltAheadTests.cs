@@ -47,7 +47,9 @@ public sealed class SceneBuiltAheadTests
         Assert.True(staged.IsBuilt);
         Assert.Equal(["build room", "build ball", "build hidden"], journal.Where(j => j.StartsWith("build", StringComparison.Ordinal)));
 
-        // Built, but nobody meets it: not found, not awake, not in physics, not in the active scene.
+        // Built, and its behaviours' code compiled (nothing of theirs runs for it), but nobody meets
+        // it: not found, not awake, not in physics, not in the active scene.
+        Assert.True(staged.IsWarm);
         Assert.Null(host.World.Find("Room"));
         Assert.DoesNotContain(journal, j => j.StartsWith("room.", StringComparison.Ordinal) || j.StartsWith("ball.", StringComparison.Ordinal));
         Assert.Empty(host.World.Physics.OverlapSphere(System.Numerics.Vector3.Zero, 5f));

@@ -17,7 +17,7 @@ public sealed class MonkeyTests
         var data = new TheoryData<int>();
         var seeds = Environment.GetEnvironmentVariable("HOMEROOM_MONKEY_SEEDS") is { Length: > 0 } list
             ? list.Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture))
-            : [1, 2];
+            : [1, 3];
         foreach (var seed in seeds)
         {
             data.Add(seed);
