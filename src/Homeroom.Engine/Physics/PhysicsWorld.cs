@@ -221,8 +221,10 @@ public sealed class PhysicsWorld
                 continue;
             }
 
+            // A walking body's reaching parts (her feet mid-stride) count for triggers as the body itself.
+            var reaching = c is CharacterBody { ReachCount: > 0 } walker ? walker : null;
             candidates.Clear();
-            broadPhase.Query(c.Bounds, candidates);
+            broadPhase.Query(reaching?.ReachBounds() ?? c.Bounds, candidates);
             for (var k = 0; k < candidates.Count; k++)
             {
                 var o = candidates[k];
@@ -231,13 +233,13 @@ public sealed class PhysicsWorld
                     continue;
                 }
 
-                // A pair of two bodies is looked at once, from the side with the lower id.
-                if (o.AttachedBody is not null && o.Id < c.Id)
+                // A pair of two bodies is looked at once, from the side with the lower id (and always from a reaching body's side).
+                if (o.AttachedBody is not null && o.Id < c.Id && reaching is null)
                 {
                     continue;
                 }
 
-                if (Contact.Overlaps(c.Shape, o.Shape))
+                if (Contact.Overlaps(c.Shape, o.Shape) || (o.IsTrigger && reaching?.ReachTouches(o.Shape) == true))
                 {
                     triggers.Touch(c, o, Vector3.Zero, Vector3.Zero, events);
                 }

@@ -15,7 +15,7 @@ public sealed partial class LevelBuilder
     private static readonly Vector3 DriveFinishSize = new(4.5f, 3f, 5.5f);
 
     /// <summary>How tall a spot's glowing column stands (it pulses half as tall again).</summary>
-    private const float GlowHeight = 0.4f;
+    private const float GlowHeight = 0.2f;
 
     /// <summary>A group of guidance inside <see cref="Directions"/> (a chain, the way to the car), hidden until something shows it.</summary>
     public GameObject Group(string name, bool shown = false)

@@ -22,6 +22,7 @@ public static class GirlStage
         body.Height = 1.45f;
         body.Center = new System.Numerics.Vector3(0f, 0.725f, 0f);
         var dress = GirlModel.BuildPlayer(girl);
+        ReachFor(body);
         WornInLevels.PutOn(world, dress.Hairs, dress.Glasses);
         var walk = girl.AddComponent<ThirdPersonController>();
         girl.SetActive(false);
@@ -39,4 +40,23 @@ public static class GirlStage
         walk.View = followCamera;
         game.ThirdPerson_Camera = follow;
     }
+
+    /// <summary>Her shoe reaching a spot's glow mid-stride (0.6 m ahead of her) is her in the spot: feet and hands count for triggers.</summary>
+    private static void ReachFor(CharacterBody body)
+    {
+        foreach (var part in body.GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.GameObject.Name is ShoeName or HandName)
+            {
+                body.AddReach(part.Transform, part.GameObject.Name == ShoeName ? ShoeReach : HandReach);
+            }
+        }
+    }
+
+    private const string ShoeName = "Shoe";
+    private const string HandName = "Hand";
+
+    /// <summary>Round a shoe's middle to its toe and heel (it is 0.2 m long).</summary>
+    private const float ShoeReach = 0.12f;
+    private const float HandReach = 0.05f;
 }

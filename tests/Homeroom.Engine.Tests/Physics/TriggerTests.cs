@@ -53,6 +53,50 @@ public sealed class TriggerTests
         Assert.Equal(["enter girl Player"], zoneLog.Calls);
     }
 
+    [Fact]
+    public void A_walking_bodys_reaching_part_enters_a_trigger_as_the_body_once_and_blocks_nothing()
+    {
+        using var host = new HeadlessHost();
+        var zone = PhysicsScene.Box(host, "zone", Vector3.Zero, new Vector3(2f), trigger: true);
+        var zoneLog = zone.AddComponent<ContactRecorder>();
+        PhysicsScene.Box(host, "wall", new Vector3(0f, 0f, 6f), new Vector3(2f));
+        var girl = new GameObject(host.World, "girl") { Tag = "Player" };
+        girl.Transform.Position = new Vector3(-2f, -0.9f, 0f);
+        var body = girl.AddComponent<CharacterBody>();
+        var feet = new[] { girl.CreateChild("foot"), girl.CreateChild("other foot") };
+        foreach (var foot in feet)
+        {
+            body.AddReach(foot.Transform, 0.1f);
+        }
+
+        // The capsule (0.3 round) ends 0.7 m short of the zone; a foot 0.85 m ahead of it, 0.05 m.
+        feet[0].Transform.LocalPosition = new Vector3(0.85f, 0f, 0f);
+        host.Step(2);
+        Assert.Empty(zoneLog.Calls);
+
+        // Both feet reach in: the body enters once, under its own name, and leaves when the last foot is out.
+        feet[0].Transform.LocalPosition = new Vector3(0.95f, 0f, 0f);
+        feet[1].Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        host.Step(2);
+        Assert.Equal(["enter girl Player"], zoneLog.Calls);
+        feet[0].Transform.LocalPosition = Vector3.Zero;
+        host.Step(2);
+        Assert.Equal(["enter girl Player"], zoneLog.Calls);
+        feet[1].Transform.LocalPosition = Vector3.Zero;
+        host.Step(2);
+        Assert.Equal(["enter girl Player", "exit girl"], zoneLog.Calls);
+
+        // A hidden part reaches nothing, and no part stops the body at a wall.
+        feet[0].Transform.LocalPosition = new Vector3(0.95f, 0f, 0f);
+        feet[0].SetActive(false);
+        host.Step(2);
+        Assert.Equal(["enter girl Player", "exit girl"], zoneLog.Calls);
+        girl.Transform.Position = new Vector3(0f, -0.9f, 3.9f);
+        feet[1].Transform.LocalPosition = new Vector3(0f, 0f, 0.8f);
+        body.Move(new Vector3(0f, 0f, 0.6f));
+        Assert.Equal(4.5f, girl.Transform.Position.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData("hidden walker")]
     [InlineData("hidden zone")]

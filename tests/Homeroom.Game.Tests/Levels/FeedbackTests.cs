@@ -53,12 +53,42 @@ public sealed class FeedbackTests
         Assert.Equal(message, LevelToast.Instance!.LastMessage);
         Assert.True(LevelToast.Instance.IsShown);
         Assert.True(burst.Sparkles!.IsPlaying, "No sparkles at the checkpoint.");
-        Assert.True(System.Numerics.Vector3.Distance(burst.Transform.Position, last.Transform.Position) < 1.5f);
+        var over = burst.Transform.Position - last.Transform.Position;
+        Assert.True(new System.Numerics.Vector2(over.X, over.Z).Length() < 0.01f && over.Y > 1.5f, $"The sparkles start at {over} from the spot, not over it above her head.");
         Assert.True(run.Host.World.Audio.WasPlayed("Checkpoint"));
 
         // The message goes away by itself.
         run.Host.RunSeconds(LevelToast.ShowSeconds + 0.1f);
         Assert.False(LevelToast.Instance.IsShown);
+    }
+
+    /// <summary>Walking on through a checkpoint, as a player does: the spot's sparkles are never drawn on her body.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    public void A_checkpoints_sparkles_rise_over_her_head_never_on_her_as_she_walks_through(int level, int checkpoint)
+    {
+        using var run = new GamePlayRun(level);
+        run.StartWalking();
+        var chain = run.Chain("Checkpoints");
+        var bot = new LevelBot(run);
+        Assert.True(bot.PlayUntil(() => chain[checkpoint].GameObject.ActiveSelf, 60f), "The bot never got to the checkpoint.");
+        var sparkles = run.Host.Get<CheckpointBurst>("Checkpoint_Burst").Sparkles!;
+        var girl = run.Game.Player_Girl!.Transform;
+        var seen = 0;
+        for (var frame = 0; frame < 240 && (chain[checkpoint].GameObject.ActiveSelf || sparkles.IsAlive); frame++)
+        {
+            bot.Act();
+            foreach (ref readonly var sparkle in sparkles.Particles)
+            {
+                seen++;
+                var lowest = sparkle.Position.Y - (sparkle.Size / 2f) - girl.Position.Y;
+                Assert.True(lowest > 1.5f, $"A sparkle is {lowest:0.00} m above her feet, on her body ({sparkle.Position}, she at {girl.Position}).");
+            }
+        }
+
+        Assert.False(chain[checkpoint].GameObject.ActiveSelf, "She never walked into the checkpoint.");
+        Assert.True(seen > 0, "No sparkles were seen.");
     }
 
     [Fact]

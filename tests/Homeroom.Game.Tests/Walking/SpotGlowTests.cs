@@ -80,6 +80,71 @@ public sealed class SpotGlowTests
         Assert.False(spot.ActiveSelf, $"Standing at the glow's edge, {Vector2.Distance(Flat(girl.Position), Flat(centre)):0.00} m from its middle, did not fire the spot.");
     }
 
+    /// <summary>
+    /// The spots players walked up to and stopped at, each from two sides: W held until any drawn
+    /// part of her (a shoe mid-stride reaches 0.6 m ahead of her middle) is over the glow, then let go.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Checkpoints/CheckPoint_3", 0f)]
+    [InlineData(0, "Checkpoints/CheckPoint_3", 180f)]
+    [InlineData(3, "To_Car/FinishPoint_Car_On", 0f)]
+    [InlineData(3, "To_Car/FinishPoint_Car_On", 270f)]
+    [InlineData(4, "Checkpoints/CheckPoint_1", 0f)]
+    [InlineData(4, "Checkpoints/CheckPoint_1", 90f)]
+    [InlineData(4, "Checkpoints/CheckPoint_2", 90f)]
+    [InlineData(4, "Checkpoints/CheckPoint_2", 180f)]
+    [InlineData(6, "CanteenCheckPoints/CheckPoint_0", 0f)]
+    [InlineData(6, "CanteenCheckPoints/CheckPoint_0", 90f)]
+    [InlineData(6, "CanteenCheckPoints/CheckPoint_1", 0f)]
+    [InlineData(6, "CanteenCheckPoints/CheckPoint_1", 270f)]
+    public void Walking_up_and_stopping_as_soon_as_a_foot_is_over_the_glow_fires_the_spot(int level, string spotPath, float fromDegrees)
+    {
+        using var run = new GamePlayRun(level);
+        run.StartWalking();
+        var spot = ShowOnly(run, spotPath);
+        var centre = spot.Transform.Position;
+        var radius = Across(spot.Transform.Find("Glow")!).X / 2f;
+        var girl = run.Game.Player_Girl!;
+        var away = Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(0f, fromDegrees, 0f));
+        girl.Transform.Position = centre + (away * 3f);
+        girl.Transform.Rotation = MathUtil.LookRotation(-away, Vector3.UnitY);
+        run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!.Snap();
+        run.Host.Step(3);
+
+        run.Host.HoldKey(Key.W);
+        for (var frame = 0; frame < 120 && DrawnParts.GapTo(girl, centre, radius) > 0f && Fired(run, spot) is false; frame++)
+        {
+            run.Host.Step();
+        }
+
+        run.Host.ReleaseKey(Key.W);
+        var middle = Vector2.Distance(Flat(girl.Transform.Position), Flat(centre));
+        Assert.True(Fired(run, spot) || DrawnParts.GapTo(girl, centre, radius) <= 0f, $"She never reached the glow; she stands at {girl.Transform.Position}.");
+        run.Host.Step(30);
+        Assert.True(Fired(run, spot), $"Stopped with a foot over the glow, her middle {middle:0.00} m from the spot's, and it did not fire.");
+    }
+
+    /// <summary>Shows the one spot of the level's guidance (and the groups it stands in), every other spot hidden.</summary>
+    private static GameObject ShowOnly(GamePlayRun run, string spotPath)
+    {
+        var level = run.Game.Levels[run.Game.selectedLevel];
+        foreach (var volume in level.GetComponentsInChildren<BoxCollider>(includeInactive: true).Where(v => v.IsTrigger && v.GameObject.Transform.Find("Glow") is not null))
+        {
+            volume.GameObject.SetActive(false);
+        }
+
+        var spot = level.Find($"Directions/{spotPath}")!;
+        for (var up = spot.Transform; up is not null; up = up.Parent)
+        {
+            up.GameObject.SetActive(true);
+        }
+
+        return spot;
+    }
+
+    /// <summary>A spot that fired has hidden itself or its group, or taken her off her feet (into the car, into a mini-game).</summary>
+    private static bool Fired(GamePlayRun run, GameObject spot) => !spot.ActiveInHierarchy || !run.Game.Player_Girl!.ActiveSelf;
+
     private static Vector2 Across(Transform shape) => new(shape.LossyScale.X, shape.LossyScale.Z);
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
