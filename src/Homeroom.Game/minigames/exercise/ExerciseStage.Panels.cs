@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Input;
+using Homeroom.Engine.Rendering;
 using Homeroom.Engine.UI;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
@@ -31,6 +32,9 @@ public static partial class ExerciseStage
     /// <summary>The key that holds the shown button, for a player at the keyboard, unless she chose another.</summary>
     public const Key HoldKey = Key.Space;
 
+    /// <summary>Where the bar stands on its panel, under the title and the hint.</summary>
+    private const float BarTop = 110f;
+
     public static void Build(StageContext stage)
     {
         var world = stage.World;
@@ -41,6 +45,11 @@ public static partial class ExerciseStage
         var exercising = game.level_Manager[levels.LevelOf(HoldGame.Exercise)];
         var exercises = BuildHoldPanel(canvas, "Excercise_Panel", "Morning exercise", exercising);
         exercises.is_Exercise_BTn = true;
+
+        // Over the empty bar, drawn under the buttons: the press that starts each exercise after the first.
+        var prompt = UiParts.Text(exercises.GameObject, "Exercise_Prompt", string.Empty, TopMiddle, new Vector2(0f, BarTop), new Vector2(310f, 30f), 19f, Color.White);
+        prompt.Enabled = false;
+        prompt.GameObject.AddComponent(new ExercisePrompt { Game = exercises }).Names.AddRange(Exercises.Select(e => e.Caption.ToLowerInvariant()));
         foreach (var (name, caption, press) in Exercises)
         {
             var button = HoldButton(exercises, name, $"Hold: {caption}", press, nameof(ExcerciseScript.UpBtn_Press));
@@ -70,7 +79,7 @@ public static partial class ExerciseStage
         UiParts.Text(panel.GameObject, "Title", title, TopMiddle, new Vector2(0f, 18f), new Vector2(340f, 44f), 32f);
         BoundKeysText.For(UiParts.Text(panel.GameObject, "Hint", string.Empty, TopMiddle, new Vector2(0f, 66f), new Vector2(340f, 30f), 19f), "Hold the button (or {Action}) to fill the bar");
         var bar = panel.GameObject.CreateChild("slider").AddComponent<ProgressBar>();
-        bar.Place(TopMiddle, new Vector2(0f, 110f), new Vector2(320f, 30f));
+        bar.Place(TopMiddle, new Vector2(0f, BarTop), new Vector2(320f, 30f));
         bar.MinValue = 0f;
         bar.MaxValue = ExcerciseScript.BarMax;
         var game = panel.GameObject.AddComponent<ExcerciseScript>();
