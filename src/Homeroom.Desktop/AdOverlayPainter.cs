@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Desktop.UI;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
 using Homeroom.Platform;
 using Homeroom.Platform.Ads;
 using Homeroom.Platform.Screen;
@@ -10,7 +11,9 @@ namespace Homeroom.Desktop;
 
 /// <summary>
 /// Draws what the simulated ads put on screen, over the game and its UI: the banners that are
-/// showing and, on top, the full-screen ads with their close button in the top right corner.
+/// showing and, on top, the full-screen ads with their close button in the top right corner. The
+/// close button carries the key that closes it ("Esc", or "B" on the pad) and, for a player on the
+/// keys or the pad, the focus ring: it is the one button the ad has.
 /// </summary>
 internal static class AdOverlayPainter
 {
@@ -21,8 +24,12 @@ internal static class AdOverlayPainter
     internal static readonly Color FullScreenFill = new(38, 32, 58, 255);
     internal static readonly Color CardFill = new(255, 250, 240, 255);
 
-    public static void Draw(World world, UiFont font)
+    /// <summary>Between the close button and its key badge (at 720 pixels high): the focus ring fits between.</summary>
+    internal const float BadgeGap = 14f;
+
+    public static void Draw(World world, UiPainter painter)
     {
+        var font = painter.Font;
         var screen = OutsideServices.Of(world).Screen;
         var width = (float)Raylib.GetScreenWidth();
         var height = (float)Raylib.GetScreenHeight();
@@ -33,7 +40,7 @@ internal static class AdOverlayPainter
 
         foreach (var ad in screen.FullScreenAds)
         {
-            DrawFullScreen(world, font, screen, ad, width, height);
+            DrawFullScreen(world, painter, screen, ad, width, height);
         }
     }
 
@@ -59,8 +66,9 @@ internal static class AdOverlayPainter
         }
     }
 
-    private static void DrawFullScreen(World world, UiFont font, AdScreen screen, FullScreenAd ad, float width, float height)
+    private static void DrawFullScreen(World world, UiPainter painter, AdScreen screen, FullScreenAd ad, float width, float height)
     {
+        var font = painter.Font;
         Raylib.DrawRectangle(0, 0, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), FullScreenFill);
         var unit = height / 720f;
         var card = new Rectangle(width * 0.18f, height * 0.2f, width * 0.64f, height * 0.6f);
@@ -70,20 +78,33 @@ internal static class AdOverlayPainter
         Centre(font, ad.Content.Headline, centre, card.Y + (card.Height * 0.32f), 56f * unit, Accent);
         Wrap(font, ad.Content.Tagline, card.X + (60f * unit), card.Y + (card.Height * 0.58f), card.Width - (120f * unit), 30f * unit, Ink);
         var seconds = (float)(world.Time.RealtimeAsDouble - ad.OpenedAtRealtime);
-        Centre(font, FooterText(OutsideServices.Of(world), ad.Kind, seconds), centre, card.Y + card.Height - (48f * unit), 22f * unit, Ink);
+        var padInUse = world.Input.PadInUse;
+        Centre(font, FooterText(OutsideServices.Of(world), ad.Kind, seconds, CloseName(padInUse)), centre, card.Y + card.Height - (48f * unit), 22f * unit, Ink);
 
         // The close button sits where the ad screen tests the pointer for it.
         var s = world.Ui.PointerScale;
         var c = AdScreenLayout.CloseButton(screen.Width, screen.Height);
         var close = new Rectangle(c.X * s, c.Y * s, c.Width * s, c.Height * s);
+        if (world.Input.LastDevice is InputDevice.Keyboard or InputDevice.Gamepad)
+        {
+            painter.FocusRing(close, unit, 1f);
+        }
+
         Raylib.DrawRectangleRounded(close, 0.5f, 8, CardFill);
         var m = close.Width * 0.3f;
         var thick = Math.Max(2f, close.Width * 0.08f);
         Raylib.DrawLineEx(new Vector2(close.X + m, close.Y + m), new Vector2(close.X + close.Width - m, close.Y + close.Height - m), thick, Ink);
         Raylib.DrawLineEx(new Vector2(close.X + close.Width - m, close.Y + m), new Vector2(close.X + m, close.Y + close.Height - m), thick, Ink);
+
+        // Its key just under it, clear of the ring: the corner badge of other buttons would leave the window here.
+        KeyBadge.Draw(painter, CloseName(padInUse), new Vector2(close.X + (close.Width / 2f), close.Y + close.Height + (BadgeGap * unit)), new Vector2(-0.5f, 0f), unit, 1f);
     }
 
-    private static string FooterText(OutsideServices services, FullScreenAdKind kind, float seconds)
+    /// <summary>What closes the ad on the device in use: Esc on the keys (Enter and Space too), B on the pad (A too).</summary>
+    private static string CloseName(bool padInUse) =>
+        padInUse ? KeyNames.Short(AdScreen.ClosePadButtons[0]) : KeyNames.Short(AdScreen.CloseKeys[0]);
+
+    private static string FooterText(OutsideServices services, FullScreenAdKind kind, float seconds, string closeKey)
     {
         var left = kind switch
         {
@@ -93,7 +114,7 @@ internal static class AdOverlayPainter
         };
         return left > 0f
             ? $"{MathF.Ceiling(left):0} s to the end of the ad"
-            : "Close the ad (top right) to go back to the game";
+            : $"Close the ad (top right, or {closeKey}) to go back to the game";
     }
 
     private static string KindTitle(FullScreenAdKind kind) => kind switch

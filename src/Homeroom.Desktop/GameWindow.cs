@@ -139,7 +139,7 @@ internal sealed class GameWindow : IDisposable
         fade.Draw();
         var drawn = Stopwatch.GetTimestamp();
         painter.Draw(world);
-        AdOverlayPainter.Draw(world, painter.Font);
+        AdOverlayPainter.Draw(world, painter);
         if (pendingScreenshot is { } path)
         {
             pendingScreenshot = null;

@@ -1,3 +1,4 @@
+using Homeroom.Desktop.UI;
 using Homeroom.Engine.Core;
 using Homeroom.Game.Ads;
 using Homeroom.Platform;
@@ -50,6 +51,76 @@ public sealed class AdOverlayTests(WindowFixture fixture)
         Assert.False(world.Input.Captured);
         Screenshot(world, "closed.png", image =>
             Assert.NotEqual(AdOverlayPainter.FullScreenFill, Raylib.GetImageColor(image, 12, 360), Near));
+    }
+
+    [SkippableFact]
+    public void The_keys_close_a_full_screen_ad_whose_close_button_shows_the_ring_and_its_key()
+    {
+        fixture.SkipWithoutWindow();
+
+        var world = fixture.StartWorld();
+        var services = OutsideServices.Of(world);
+        services.MobileAds.DefaultFill = AdFill.Always(0f);
+        var manager = world.Instantiate(AdsObject.Create(loadStoreData: false)).GetComponent<AdsManager>()!;
+        RunFrames(world, 2);
+        var close = AdScreenLayout.CloseButton(1280f, 720f);
+
+        foreach (var key in new[] { "Escape", "Return" })
+        {
+            manager.admobInterstitial!.RequestInterstitial_hf();
+            RunFrames(world, 2);
+            manager.admobInterstitial.ShowInterstitial();
+            RunFrames(world, 1);
+            Assert.True(services.Screen.IsFullScreenUp);
+
+            // A key that does not close it (an arrow) shows the ring round its one button and the badge that names Esc.
+            RealInput.HoldKey(fixture.Window, world, "Left", 0.1);
+            Assert.True(services.Screen.IsFullScreenUp, "an arrow closed the ad");
+            Screenshot(world, $"ring-{key}.png", image =>
+            {
+                var middle = (int)(close.Y + (close.Height / 2f));
+                Assert.True(IsFocusBlue(image, (int)close.X - 6, middle), "no ring left of the close button");
+                Assert.True(IsFocusBlue(image, (int)(close.X + close.Width) + 6, middle), "no ring right of the close button");
+
+                // The badge under it: its light letters on the dark screen.
+                Assert.True(HasLetters(image, (int)close.X, (int)(close.Y + close.Height + AdOverlayPainter.BadgeGap), (int)close.Width, 22), "no key badge under the close button");
+            });
+
+            RealInput.HoldKey(fixture.Window, world, key, 0.1);
+            Assert.False(services.Screen.IsFullScreenUp, $"{key} did not close the ad");
+            Assert.False(world.Input.Captured);
+        }
+    }
+
+    private static bool HasLetters(Image image, int x, int y, int width, int height)
+    {
+        for (var py = y; py < y + height; py++)
+        {
+            for (var px = x; px < x + width; px++)
+            {
+                var c = Raylib.GetImageColor(image, px, py);
+                if (c.R > 200 && c.G > 200 && c.B > 200)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsFocusBlue(Image image, int x, int y)
+    {
+        for (var dx = -2; dx <= 2; dx++)
+        {
+            var c = Raylib.GetImageColor(image, x + dx, y);
+            if (Math.Abs(c.R - UiPainter.FocusColor.R) <= 24 && Math.Abs(c.G - UiPainter.FocusColor.G) <= 24 && Math.Abs(c.B - UiPainter.FocusColor.B) <= 24)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static readonly ColorComparer Near = new();

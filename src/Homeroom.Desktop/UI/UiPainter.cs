@@ -71,7 +71,7 @@ internal sealed class UiPainter : IDisposable
             // Under the element, so its key badge stands over the ring.
             if (ReferenceEquals(element, focused))
             {
-                DrawFocusRing(rect, pixels, alpha);
+                FocusRing(rect, pixels, alpha);
             }
 
             switch (element)
@@ -100,7 +100,7 @@ internal sealed class UiPainter : IDisposable
     /// Where the keys and the pad act: a deep blue band round the focused button or slider, a little
     /// outside it, edged in white (raylib draws a rounded outline outwards from its rectangle).
     /// </summary>
-    private void DrawFocusRing(Rectangle rect, float scale, float alpha)
+    internal void FocusRing(Rectangle rect, float scale, float alpha)
     {
         var gap = 4f * scale;
         var band = MathF.Max(3f, 5f * scale);

@@ -72,6 +72,18 @@ public sealed class InputState
 
     public bool GetPadButtonUp(PadButton button) => !Captured && padUp[(int)button];
 
+    /// <summary>Whether the key went down this frame even while an overlay has the input: what that overlay (an ad) reads.</summary>
+    public bool GetKeyDownUnderOverlay(Key key) => down[(int)key];
+
+    /// <summary>Whether the pad's button went down this frame even while an overlay has the input.</summary>
+    public bool GetPadButtonDownUnderOverlay(PadButton button) => padDown[(int)button];
+
+    /// <summary>An overlay used this frame's press of the key (it closed): nothing else reads it as pressed this frame.</summary>
+    public void UsePress(Key key) => down[(int)key] = false;
+
+    /// <summary>An overlay used this frame's press of the pad's button: nothing else reads it as pressed this frame.</summary>
+    public void UsePress(PadButton button) => padDown[(int)button] = false;
+
     /// <summary>Whether the pad's button is held, whatever has the input (what a replay records).</summary>
     internal bool IsPadHeld(PadButton button) => padHeld[(int)button];
 

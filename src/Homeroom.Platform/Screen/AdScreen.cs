@@ -47,7 +47,7 @@ public sealed class AdScreen
 
     internal FullScreenAd Open(FullScreenAdKind kind, HouseAd content, string source, Action<FullScreenAd> onClose)
     {
-        var ad = new FullScreenAd(this, kind, content, source, world.Time.RealtimeAsDouble, onClose);
+        var ad = new FullScreenAd(this, kind, content, source, world.Time.RealtimeAsDouble, world.Time.FrameCount, onClose);
         fullScreen.Add(ad);
         world.Input.Captured = true;
 
@@ -72,22 +72,69 @@ public sealed class AdScreen
         return true;
     }
 
-    /// <summary>A pointer press on the close button closes the top ad; a press elsewhere on it is a click.</summary>
+    /// <summary>
+    /// The keys that close the top ad as its close button does: Esc (back), Enter and Space (press, as
+    /// on the focused button of any screen).
+    /// </summary>
+    public static readonly Key[] CloseKeys = [Key.Escape, Key.Enter, Key.Space];
+
+    /// <summary>The pad's buttons that close it: B (back) and A (press).</summary>
+    public static readonly PadButton[] ClosePadButtons = [PadButton.B, PadButton.A];
+
+    /// <summary>
+    /// A pointer press on the close button closes the top ad; a press elsewhere on it is a click. A
+    /// close key or pad button closes it too, when it went down while the ad was up (not one held from
+    /// before it came), and that press is used up: nothing under the ad takes it this frame.
+    /// </summary>
     internal void Tick()
     {
-        if (Top is not { } top || !world.Input.GetPointerDown(PointerButton.Left))
+        if (Top is not { } top)
         {
             return;
         }
 
-        var p = world.Input.PointerPosition;
-        if (AdScreenLayout.CloseButton(Width, Height).Contains(p.X, p.Y))
+        var input = world.Input;
+        if (input.GetPointerDown(PointerButton.Left))
+        {
+            var p = input.PointerPosition;
+            if (AdScreenLayout.CloseButton(Width, Height).Contains(p.X, p.Y))
+            {
+                top.Close();
+            }
+            else
+            {
+                top.Click();
+            }
+
+            return;
+        }
+
+        if (world.Time.FrameCount > top.OpenedFrame && UseClosePress(input))
         {
             top.Close();
         }
-        else
+    }
+
+    private static bool UseClosePress(InputState input)
+    {
+        foreach (var key in CloseKeys)
         {
-            top.Click();
+            if (input.GetKeyDownUnderOverlay(key))
+            {
+                input.UsePress(key);
+                return true;
+            }
         }
+
+        foreach (var button in ClosePadButtons)
+        {
+            if (input.GetPadButtonDownUnderOverlay(button))
+            {
+                input.UsePress(button);
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -6,8 +6,9 @@ public sealed class FullScreenAd
     private readonly AdScreen screen;
     private readonly Action<FullScreenAd> onClose;
 
-    internal FullScreenAd(AdScreen screen, FullScreenAdKind kind, HouseAd content, string source, double openedAt, Action<FullScreenAd> onClose)
+    internal FullScreenAd(AdScreen screen, FullScreenAdKind kind, HouseAd content, string source, double openedAt, int openedFrame, Action<FullScreenAd> onClose)
     {
+        OpenedFrame = openedFrame;
         this.screen = screen;
         this.onClose = onClose;
         Kind = kind;
@@ -24,6 +25,9 @@ public sealed class FullScreenAd
     public string Source { get; }
 
     public double OpenedAtRealtime { get; }
+
+    /// <summary>The frame it came up in: a key that went down in it or before is not a press meant for it.</summary>
+    public int OpenedFrame { get; }
 
     /// <summary>Called when the player taps the ad itself.</summary>
     public Action? OnClick { get; set; }
