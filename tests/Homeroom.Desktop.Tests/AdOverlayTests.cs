@@ -16,11 +16,7 @@ public sealed class AdOverlayTests(WindowFixture fixture)
     {
         fixture.SkipWithoutWindow();
 
-        var world = fixture.StartWorld();
-        var services = OutsideServices.Of(world);
-        services.MobileAds.DefaultFill = AdFill.Always(0f);
-        var manager = world.Instantiate(AdsObject.Create(loadStoreData: false)).GetComponent<AdsManager>()!;
-        RunFrames(world, 2);
+        var (world, services, manager) = StartWithAds();
 
         manager._ShowBannerAd();
         manager.admobInterstitial!.RequestInterstitial_hf();
@@ -58,11 +54,7 @@ public sealed class AdOverlayTests(WindowFixture fixture)
     {
         fixture.SkipWithoutWindow();
 
-        var world = fixture.StartWorld();
-        var services = OutsideServices.Of(world);
-        services.MobileAds.DefaultFill = AdFill.Always(0f);
-        var manager = world.Instantiate(AdsObject.Create(loadStoreData: false)).GetComponent<AdsManager>()!;
-        RunFrames(world, 2);
+        var (world, services, manager) = StartWithAds();
         var close = AdScreenLayout.CloseButton(1280f, 720f);
 
         foreach (var key in new[] { "Escape", "Return" })
@@ -124,6 +116,17 @@ public sealed class AdOverlayTests(WindowFixture fixture)
     }
 
     private static readonly ColorComparer Near = new();
+
+    /// <summary>A fresh world with the ads object, whose ads always fill.</summary>
+    private (World World, OutsideServices Services, AdsManager Manager) StartWithAds()
+    {
+        var world = fixture.StartWorld();
+        var services = OutsideServices.Of(world);
+        services.MobileAds.DefaultFill = AdFill.Always(0f);
+        var manager = world.Instantiate(AdsObject.Create(loadStoreData: false)).GetComponent<AdsManager>()!;
+        RunFrames(world, 2);
+        return (world, services, manager);
+    }
 
     private void Screenshot(World world, string name, Action<Image> check)
     {

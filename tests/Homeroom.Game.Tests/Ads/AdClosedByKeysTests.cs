@@ -26,7 +26,7 @@ public sealed class AdClosedByKeysTests
     [MemberData(nameof(Controls))]
     public void The_ad_after_resume_closes_with_a_fresh_press_and_the_press_goes_no_further(string control)
     {
-        using var run = WalkingWithAnInterstitialLoaded();
+        using var run = ClockUnderAdsTests.WalkingWithAnInterstitialLoaded();
         var screen = OutsideServices.Of(run.Host.World).Screen;
         run.Host.Click("Pause_Button");
         run.Host.Click("Level_Paused_Panel_Resume");
@@ -82,20 +82,6 @@ public sealed class AdClosedByKeysTests
         host.Step();
         Assert.Same(featured, host.World.Ui.Focused);
         Assert.True(game.IsShown("Menu_Canvas/" + MainScreenStage.MainScreenName));
-    }
-
-    /// <summary>Level 3 walking, with the ads object and an interstitial loaded, so Resume shows one.</summary>
-    private static GamePlayRun WalkingWithAnInterstitialLoaded()
-    {
-        var run = new GamePlayRun(3, h =>
-        {
-            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
-            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
-        });
-        run.StartWalking();
-        AdsManager.instance!.admobInterstitial!.RequestInterstitial_hf();
-        Assert.True(run.Host.RunUntil(() => AdsManager.instance.admobInterstitial.adisLoaded_hf, 2f));
-        return run;
     }
 
     private static void Hold(World world, string control, bool held)

@@ -59,7 +59,7 @@ public sealed class ClockUnderAdsTests
     }
 
     /// <summary>Level 3 walking, with the ads object and an interstitial loaded, so the next show request shows one.</summary>
-    private static GamePlayRun WalkingWithAnInterstitialLoaded()
+    internal static GamePlayRun WalkingWithAnInterstitialLoaded()
     {
         var run = new GamePlayRun(3, h =>
         {
