@@ -5,8 +5,7 @@ namespace Homeroom.Desktop;
 /// <summary>The command line: which scene, how big a window, and an optional bounded run with a screenshot.</summary>
 internal sealed record DesktopOptions
 {
-    public const string Usage = """
-        Usage: Homeroom.Desktop [options]
+    private const string OptionList = """
           --scene NAME        start in this scene
           --frames N          run N frames, then exit (0 = until the window closes)
           --screenshot FILE   save the last frame as a PNG (with --frames)
@@ -23,6 +22,21 @@ internal sealed record DesktopOptions
           --frame-log FILE    write one CSV line a frame: its scene, length, timed parts and collections
           --quality NAME      auto, high or low (default: the settings panel's choice, Auto at first)
         """;
+
+    /// <summary>
+    /// The help text, under the name the player started the game by (Homeroom, Homeroom.exe, or
+    /// whatever the file was renamed to); "Homeroom" when it was started through the dotnet host.
+    /// </summary>
+    public static string Usage(string? processPath)
+    {
+        var name = processPath?.Split('/', '\\')[^1];
+        if (string.IsNullOrEmpty(name) || name is "dotnet" or "dotnet.exe")
+        {
+            name = "Homeroom";
+        }
+
+        return $"Usage: {name} [options]\n{OptionList}";
+    }
 
     public string? Scene { get; init; }
 

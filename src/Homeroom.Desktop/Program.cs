@@ -18,7 +18,7 @@ internal static class Program
                 Console.Error.WriteLine(error);
             }
 
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            Console.Error.WriteLine(DesktopOptions.Usage(Environment.ProcessPath));
             return string.IsNullOrEmpty(error) ? ExitCodes.Done : ExitCodes.BadInput;
         }
 

@@ -44,4 +44,18 @@ public sealed class DesktopOptionsTests
         Assert.Null(o);
         Assert.False(string.IsNullOrEmpty(error));
     }
+
+    [Theory]
+    [InlineData("/home/me/homeroom-0.9.0-linux-x64/Homeroom", "Homeroom")]
+    [InlineData(@"C:\Games\homeroom-0.9.0-win-x64\Homeroom.exe", "Homeroom.exe")]
+    [InlineData("/Applications/homeroom/Homeroom-copy", "Homeroom-copy")]
+    [InlineData("/usr/share/dotnet/dotnet", "Homeroom")]
+    [InlineData(@"C:\Program Files\dotnet\dotnet.exe", "Homeroom")]
+    [InlineData(null, "Homeroom")]
+    public void Help_names_the_executable_the_player_started(string? processPath, string name)
+    {
+        var lines = DesktopOptions.Usage(processPath).Split('\n');
+        Assert.Equal($"Usage: {name} [options]", lines[0]);
+        Assert.Contains(lines, l => l.TrimStart().StartsWith("--replay FILE", StringComparison.Ordinal));
+    }
 }
