@@ -6,7 +6,7 @@ set -e
 cd "$(dirname "$0")"
 
 need_apt=()
-for pkg in xvfb xauth fonts-dejavu-core xdotool; do
+for pkg in xvfb xauth xdotool; do
   dpkg -s "$pkg" >/dev/null 2>&1 || need_apt+=("$pkg")
 done
 if [ ${#need_apt[@]} -gt 0 ]; then

@@ -24,8 +24,9 @@ public sealed class TextMeasureTests(WindowFixture fixture)
             return;
         }
 
-        using var font = new UiFont(fixture.Log.Add);
-        Assert.True(File.Exists(UiFont.DefaultPath), "the window's typeface is not installed");
+        // The file the game ships, whatever the system has: the widths hold on every system.
+        using var font = new UiFont(fixture.Log.Add, [UiFont.ShippedPath]);
+        Assert.True(font.FilePath is not null, "the game's typeface is not in its content");
         var texts = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Select(c => ((char)c).ToString())
             .Concat(LabelTexts(MainMenuScene.Name)).Concat(LabelTexts(GamePlayScene.Name))
             .Append("Oh no! “Not this time” – 1 000 € … ✓ ★ ♥ ←↑→↓").Distinct().ToList();

@@ -1,10 +1,11 @@
 namespace Homeroom.Engine.UI;
 
 /// <summary>
-/// How wide text is, in the typeface the window draws labels with (DejaVu Sans, as raylib lays it
-/// out from a 64-pixel atlas: whole-pixel advances at 64, no kerning), so a headless game measures
-/// a label exactly as the window will draw it. A character the table lacks is as wide as the "?"
-/// the window draws for it. The window's own measure is checked against this one by a desktop test.
+/// How wide text is, in the typeface the window draws labels with (DejaVu Sans 2.37, the file the
+/// game ships in content/fonts, as raylib lays it out from a 64-pixel atlas: whole-pixel advances at
+/// 64, no kerning), so a headless game measures a label exactly as the window will draw it on any
+/// system. A character the table lacks is as wide as the "?" the window draws for it. The window's
+/// own measure of that file is checked against this one by a desktop test.
 /// </summary>
 public static class TextMeasure
 {
