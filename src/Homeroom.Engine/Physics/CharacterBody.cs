@@ -31,6 +31,9 @@ public sealed class CharacterBody : CapsuleShapedCollider
     /// <summary>How far the last move actually went (after sliding).</summary>
     public Vector3 LastMotion { get; private set; }
 
+    /// <summary>The flat outward normal of the walls the last move slid along (their average), zero when it touched none.</summary>
+    public Vector3 WallNormal { get; private set; }
+
     private readonly List<Reach> reach = new();
 
     /// <summary>How many parts reach past the capsule for triggers.</summary>
@@ -76,11 +79,12 @@ public sealed class CharacterBody : CapsuleShapedCollider
     /// <summary>Moves by the world delta, sliding along what blocks it; returns the sides that touched.</summary>
     public CollisionFlags Move(Vector3 delta)
     {
-        var motion = CharacterMotion.Move(World.Physics, this, delta, out var flags);
+        var motion = CharacterMotion.Move(World.Physics, this, delta, out var flags, out var wall);
         Transform.Position += motion;
         SetShape(ComputeShape());
         LastMotion = motion;
         Flags = flags;
+        WallNormal = wall;
         IsGrounded = (flags & CollisionFlags.Below) != 0;
         return flags;
     }

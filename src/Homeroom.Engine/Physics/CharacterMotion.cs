@@ -14,9 +14,10 @@ internal static class CharacterMotion
     private const int MaxPieces = 32;
     private const int Passes = 3;
 
-    public static Vector3 Move(PhysicsWorld physics, CharacterBody body, Vector3 delta, out CollisionFlags flags)
+    public static Vector3 Move(PhysicsWorld physics, CharacterBody body, Vector3 delta, out CollisionFlags flags, out Vector3 wallNormal)
     {
         flags = CollisionFlags.None;
+        wallNormal = Vector3.Zero;
         var shape = body.ComputeShape();
         var candidates = physics.ScratchCandidates;
         physics.Query(shape.Bounds().Union(shape.Bounds().Moved(delta)).Inflated(0.05f), candidates);
@@ -43,7 +44,13 @@ internal static class CharacterMotion
                     shape.Translate(normal * depth);
                     total += normal * depth;
                     pushed = true;
-                    flags |= normal.Y >= groundCos ? CollisionFlags.Below : normal.Y <= -groundCos ? CollisionFlags.Above : CollisionFlags.Sides;
+                    var side = normal.Y < groundCos && normal.Y > -groundCos;
+                    flags |= normal.Y >= groundCos ? CollisionFlags.Below : side ? CollisionFlags.Sides : CollisionFlags.Above;
+                    if (side)
+                    {
+                        wallNormal += normal with { Y = 0f };
+                    }
+
                     var into = Vector3.Dot(step, normal);
                     if (into < 0f)
                     {
@@ -59,6 +66,7 @@ internal static class CharacterMotion
         }
 
         candidates.Clear();
+        wallNormal = wallNormal.LengthSquared() > 1e-8f ? Vector3.Normalize(wallNormal) : Vector3.Zero;
         return total;
     }
 }

@@ -44,6 +44,9 @@ public sealed class ThirdPersonController : Behaviour
     /// <summary>A stick leaning this far to the side (of 1) or more walks her sideways as well: the view holds still.</summary>
     private const float SideLean = 0.15f;
 
+    /// <summary>A wall met with less than this share of the move along it is walked into square on: she faces it.</summary>
+    private const float SquareOn = 0.3f;
+
     /// <summary>She faces where she walks within this many degrees; turning further off, the view holds still.</summary>
     private const float FacingDegrees = 15f;
 
@@ -79,16 +82,20 @@ public sealed class ThirdPersonController : Behaviour
 
         IsMoving = move.LengthSquared() > 0.0025f;
         started = IsMoving ? MathF.Min(1f, started + (Time.DeltaTime / MathF.Max(StartSeconds, 1e-3f))) : 0f;
+
+        // Against a wall met at an angle she goes along it (her body slides her), so she faces along it too.
+        var going = AlongWall(move);
         if (IsMoving)
         {
-            TurnTowards(move);
+            TurnTowards(going);
         }
 
         // The view swings after her only while she walks straight forward and faces where she walks:
         // a side key held with W, or turning back to W after a tap to the side, must not drag the
-        // view round to where she faces (she would walk in a circle after it).
+        // view round to where she faces (she would walk in a circle after it). Sliding along a wall,
+        // it swings after where she goes, round to follow the corridor, never into the wall.
         var straight = 1f - Math.Clamp(MathF.Abs(input.X) / SideLean, 0f, 1f);
-        Forwardness = Math.Clamp(input.Y, 0f, 1f) * straight * Facing(move);
+        Forwardness = Math.Clamp(input.Y, 0f, 1f) * straight * Facing(going);
         move *= Pace(started);
 
         // On the ground a small push down keeps her touching it; off it she falls.
@@ -104,6 +111,24 @@ public sealed class ThirdPersonController : Behaviour
         }
 
         anim?.SetBool(AnimatorKeys.Move, IsMoving);
+    }
+
+    /// <summary>
+    /// Where she goes when the wall her last step slid along stands in the way of the move: the move's
+    /// part along the wall. Walked into nearly square on (the part along it under <see cref="SquareOn"/>
+    /// of the move), she faces the wall, so she does not turn left and right on the spot.
+    /// </summary>
+    private Vector3 AlongWall(Vector3 move)
+    {
+        var wall = body?.WallNormal ?? Vector3.Zero;
+        var into = Vector3.Dot(move, wall);
+        if (into >= 0f)
+        {
+            return move;
+        }
+
+        var along = move - (wall * into);
+        return along.LengthSquared() < SquareOn * SquareOn * move.LengthSquared() ? move : along;
     }
 
     /// <summary>Her speed from standing, 0 to 1: a smooth start over the first <see cref="StartSeconds"/>.</summary>

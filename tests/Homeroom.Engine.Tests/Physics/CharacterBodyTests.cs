@@ -28,5 +28,10 @@ public sealed class CharacterBodyTests
         Assert.InRange(p.Y, -0.01f, 0.02f);
         Assert.True(body.IsGrounded);
         Assert.True((body.Flags & CollisionFlags.Sides) != 0);
+
+        // The wall it slides along faces back at it, flat; the floor under it is no wall.
+        Assert.True(Vector3.Distance(body.WallNormal, -Vector3.UnitZ) < 0.01f, $"The wall's normal reads {body.WallNormal}.");
+        body.Move(new Vector3(0f, 0f, -0.3f));
+        Assert.Equal(Vector3.Zero, body.WallNormal);
     }
 }

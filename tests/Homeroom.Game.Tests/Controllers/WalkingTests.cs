@@ -101,6 +101,45 @@ public sealed class WalkingTests
         Assert.True(MathF.Abs(Angle(Yaw(camera.ViewForward) - view)) < 1f, $"The view swung {Angle(Yaw(camera.ViewForward) - view):0.0}° while she walked.");
     }
 
+    /// <summary>The view turned some way towards the corridor's front wall, W held: she goes along the wall, not into it.</summary>
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(50f)]
+    [InlineData(70f)]
+    public void W_into_a_corridor_wall_at_an_angle_slides_her_along_it_and_the_view_comes_round_to_the_corridor(float intoWall)
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!.Transform;
+        var camera = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
+
+        // In level 4's corridor, which runs east (90°), 0.8 m from its front wall to the north (0°).
+        var wallZ = Places.School.Z;
+        girl.Position = new Vector3(Places.School.X - 8f, 0f, wallZ - 1.2f);
+        girl.Rotation = Homeroom.Engine.Core.MathUtil.FromEulerDegrees(0f, 90f - intoWall, 0f);
+        camera.Snap();
+        run.Host.Step();
+        var start = run.GirlPosition;
+        var turnedIn = 90f - Yaw(camera.ViewForward);
+
+        run.Host.HoldKey(Key.W);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Host.Step();
+            var stillIn = 90f - Yaw(camera.ViewForward);
+            Assert.True(stillIn <= turnedIn + 0.5f, $"Frame {frame}: the view swung towards the wall ({stillIn:0.0}° into it, {turnedIn:0.0}° at the start).");
+            turnedIn = stillIn;
+            if (frame == 45)
+            {
+                Assert.True(MathF.Abs(Angle(girl.EulerAngles.Y - 90f)) < 15f, $"Half way she faces {girl.EulerAngles.Y:0}°, not along the wall.");
+            }
+        }
+
+        Assert.True(turnedIn < 25f, $"The view still looks {turnedIn:0}° into the wall.");
+        Assert.True(run.GirlPosition.X - start.X > 2.5f, $"She went only {run.GirlPosition.X - start.X:0.0} m along the corridor.");
+        Assert.True(run.GirlPosition.Z < wallZ - 0.2f, "She went into the wall.");
+    }
+
     [Fact]
     public void Walls_stop_her_and_keep_the_camera_on_her_side()
     {
