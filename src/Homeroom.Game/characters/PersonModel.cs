@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Controllers;
 using static Homeroom.Game.Characters.GirlShapes;
 
 namespace Homeroom.Game.Characters;
@@ -54,6 +55,9 @@ public static class PersonModel
         motion.Head = head.Transform;
         motion.Mouth = Face(head, look, paint).Transform;
         PersonHair.Build(head, look.Style, paint.Hair);
+
+        // Standing or sitting between the walking camera and her, they are drawn see-through.
+        SeeThroughPerson.AddTo(person);
         return motion;
     }
 

@@ -7,7 +7,8 @@ namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// Keeps her in sight: whatever stands between the walking camera's lens and her (the wall behind
-/// her, a bank of lockers, a sofa's back, the car she walks to) is drawn see-through while it does.
+/// her, a bank of lockers, a sofa's back, the car she walks to, a classmate at a table) is drawn
+/// see-through while it does.
 /// It looks along lines from the lens to her head, chest and hips, and round the lens itself (a
 /// lens that has come in against a wall stands in it). A shape comes back over
 /// <see cref="ReturnSeconds"/> once it is out of the way, so one the view brushes does not flicker.
@@ -82,6 +83,7 @@ public sealed class SeeThroughView : Behaviour
             Mark(aroundLens[i]);
         }
 
+        MarkPeople(lens, feet);
         foreach (var height in Sightlines)
         {
             var line = feet + new Vector3(0f, height, 0f) - lens;
@@ -105,10 +107,32 @@ public sealed class SeeThroughView : Behaviour
         }
     }
 
-    /// <summary>Draws the thing the collider belongs to see-through (a car or another body as a whole, else the collider's object and what hangs from it).</summary>
-    private void Mark(Collider collider)
+    /// <summary>People (who have no colliders) standing on a sight line or round the lens.</summary>
+    private void MarkPeople(Vector3 lens, Vector3 feet)
     {
-        var owner = collider.AttachedRigidbody?.GameObject ?? collider.GameObject;
+        var people = SeeThroughPerson.Shown(World);
+        for (var i = 0; i < people.Count; i++)
+        {
+            var person = people[i];
+            var (bottom, top) = person.Axis;
+            var inTheWay = SegmentGap.Between(lens, lens, bottom, top) < person.Radius + LensRadius;
+            for (var k = 0; !inTheWay && k < Sightlines.Length; k++)
+            {
+                inTheWay = person.Crosses(lens, feet + new Vector3(0f, Sightlines[k], 0f));
+            }
+
+            if (inTheWay)
+            {
+                Mark(person.Body);
+            }
+        }
+    }
+
+    /// <summary>Draws the thing the collider belongs to see-through (a car or another body as a whole, else the collider's object and what hangs from it).</summary>
+    private void Mark(Collider collider) => Mark(collider.AttachedRigidbody?.GameObject ?? collider.GameObject);
+
+    private void Mark(GameObject owner)
+    {
         if (!shapesOf.TryGetValue(owner, out var shapes))
         {
             shapes = owner.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray();

@@ -101,6 +101,31 @@ public sealed class CameraWallTests
         Assert.Equal(1f, wall.Collider.GameObject.GetComponent<MeshRenderer>()!.SeeThrough);
     }
 
+    /// <summary>A classmate at lunch sits between the lens and her, close behind her: the child is drawn see-through.</summary>
+    [Fact]
+    public void A_seated_classmate_between_the_lens_and_her_is_drawn_see_through()
+    {
+        using var run = new GamePlayRun(6);
+        run.StartWalking();
+        var child = run.Host.Find("Canteen_Children/Child_2");
+        var girl = run.Game.Player_Girl!;
+        var camera = run.Game.ThirdPerson_Camera!;
+
+        // Just behind the child's back, facing away from the table: the view looks at her over the child.
+        girl.Transform.Position = (child.Transform.Position - (child.Transform.Forward * 0.9f)) with { Y = 0f };
+        girl.Transform.Rotation = MathUtil.LookRotation(-child.Transform.Forward with { Y = 0f }, Vector3.UnitY);
+        camera.GetComponent<FollowCamera>()!.Snap();
+        run.Host.Step(3);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            run.Host.Step();
+            Assert.Null(CameraWatch.Fault(run.Host.World, girl, camera));
+        }
+
+        Assert.Contains(child.GetComponentsInChildren<MeshRenderer>(), s => s.SeeThrough > 0f);
+    }
+
     /// <summary>Level 1 with the walk under way, her back to the bathroom's door wall, facing the sink.</summary>
     private static GamePlayRun StartFacingTheSink(Vector3 at)
     {

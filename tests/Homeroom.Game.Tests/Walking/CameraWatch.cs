@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Characters;
 using Homeroom.Game.Controllers;
 using Homeroom.Game.Tests.Controllers;
 
@@ -11,7 +12,7 @@ namespace Homeroom.Game.Tests.Walking;
 /// What the walking camera promises in every frame she walks: it never looks down on her more than
 /// 60°, never comes within 0.5 m of her head, and a line from its lens to her chest reaches her, or
 /// passes only through things drawn see-through (the lens standing inside something counts as
-/// passing through it).
+/// passing through it), the town's people included.
 /// </summary>
 public sealed class CameraWatch
 {
@@ -68,7 +69,77 @@ public sealed class CameraWatch
             return $"it is {gap:0.00} m from her head";
         }
 
-        return Hidden(world, lens, feet + new Vector3(0f, ChestHeight, 0f));
+        return Hidden(world, lens, feet + new Vector3(0f, ChestHeight, 0f)) ?? PersonInTheWay(world, girl, lens, feet + new Vector3(0f, ChestHeight, 0f));
+    }
+
+    /// <summary>The first of the town's people with a shape drawn opaque across the line from the lens to her chest, or null.</summary>
+    private static string? PersonInTheWay(World world, GameObject girl, Vector3 lens, Vector3 chest)
+    {
+        foreach (var behaviour in world.Behaviours)
+        {
+            var person = behaviour switch
+            {
+                PersonMotion motion => motion.Transform.Parent?.GameObject,
+                GirlMotion figure when figure.GameObject != girl && !figure.Transform.IsChildOf(girl.Transform) => figure.GameObject,
+                _ => null,
+            };
+            if (person is not { ActiveInHierarchy: true } || PointToLine(person.Transform.Position + new Vector3(0f, 0.8f, 0f), lens, chest) > 1.5f)
+            {
+                continue;
+            }
+
+            foreach (var shape in person.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (shape.IsVisible && shape.DrawColor.A > SeeThroughAlpha && Crosses(shape, lens, chest))
+                {
+                    return $"{PathOf(person)} ({shape.GameObject.Name}) stands between the lens and her chest, drawn opaque";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static float PointToLine(Vector3 point, Vector3 a, Vector3 b)
+    {
+        var line = b - a;
+        var t = Math.Clamp(Vector3.Dot(point - a, line) / MathF.Max(line.LengthSquared(), 1e-8f), 0f, 1f);
+        return Vector3.Distance(point, a + (line * t));
+    }
+
+    /// <summary>Whether the line from a to b passes through the shape's box (a sphere, cylinder or capsule taken by its box).</summary>
+    private static bool Crosses(MeshRenderer shape, Vector3 a, Vector3 b)
+    {
+        var toLocal = shape.Transform.WorldToLocalMatrix;
+        var from = Vector3.Transform(a, toLocal);
+        var along = Vector3.Transform(b, toLocal) - from;
+        var half = new Vector3(0.5f, shape.Primitive is PrimitiveKind.Cube or PrimitiveKind.Sphere ? 0.5f : 1f, 0.5f);
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var start = from[axis];
+            var step = along[axis];
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (MathF.Abs(start) > half[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var t1 = (-half[axis] - start) / step;
+            var t2 = (half[axis] - start) / step;
+            enter = MathF.Max(enter, MathF.Min(t1, t2));
+            leave = MathF.Min(leave, MathF.Max(t1, t2));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The first solid thing drawn opaque between the lens and her chest (or round the lens), or null.</summary>

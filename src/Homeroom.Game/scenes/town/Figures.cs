@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Characters;
+using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Levels;
 using Homeroom.Game.Menu;
@@ -51,6 +52,7 @@ public static class Figures
         parts.Hairs[StoredOption.Read(world, StoreKeys.Hair, parts.Hairs.Count)].SetActive(true);
         parts.Faces[StoredOption.Read(world, StoreKeys.Face, parts.Faces.Count)].SetActive(true);
         WornInLevels.PutOn(world, parts.Hairs, parts.Glasses);
+        SeeThroughPerson.AddTo(girl);
         return girl;
     }
 }
