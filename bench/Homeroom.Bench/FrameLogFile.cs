@@ -19,6 +19,7 @@ internal sealed class FrameLogFile
         var parts = new[] { Column("step_ms"), Column("gather_ms"), Column("shadow_ms"), Column("draw3d_ms"), Column("ahead_ms"), Column("ui_ms"), Column("present_ms") };
         var (gen0, gen1, gen2, alloc, rss, quality) = (Column("gen0"), Column("gen1"), Column("gen2"), Column("alloc_bytes"), Column("rss_mb"), Column("quality"));
         var heap = Column("heap_mb");
+        var (focusedAt, restingAt) = (Column("focused"), Column("resting"));
         var inv = CultureInfo.InvariantCulture;
         double Number(string[] f, int i) => i >= 0 && i < f.Length && double.TryParse(f[i], NumberStyles.Float, inv, out var v) ? v : 0;
         while (reader.ReadLine() is { } line)
@@ -41,7 +42,9 @@ internal sealed class FrameLogFile
                 (long)Number(f, alloc),
                 Number(f, rss),
                 Number(f, heap),
-                quality >= 0 && quality < f.Length ? f[quality] : string.Empty));
+                quality >= 0 && quality < f.Length ? f[quality] : string.Empty,
+                Number(f, focusedAt) > 0,
+                Number(f, restingAt) > 0));
         }
 
         return new FrameLogFile(frames);
@@ -49,7 +52,7 @@ internal sealed class FrameLogFile
 }
 
 /// <summary>One line of a frame log.</summary>
-internal sealed record LoggedFrame(long Frame, string Scene, bool Changing, double Ms, double[] Parts, int Gen0, int Gen1, int Gen2, long Allocated, double ResidentMb, double HeapMb, string Quality)
+internal sealed record LoggedFrame(long Frame, string Scene, bool Changing, double Ms, double[] Parts, int Gen0, int Gen1, int Gen2, long Allocated, double ResidentMb, double HeapMb, string Quality, bool Focused, bool Resting)
 {
     public static readonly string[] PartNames = ["step", "gather", "shadow", "draw3d", "ahead", "ui", "present"];
 

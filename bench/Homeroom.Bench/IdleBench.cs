@@ -7,7 +7,8 @@ namespace Homeroom.Bench;
 /// The menu left alone in the window: the processor time the game takes (all its threads, as a
 /// share of one core) and its frames a second, first with the window focused, then after another
 /// window took the focus (the game then rests at 10 frames a second). The game runs as its own
-/// process on the display (xdotool gives and takes the focus), with a frame log to count frames.
+/// process on the display (xdotool gives and takes the focus); its frame log gives the frames a
+/// second of each stretch from the frames' own lengths (those drawn with the focus, those that rested).
 /// Usage: <c>idle [seconds]</c> (each measured stretch, 10 by default, after 8 seconds to settle).
 /// </summary>
 internal static class IdleBench
@@ -41,10 +42,18 @@ internal static class IdleBench
                 return 2;
             }
 
-            var focused = Stretch(game, log, seconds);
+            var focusedCpu = Stretch(game, seconds);
             Xdotool("windowfocus " + RootWindow());
             Thread.Sleep(TimeSpan.FromSeconds(1));
-            var unfocused = Stretch(game, log, seconds);
+            var unfocusedCpu = Stretch(game, seconds);
+            game.Kill();
+            game.WaitForExit();
+
+            // Frames a second from the log's own frame lengths: those drawn with the focus, and those that rested.
+            var frames = FrameLogFile.Read(log).Frames.Skip(1).ToList();
+            double Rate(IEnumerable<LoggedFrame> part) => part.Count() / Math.Max(1e-9, part.Sum(f => f.Ms) / 1000.0);
+            var focused = (Cpu: focusedCpu, Fps: Rate(frames.Where(f => f.Focused && !f.Resting)));
+            var unfocused = (Cpu: unfocusedCpu, Fps: Rate(frames.Where(f => f.Resting)));
             Console.WriteLine("window        processor (% of one core)   frames a second");
             Console.WriteLine(string.Create(inv, $"focused       {focused.Cpu,25:0} {focused.Fps,17:0.0}"));
             Console.WriteLine(string.Create(inv, $"unfocused     {unfocused.Cpu,25:0} {unfocused.Fps,17:0.0}"));
@@ -53,21 +62,23 @@ internal static class IdleBench
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            if (!game.HasExited)
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+
             Directory.Delete(folder, recursive: true);
         }
     }
 
-    /// <summary>Processor time (% of one core) and frames a second over the stretch.</summary>
-    private static (double Cpu, double Fps) Stretch(Process game, string log, double seconds)
+    /// <summary>Processor time over the stretch, as a share of one core (%).</summary>
+    private static double Stretch(Process game, double seconds)
     {
         var cpu = CpuSeconds(game.Id);
-        var frames = Lines(log);
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        var elapsed = clock.Elapsed.TotalSeconds;
-        return ((CpuSeconds(game.Id) - cpu) / elapsed * 100, (Lines(log) - frames) / elapsed);
+        return (CpuSeconds(game.Id) - cpu) / clock.Elapsed.TotalSeconds * 100;
     }
 
     /// <summary>User and system time of the process so far, from /proc (clock ticks of 1/100 s).</summary>
@@ -76,21 +87,6 @@ internal static class IdleBench
         var stat = File.ReadAllText($"/proc/{pid}/stat");
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
-    }
-
-    /// <summary>Lines in the frame log so far (it is flushed about once a second).</summary>
-    private static long Lines(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        long lines = 0;
-        var buffer = new byte[65536];
-        int read;
-        while ((read = stream.Read(buffer, 0, buffer.Length)) > 0)
-        {
-            lines += buffer.AsSpan(0, read).Count((byte)'\n');
-        }
-
-        return lines;
     }
 
     private static string RootWindow()
