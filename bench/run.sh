@@ -28,7 +28,7 @@ for mode in "${modes[@]}"; do
     render|idle|render-parts)
       windowed dotnet "$bench" "$mode" || status=1 ;;
     pacing)
-      runs=$(mktemp -d)
+      runs=$(mktemp -d -t homeroom-pacing-XXXX)
       echo "pacing: recording the whole game and the cycles headless (load average $(cut -d' ' -f1-3 /proc/loadavg))"
       dotnet build tests/Homeroom.Game.Tests -c Release -v quiet -nologo >/dev/null || exit 2
       HOMEROOM_PLAYTHROUGH="$runs" dotnet test tests/Homeroom.Game.Tests -c Release --no-build \
@@ -36,7 +36,7 @@ for mode in "${modes[@]}"; do
       windowed dotnet "$bench" pacing --levels "$runs/every-level.replay" || status=1
       echo
       windowed dotnet "$bench" pacing --cycles "$runs/cycles.replay" || status=1
-      rm -rf "$runs" ;;
+      echo "pacing: the replays and their frame logs are kept in $runs" ;;
     *)
       dotnet "$bench" "$mode" || status=1 ;;
   esac

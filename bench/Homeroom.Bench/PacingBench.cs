@@ -159,15 +159,19 @@ internal static class PacingBench
 
         // The first arrival is the game's start (from the splash), not a cycle's end.
         var cycleEnds = atMenu.Skip(1).ToList();
-        if (cycleEnds.Count < 2)
+        if (cycleEnds.Count < 6)
         {
             return true;
         }
 
-        var spread = cycleEnds.Max() - cycleEnds.Min();
+        // Flat means no trend: the last three cycles against the first three (their medians), so a
+        // collection that happens to fall before one reading or after another does not count as growth.
+        static double Middle(IEnumerable<double> three) => three.Order().ElementAt(1);
+        var growth = Middle(cycleEnds.TakeLast(3)) - Middle(cycleEnds.Take(3));
         Console.WriteLine(string.Create(inv, $"resident memory at the menu after each cycle (MB): {string.Join(" ", cycleEnds.Select(m => m.ToString("0.0", inv)))}"));
-        Console.WriteLine(string.Create(inv, $"  first {cycleEnds[0]:0.0}, last {cycleEnds[^1]:0.0}, spread {spread:0.0} MB ({spread / CycleSpreadMb:0.00} of {CycleSpreadMb:0} MB)"));
-        return spread <= CycleSpreadMb;
+        Console.WriteLine(string.Create(inv,
+            $"  growth, last three cycles against the first three: {growth:0.0} MB ({growth / CycleSpreadMb:0.00} of {CycleSpreadMb:0} MB); lowest to highest {cycleEnds.Min():0.0} to {cycleEnds.Max():0.0}"));
+        return growth <= CycleSpreadMb;
     }
 
     /// <summary>Each scene change: from the first frame that says a change is under way to a second into the new scene.</summary>
