@@ -62,7 +62,9 @@ internal static class GarbageBench
         ("level 2, no fills", static () => GameMoments.LevelStarted(2, NoFills), static _ => static _ => { }),
         ("walking", () => GameMoments.LevelStarted(0), static host => frame => Steer(host, frame, Key.W, Key.A)),
         ("driving", GameMoments.Driving, static host => frame => Steer(host, frame, Key.W, Key.D)),
-        ("basketball", GameMoments.CourtReady, static host => frame => host.World.Input.SetKey(Key.Space, frame % 200 == 0)),
+        // Shots only while the game is played: over the end panels Space presses the focused button
+        // (Next, or Restart once the shots run out), and the level is built anew.
+        ("basketball", GameMoments.CourtReady, static host => frame => host.World.Input.SetKey(Key.Space, frame % 200 == 0 && GameMoments.Game().IsPlayInputLive)),
         ("swimming", GameMoments.Pool, static host =>
         {
             // The swim button held for a second and a half, let go for half a second, while the swim lasts.

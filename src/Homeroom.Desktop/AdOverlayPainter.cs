@@ -30,17 +30,25 @@ internal static class AdOverlayPainter
     public static void Draw(World world, UiPainter painter)
     {
         var font = painter.Font;
-        var screen = OutsideServices.Of(world).Screen;
+        var services = OutsideServices.Of(world);
+        var screen = services.Screen;
         var width = (float)Raylib.GetScreenWidth();
         var height = (float)Raylib.GetScreenHeight();
-        foreach (var banner in screen.VisibleBanners)
+
+        // Indexed, over the lists themselves: a filtered copy or an interface's enumerator would be made every frame.
+        var banners = services.MobileAds.Banners;
+        for (var i = 0; i < banners.Count; i++)
         {
-            DrawBanner(font, banner, AdScreenLayout.Banner(banner.Size, banner.Position, width, height), AdScreenLayout.Scale(width, height));
+            if (banners[i] is { IsVisible: true } banner)
+            {
+                DrawBanner(font, banner, AdScreenLayout.Banner(banner.Size, banner.Position, width, height), AdScreenLayout.Scale(width, height));
+            }
         }
 
-        foreach (var ad in screen.FullScreenAds)
+        var ads = screen.FullScreenAds;
+        for (var i = 0; i < ads.Count; i++)
         {
-            DrawFullScreen(world, painter, screen, ad, width, height);
+            DrawFullScreen(world, painter, screen, ads[i], width, height);
         }
     }
 

@@ -83,6 +83,9 @@ internal sealed class GameWindow : IDisposable
         frameLog = options.FrameLog is { } file ? FrameLog.Open(file, log) : null;
     }
 
+    /// <summary>Bytes the last frame's drawing allocated (the 3D view, the UI, the overlays, the hand-over): none, once a scene has settled.</summary>
+    public long DrawingBytes { get; private set; }
+
     /// <summary>The adaptive look (and what it did).</summary>
     public QualityGovernor Quality => quality;
 
@@ -134,6 +137,7 @@ internal sealed class GameWindow : IDisposable
         fade.Update(world, world.Time.UnscaledDeltaTime);
         collections.AfterStep(world);
         var stepped = Stopwatch.GetTimestamp();
+        var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         renderer.Draw(world);
         fade.Draw();
@@ -149,6 +153,7 @@ internal sealed class GameWindow : IDisposable
         var painted = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         var presented = Stopwatch.GetTimestamp();
+        DrawingBytes = GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
         audio.Update(world);
         var focused = Raylib.IsWindowFocused();
         pacer.EndFrame(focused, Raylib.IsWindowMinimized());

@@ -22,6 +22,9 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly ScaledView scaled = new();
     private readonly StaticBatches batches;
     private readonly MergeAhead ahead;
+
+    /// <summary>The shadow pass's draw, made once: a method handed over as a delegate is a new object each time.</summary>
+    private readonly Action<Raylib_cs.Material> drawCasters;
     private readonly List<DrawItem> opaque = new();
     private readonly List<DrawItem> faded = new();
     private readonly List<DrawItem> casters = new();
@@ -42,6 +45,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         batches = new StaticBatches(meshes);
         ahead = new MergeAhead(batches);
+        drawCasters = DrawCasters;
         handOver = new DrawHandOver(log);
         if (!shader.IsValid)
         {
@@ -153,7 +157,7 @@ internal sealed partial class SceneRenderer : IDisposable
             if (frame - shadows.PassFrame >= Look.ShadowEvery || direction != lastSunDirection || Vector3.Distance(focus, lastShadowFocus) > 2f || recording is not null)
             {
                 var pass = Stopwatch.GetTimestamp();
-                shadows.Render(direction, focus, DrawCasters, frame);
+                shadows.Render(direction, focus, drawCasters, frame);
                 lastSunDirection = direction;
                 lastShadowFocus = focus;
                 LastShadowMs = Stopwatch.GetElapsedTime(pass).TotalMilliseconds;

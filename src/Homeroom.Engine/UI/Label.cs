@@ -26,14 +26,15 @@ public sealed class Label : UiElement
     // The words' grown size on a shrunk card, kept until the text, its box or the sizes change (the painter asks every frame).
     private (string Text, UiRect Rect, float LaidOut, float Full, bool Wrap, float Size)? grown;
 
-    internal float GrownSize(UiRect rect, float laidOut, float full, Func<float> work)
+    // The work takes what it needs as arguments: a lambda capturing them would be made on every call, hits included.
+    internal float GrownSize(UiRect rect, float laidOut, float full, Func<Label, UiRect, float, float, float> work)
     {
         if (grown is { } g && g.Text == Text && g.Rect == rect && g.LaidOut == laidOut && g.Full == full && g.Wrap == WordWrap)
         {
             return g.Size;
         }
 
-        var size = work();
+        var size = work(this, rect, laidOut, full);
         grown = (Text, rect, laidOut, full, WordWrap, size);
         return size;
     }

@@ -23,7 +23,7 @@ public static class LabelSize
             return laidOut;
         }
 
-        return label.GrownSize(rect, laidOut, full, () => Largest(label, rect, laidOut, full));
+        return label.GrownSize(rect, laidOut, full, Largest);
     }
 
     /// <summary>The full size if the words fit their box at it, else the largest in half pixels above the laid-out one that does.</summary>
