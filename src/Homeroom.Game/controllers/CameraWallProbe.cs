@@ -20,6 +20,9 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
     /// <summary>A surface whose normal points up more than this is a floor, not a wall.</summary>
     private const float FloorNormal = 0.7f;
 
+    /// <summary>A wall counts as filling the view when it faces the lens more than this (within about 60°).</summary>
+    private const float FacingWall = 0.5f;
+
     private int Mask => ~(1 << ignoreLayer);
 
     /// <summary>
@@ -89,8 +92,10 @@ internal readonly struct CameraWallProbe(PhysicsWorld physics, int ignoreLayer)
         ];
         foreach (var edge in edges)
         {
-            // The ground (or anything flat she stands on) fills the bottom of every view looking down at her: not a wall.
-            if (physics.Raycast(lens, Vector3.Normalize(edge), distance * NearShare, Mask, out var hit, includeTriggers: false) && hit.Normal.Y < FloorNormal)
+            // The ground (or anything flat she stands on) fills the bottom of every view looking down at her: not a wall;
+            // nor is a wall running along the view (a corridor's side, the lockers she stands at): only one that faces the lens.
+            if (physics.Raycast(lens, Vector3.Normalize(edge), distance * NearShare, Mask, out var hit, includeTriggers: false)
+                && hit.Normal.Y < FloorNormal && Vector3.Dot(hit.Normal, -forward) > FacingWall)
             {
                 return true;
             }

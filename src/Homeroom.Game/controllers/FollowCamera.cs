@@ -42,8 +42,15 @@ public sealed class FollowCamera : Behaviour
     /// <summary>How far it rises over the target when a wall behind leaves less than <see cref="MinDistance"/> (degrees from level).</summary>
     public float WallPitch = 60f;
 
-    /// <summary>How far to the side of her head it moves as it comes in from <see cref="MinDistance"/> to <see cref="NearestDistance"/> (over her shoulder; 0: straight behind).</summary>
+    /// <summary>How far to the side of her head it moves as a wall brings it in from <see cref="Distance"/> to <see cref="NearestDistance"/> (over her shoulder; 0: straight behind).</summary>
     public float ShoulderOffset;
+
+    /// <summary>
+    /// The closest it comes to her head while she faces the lens (she walks towards it): a wall behind
+    /// the lens does not bring it nearer, nor up over her, nor over a shoulder; the lens goes into the
+    /// wall, which is drawn see-through. 0: as with her back to it.
+    /// </summary>
+    public float FacingDistance;
 
     /// <summary>Whether the player turns this camera (the walking one does; the car's and the pool's do not).</summary>
     public bool PlayerTurns;
@@ -71,6 +78,9 @@ public sealed class FollowCamera : Behaviour
     /// <summary>How far the camera keeps from a wall in front of it, so its near plane does not cut into it.</summary>
     private const float WallGap = 0.3f;
 
+    /// <summary>How far the view's line keeps from a wall beside her head (the lens's ring, and a little more).</summary>
+    private const float SideClearance = CameraWallProbe.LensRadius + 0.1f;
+
     private readonly CameraTurnInput turns = new();
     private ThirdPersonController? walker;
     private float yaw;
@@ -81,6 +91,7 @@ public sealed class FollowCamera : Behaviour
     private float shownDistance;
     private float holdSeconds;
     private float shoulder;
+    private float facing;
     private Vector3 pivot;
 
     /// <summary>The flat direction the camera looks along (its swing, without the lag of its position).</summary>
@@ -103,6 +114,7 @@ public sealed class FollowCamera : Behaviour
         rise = wantedRise = 0f;
         holdSeconds = 0f;
         shoulder = 0f;
+        facing = FacesLens();
         pivot = Target.Position;
         swingUp = ChooseSwingUp();
         shownDistance = float.PositiveInfinity;
@@ -138,6 +150,9 @@ public sealed class FollowCamera : Behaviour
         yaw += AngleTo(yaw, wantedYaw) * ease;
         rise += (wantedRise - rise) * ease;
         pivot = Vector3.Lerp(pivot, Target.Position, 1f - MathF.Exp(-FollowSharpness * dt));
+        // Turning to face the lens takes it off her face at once; turning away brings it back in slowly.
+        var faces = FacesLens();
+        facing += (faces - facing) * (1f - MathF.Exp(-(faces > facing ? TurnSharpness : BackOutSharpness) * dt));
         shoulder += (ChooseShoulder() - shoulder) * ease;
         // Rising clear of a wall follows the wall at once (it grows smoothly as she nears it); coming down eases.
         var wantedSwingUp = ChooseSwingUp();
@@ -167,7 +182,23 @@ public sealed class FollowCamera : Behaviour
 
     private CameraWallProbe Walls => new(World.Physics, IgnoreLayer);
 
-    private float StepClear(Vector3 direction, float distance) => MathF.Max(NearestDistance, Walls.StepClear(Eye, direction, distance, WallGap * 0.7f));
+    /// <summary>The closest it comes to her head now: further while she faces the lens.</summary>
+    private float Nearest => NearestDistance + (MathF.Max(0f, FacingDistance - NearestDistance) * facing);
+
+    /// <summary>How much she faces the lens: 0 with her back to it (turned 100° or more from it), 1 within 60° of it.</summary>
+    private float FacesLens()
+    {
+        if (FacingDistance <= 0f || walker is null)
+        {
+            return 0f;
+        }
+
+        var toLens = -ViewForward;
+        var ahead = ThirdPersonController.Flat(Target!.Forward);
+        return Math.Clamp((Vector3.Dot(ahead, toLens) + 0.2f) / 0.7f, 0f, 1f);
+    }
+
+    private float StepClear(Vector3 direction, float distance) => MathF.Max(Nearest, Walls.StepClear(Eye, direction, distance, WallGap * 0.7f));
 
     /// <summary>Where the camera wants to stand: behind her at its distance, swung up over her by extraDegrees.</summary>
     private Vector3 Wanted(float extraDegrees)
@@ -204,13 +235,16 @@ public sealed class FollowCamera : Behaviour
         }
 
         var pitch = MathF.Min(MathF.Acos(Math.Clamp(room / MinDistance, -1f, 1f)), MathF.Min(WallPitch, SteepestLook) * MathUtil.Deg2Rad);
-        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg);
+
+        // Facing the lens she is not looked down on: it keeps its height and goes into the wall instead.
+        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg) * (1f - facing);
     }
 
     /// <summary>
-    /// How far to her right (negative: left) the camera looks past her head: none while it stands at
-    /// <see cref="MinDistance"/> or further, the whole <see cref="ShoulderOffset"/> at <see cref="NearestDistance"/>;
-    /// over the left shoulder when a wall stands close on her right and not on her left.
+    /// How far to her right (negative: left) the camera looks past her head: none at its usual
+    /// <see cref="Distance"/>, growing as a wall brings it in to the whole <see cref="ShoulderOffset"/> at
+    /// <see cref="NearestDistance"/>, so her head never hides the way ahead; over the left shoulder when a
+    /// wall stands close on her right and not on her left; none while she faces the lens.
     /// </summary>
     private float ChooseShoulder()
     {
@@ -219,19 +253,20 @@ public sealed class FollowCamera : Behaviour
             return 0f;
         }
 
-        var closeness = Math.Clamp((MinDistance - shownDistance) / MathF.Max(MinDistance - NearestDistance, 0.01f), 0f, 1f);
-        if (closeness <= 0f)
-        {
-            return 0f;
-        }
-
-        var reach = ShoulderOffset + WallGap;
+        var closeness = Math.Clamp((Distance - shownDistance) / MathF.Max(Distance - NearestDistance, 0.01f), 0f, 1f) * (1f - facing);
+        var reach = MathF.Max(ShoulderOffset, SideClearance) + WallGap;
         var mask = ~(1 << IgnoreLayer);
-        var rightBlocked = World.Physics.Raycast(Head, Right, reach, mask, out var rightHit, includeTriggers: false);
-        var leftBlocked = World.Physics.Raycast(Head, -Right, reach, mask, out var leftHit, includeTriggers: false);
-        var side = rightBlocked && (!leftBlocked || leftHit.Distance > rightHit.Distance) ? -1f : 1f;
-        var room = (side > 0f ? (rightBlocked ? rightHit.Distance : reach) : (leftBlocked ? leftHit.Distance : reach)) - WallGap;
-        return side * MathF.Max(0f, MathF.Min(ShoulderOffset * closeness, room));
+        var right = World.Physics.Raycast(Head, Right, reach, mask, out var rightHit, includeTriggers: false) ? rightHit.Distance : float.PositiveInfinity;
+        var left = World.Physics.Raycast(Head, -Right, reach, mask, out var leftHit, includeTriggers: false) ? leftHit.Distance : float.PositiveInfinity;
+        var side = right < left ? -1f : 1f;
+
+        // A wall she stands against, beside the view's line, would brush the lens all the way back and
+        // pull it in to her head: the line moves off it, whether the camera is near or not.
+        var nearWall = MathF.Min(right, left);
+        var offWall = nearWall < SideClearance ? SideClearance - nearWall : 0f;
+        var want = MathF.Max(ShoulderOffset * closeness, offWall);
+        var room = MathF.Min(MathF.Max(right, left), reach) - WallGap;
+        return side * MathF.Max(0f, MathF.Min(want, room));
     }
 
     private float ClearDistance(Vector3 wanted, out Vector3 direction, out bool blocked)
@@ -242,7 +277,7 @@ public sealed class FollowCamera : Behaviour
         blocked = Walls.NearestWall(Eye, wanted, out var along, out var normal);
         // Stop 0.3 m short of the wall itself, not of the ray's hit: a ray grazing a wall needs more of a step back.
         var margin = WallGap / MathF.Max(MathF.Abs(Vector3.Dot(direction, normal)), 0.25f);
-        var clear = blocked ? MathF.Max(NearestDistance, along - margin) : length;
+        var clear = blocked ? MathF.Max(Nearest, along - margin) : length;
 
         // A ray that just clears a wall's edge may still leave the camera brushing it: step in until it stands free.
         var stepped = StepClear(direction, clear);
@@ -272,9 +307,9 @@ public sealed class FollowCamera : Behaviour
         // The head the camera trails may lag her own a little: never closer to hers than the nearest distance either.
         var head = Target!.Position + new Vector3(0f, LookHeight, 0f);
         var fromHead = position - head;
-        if (fromHead.Length() < NearestDistance)
+        if (fromHead.Length() < Nearest)
         {
-            position = head + (Vector3.Normalize(fromHead.LengthSquared() > 1e-6f ? fromHead : direction) * NearestDistance);
+            position = head + (Vector3.Normalize(fromHead.LengthSquared() > 1e-6f ? fromHead : direction) * Nearest);
         }
 
         Transform.Position = position;

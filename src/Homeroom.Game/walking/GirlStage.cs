@@ -34,7 +34,8 @@ public static class GirlStage
         followCamera.Target = girl.Transform;
         followCamera.PlayerTurns = true;
         followCamera.WallPitch = 30f;
-        followCamera.ShoulderOffset = 0.4f;
+        followCamera.ShoulderOffset = 0.45f;
+        followCamera.FacingDistance = 1.6f;
         follow.AddComponent<SeeThroughView>().Target = girl.Transform;
         follow.SetActive(false);
         walk.View = followCamera;

@@ -109,6 +109,47 @@ public sealed class CameraTurnTests
         Assert.True(girl.Position.Z > -7.85f, "She walked through the wall.");
     }
 
+    /// <summary>
+    /// At the spawns 2 m from the school's back wall, S walks her into the lens with the wall behind it,
+    /// and the player then turns the view both ways: every frame keeps the camera's promises (off her
+    /// face, not looking down more than 60°, nothing opaque between).
+    /// </summary>
+    [Theory]
+    [InlineData(7, Key.E)]
+    [InlineData(7, Key.Q)]
+    [InlineData(9, Key.E)]
+    [InlineData(9, Key.Q)]
+    public void Walking_S_into_the_wall_behind_the_lens_and_turning_the_view_keeps_the_camera_off_her_face(int level, Key firstTurn)
+    {
+        using var run = new GamePlayRun(level);
+        run.StartWalking();
+        var camera = run.Game.ThirdPerson_Camera!;
+        var start = run.GirlPosition;
+        var watch = new CameraWatch();
+        var seconds = 0f;
+        void Hold(Key key, float holdSeconds)
+        {
+            run.Host.HoldKey(key);
+            for (var t = 0f; t < holdSeconds; t += run.Host.FrameSeconds)
+            {
+                run.Host.Step();
+                seconds += run.Host.FrameSeconds;
+                watch.Check(run.Host.World, run.Game.Player_Girl!, camera, seconds);
+            }
+
+            run.Host.ReleaseKey(key);
+        }
+
+        Hold(Key.S, 2f);
+        Assert.True(Vector3.Distance(run.GirlPosition, start) > 1.5f, "S did not walk her to the wall.");
+        Hold(firstTurn, 1f);
+        Hold(firstTurn == Key.E ? Key.Q : Key.E, 1.5f);
+        Hold(Key.S, 0.5f);
+
+        Assert.True(watch.Checks > 200, $"Only {watch.Checks} frames were checked.");
+        Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
+    }
+
     private static void TurnFor(HeadlessHost host, Turn turn, float seconds)
     {
         var input = host.World.Input;

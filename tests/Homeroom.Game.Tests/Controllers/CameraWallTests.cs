@@ -76,8 +76,13 @@ public sealed class CameraWallTests
         Assert.True(run.GirlPosition.Z > Places.FrontDoor.Z + 2f, "She did not walk out of the front door.");
     }
 
+    /// <summary>
+    /// S walks her towards the lens, to the bathroom's door wall behind it: facing the lens, she is seen
+    /// from the way she came at her nearest facing distance, not looked down on, through the wall; one
+    /// step away from the wall (her back to it), the lens comes in over her shoulder.
+    /// </summary>
     [Fact]
-    public void Walking_back_to_the_bathroom_wall_the_camera_comes_in_over_her_shoulder_and_the_wall_is_drawn_see_through()
+    public void Walking_to_the_bathroom_wall_behind_the_lens_it_stays_off_her_face_and_one_step_away_comes_over_her_shoulder()
     {
         using var run = StartFacingTheSink(new Vector3(7.2f, 0f, -3.5f));
         var follow = run.Game.ThirdPerson_Camera!.GetComponent<FollowCamera>()!;
@@ -93,9 +98,29 @@ public sealed class CameraWallTests
             Assert.True(ViewCover.Pitch(camera) <= follow.WallPitch + 5f, $"Frame {frame}: she is looked down on at {ViewCover.Pitch(camera):0}°.");
         }
 
-        // Her back at the wall: the lens is close, beside her head, with the door wall see-through behind her.
+        run.Host.ReleaseKey(Key.S);
+        run.Host.Step(10);
+
+        // Her face to the wall behind the lens: the lens keeps its distance and height, in the wall, which is see-through.
+        var girl = run.Game.Player_Girl!;
         Assert.True(world.Physics.Raycast(run.GirlPosition + new Vector3(0f, 1f, 0f), Vector3.UnitZ, 0.8f, ~(1 << Layers.Player), out var wall, includeTriggers: false), "She never reached the wall.");
         var lens = camera.Transform.Position - (run.GirlPosition + new Vector3(0f, follow.LookHeight, 0f));
+        Assert.InRange(lens.Length(), follow.FacingDistance - 0.1f, follow.FacingDistance + 0.3f);
+        Assert.True(ViewCover.Pitch(camera) < 20f, $"Facing the lens she is looked down on at {ViewCover.Pitch(camera):0}°.");
+        Assert.True(MathF.Abs(Vector3.Dot(lens, camera.Transform.Right)) < 0.1f, $"The lens looks past her face ({lens}).");
+        Assert.Equal(1f, wall.Collider.GameObject.GetComponent<MeshRenderer>()!.SeeThrough);
+
+        // A short step away from the wall turns her back to it: the lens comes in over her shoulder.
+        run.Host.HoldKey(Key.W);
+        run.Host.Step(20);
+        run.Host.ReleaseKey(Key.W);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            run.Host.Step();
+            Assert.Null(CameraWatch.Fault(world, girl, camera));
+        }
+
+        lens = camera.Transform.Position - (run.GirlPosition + new Vector3(0f, follow.LookHeight, 0f));
         Assert.InRange(lens.Length(), follow.NearestDistance - 0.05f, 1.3f);
         Assert.True(MathF.Abs(Vector3.Dot(lens, camera.Transform.Right)) > 0.25f, $"The lens stands straight behind her head ({lens}), not over her shoulder.");
         Assert.Equal(1f, wall.Collider.GameObject.GetComponent<MeshRenderer>()!.SeeThrough);

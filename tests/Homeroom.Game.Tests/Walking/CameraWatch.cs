@@ -10,7 +10,8 @@ namespace Homeroom.Game.Tests.Walking;
 
 /// <summary>
 /// What the walking camera promises in every frame she walks: it never looks down on her more than
-/// 60°, never comes within 0.5 m of her head, and a line from its lens to her chest reaches her, or
+/// 60°, never comes within 0.5 m of her head, nor within 1.4 m of her face while she faces it (she
+/// walks towards it: a close look up her face hides where she goes), and a line from its lens to her chest reaches her, or
 /// passes only through things drawn see-through (the lens standing inside something counts as
 /// passing through it), the town's people included.
 /// </summary>
@@ -18,6 +19,11 @@ public sealed class CameraWatch
 {
     public const float SteepestPitch = 60f;
     public const float NearestToHead = 0.5f;
+
+    /// <summary>The nearest the lens comes to her head while she faces it (within <see cref="FacingDegrees"/> of it).</summary>
+    public const float NearestToHerFace = 1.4f;
+
+    public const float FacingDegrees = 45f;
 
     /// <summary>Her head and chest above her feet (she is 1.45 m tall).</summary>
     public const float HeadHeight = 1.3f;
@@ -67,6 +73,14 @@ public sealed class CameraWatch
         if (gap < NearestToHead)
         {
             return $"it is {gap:0.00} m from her head";
+        }
+
+        var toLens = (lens - feet) with { Y = 0f };
+        var ahead = girl.Transform.Forward with { Y = 0f };
+        if (gap < NearestToHerFace && toLens.LengthSquared() > 1e-6f && ahead.LengthSquared() > 1e-6f
+            && Vector3.Dot(Vector3.Normalize(toLens), Vector3.Normalize(ahead)) > MathF.Cos(FacingDegrees * MathF.PI / 180f))
+        {
+            return $"she faces the lens {gap:0.00} m from her head";
         }
 
         return Hidden(world, lens, feet + new Vector3(0f, ChestHeight, 0f)) ?? PersonInTheWay(world, girl, lens, feet + new Vector3(0f, ChestHeight, 0f));
