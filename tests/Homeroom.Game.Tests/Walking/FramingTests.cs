@@ -49,6 +49,33 @@ public sealed class FramingTests
         }
     }
 
+    /// <summary>Level 11 starts in the corridor, a wall close behind her: the camera looks past her head at the way out.</summary>
+    [Fact]
+    public void At_level_11s_start_her_head_hides_neither_the_first_spot_nor_the_gate()
+    {
+        using var run = new GamePlayRun(11);
+        run.StartWalking();
+        run.Host.Step(30);
+        var world = run.Host.World;
+        var camera = run.Game.ThirdPerson_Camera!;
+        var head = run.GirlPosition + new Vector3(0f, 1.3f, 0f);
+        var spot = run.Chain("Checkpoints")[0].Transform.Position + new Vector3(0f, 0.1f, 0f);
+        var gate = run.Host.Find("Gate_Sign").Transform.Position;
+        var (headX, headY, headAhead) = GirlInView.Project(world, camera, head);
+
+        // Her head (0.16 m round, with her hair) on the screen, in the projection's units of the view's half height.
+        var halfFov = camera.GetComponent<Camera>()!.FieldOfViewDegrees / 2f * MathUtil.Deg2Rad;
+        var aspect = world.Ui.ScreenSize.X / world.Ui.ScreenSize.Y;
+        var round = 0.16f / headAhead / MathF.Tan(halfFov);
+        foreach (var (name, point) in new[] { ("the first spot", spot), ("the gate", gate) })
+        {
+            var (x, y, ahead) = GirlInView.Project(world, camera, point);
+            Assert.True(ahead > headAhead, $"{name} is not beyond her.");
+            var apart = new Vector2((x - headX) * aspect, y - headY).Length();
+            Assert.True(apart > round * 1.2f, $"Her head hides {name}: {apart:0.000} from her head's middle on the screen, her head {round:0.000} round.");
+        }
+    }
+
     [Fact]
     public void After_the_canteen_talk_the_next_checkpoint_is_in_view()
     {
