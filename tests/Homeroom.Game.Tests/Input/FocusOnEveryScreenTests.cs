@@ -2,11 +2,6 @@ using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
 using Homeroom.Engine.UI;
-using Homeroom.Game.Flow;
-using Homeroom.Game.Settings;
-using Homeroom.Game.Tests.Levels;
-using Homeroom.Game.Tests.Menu;
-using Homeroom.Game.Tests.Talks;
 
 namespace Homeroom.Game.Tests.Input;
 
@@ -18,8 +13,6 @@ namespace Homeroom.Game.Tests.Input;
 [Collection("Scenes")]
 public sealed class FocusOnEveryScreenTests
 {
-    private const string Canvas = "Menu_Canvas";
-
     private static readonly Key[] Arrows = [Key.RightArrow, Key.DownArrow, Key.LeftArrow, Key.UpArrow];
 
     public static TheoryData<string, string> Screens() => new()
@@ -107,102 +100,11 @@ public sealed class FocusOnEveryScreenTests
         }).ToList();
     }
 
-    private static (IDisposable Owner, HeadlessHost Host) Raise(string screen) => screen switch
+    // A stored look, so the customisation panels' start (her current pick) is not simply the first.
+    private static (IDisposable Owner, HeadlessHost Host) Raise(string screen) => ScreenOpener.Open(screen, store =>
     {
-        "instructions" or "talk" or "pause" or "completion" or "failure" or "settings over the pause" => RaiseLevel(screen),
-        _ => RaiseMenu(screen),
-    };
-
-    private static (IDisposable, HeadlessHost) RaiseMenu(string screen)
-    {
-        // A stored look, so the panels' start (her current pick) is not simply the first.
-        var menu = new MenuHost(store =>
-        {
-            store.SetInt("Default", 0);
-            store.SetInt("Hair", 2);
-            store.SetInt("Eyes", 1);
-            store.SetInt("Glasses", 1);
-            store.SetInt("Cash", 300);
-            store.SetInt("Level_Cleared_Count", 7);
-        });
-        var host = menu.Host;
-        string[] categories = ["hair", "eyes", "face", "glasses"];
-        switch (screen)
-        {
-            case "menu":
-                break;
-            case "calendar":
-                host.Click(Canvas + "/Main_Custom/DailyReward_Spot/DailyReward_Button");
-                Assert.True(menu.IsShown(MenuHost.CalendarPanel));
-                break;
-            case "settings":
-                host.Click(Canvas + "/Main_Custom/" + SettingsPanelBuilder.OpenButtonName);
-                break;
-            default:
-                host.Click(Canvas + "/Main_Custom/Play_Button");
-                if (Array.IndexOf(categories, screen) is var category and >= 0)
-                {
-                    host.Click(Canvas + "/Customisation_/Card/" + char.ToUpperInvariant(screen[0]) + screen[1..] + "_Button");
-                    Assert.True(menu.IsShown(Canvas + "/" + Scenes.Menu.CustomisationStage.CategoryPanelNames[category]));
-                }
-                else if (screen.StartsWith("wardrobe", StringComparison.Ordinal))
-                {
-                    host.Click(Canvas + "/Customisation_/Card/Wardrobe_Button");
-                    if (screen == "wardrobe confirm")
-                    {
-                        host.Click("Item_hair_rose");
-                        Assert.True(menu.IsShown(Scenes.Menu.WardrobeStage.WardrobeConfirmName));
-                    }
-                }
-                else if (screen is "mode panel" or "level select")
-                {
-                    host.Click(Canvas + "/Customisation_/Card/Done_Button");
-                    if (screen == "level select")
-                    {
-                        host.Click(Canvas + "/Mode_Panel/Card/ChooseLevel_Button");
-                        Assert.True(menu.IsShown(Canvas + "/" + Scenes.Menu.LevelSelectStage.PanelName));
-                    }
-                }
-
-                break;
-        }
-
-        host.Step();
-        return (menu, host);
-    }
-
-    private static (IDisposable, HeadlessHost) RaiseLevel(string screen)
-    {
-        var run = new GamePlayRun(screen == "talk" ? 11 : 3, h => h.World.Store.SetInt("Level_Cleared_Count", 3));
-        if (screen == "instructions")
-        {
-            run.WatchOpening();
-            return (run, run.Host);
-        }
-
-        run.StartWalking();
-        switch (screen)
-        {
-            case "talk":
-                TalkSceneTests.StartTalk(run);
-                break;
-            case "pause":
-                run.Host.Click("Pause_Button");
-                break;
-            case "settings over the pause":
-                run.Host.Click("Pause_Button");
-                run.Host.Click(SettingsPanelBuilder.OpenButtonName);
-                break;
-            case "completion":
-                run.Game.Level_Complete();
-                run.Host.RunSeconds(2.1f);
-                break;
-            case "failure":
-                run.Game.Failed_Level(LevelFailure.OutOfTime);
-                break;
-        }
-
-        run.Host.Step();
-        return (run, run.Host);
-    }
+        store.SetInt("Hair", 2);
+        store.SetInt("Eyes", 1);
+        store.SetInt("Glasses", 1);
+    });
 }
