@@ -20,8 +20,11 @@ public sealed class ChaseCamera : Behaviour
     public float Height = 3.6f;
     public float LookHeight = 1.2f;
 
-    /// <summary>How fast it swings round behind the car's heading (per second).</summary>
-    public float SwingSharpness = 3f;
+    /// <summary>
+    /// How fast it swings round behind the car's heading (per second): in a full turn it trails the
+    /// heading by the turn rate over this (20 degrees), so a bend shows the road ahead, not the car's side.
+    /// </summary>
+    public float SwingSharpness = 5f;
 
     /// <summary>Walls are looked for from this high above the car: over kerbs, fences and parked cars.</summary>
     public float RoofHeight = 2.2f;

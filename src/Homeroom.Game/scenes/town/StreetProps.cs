@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Game.Scenes.Town;
@@ -59,13 +60,15 @@ public static class StreetProps
         var wall = Walls[variant % Walls.Length];
         var roof = Roofs[variant % Roofs.Length];
         const float w = 8f, d = 6.5f, h = 3.2f;
-        blocks.Part(house, "Walls", new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d), wall);
+        // The walls and the gable are solid: a car meets the house rather than driving through it,
+        // and its camera is brought in front of it rather than left inside it.
+        blocks.Part(house, "Walls", new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d), wall).AddComponent<BoxCollider>();
         foreach (var side in new[] { -1f, 1f })
         {
             blocks.Part(house, "Roof", new Vector3(0f, h + 0.95f, side * d * 0.26f), new Vector3(w + 0.6f, 0.18f, (d * 0.6f) + 0.3f), roof, euler: new Vector3(side * 33f, 0f, 0f));
         }
 
-        blocks.Part(house, "Gable", new Vector3(0f, h + 0.55f, 0f), new Vector3(w - 0.1f, 1.1f, d * 0.55f), wall);
+        blocks.Part(house, "Gable", new Vector3(0f, h + 0.55f, 0f), new Vector3(w - 0.1f, 1.1f, d * 0.55f), wall).AddComponent<BoxCollider>();
         blocks.Part(house, "Chimney", new Vector3(w * 0.3f, h + 1.6f, -d * 0.15f), new Vector3(0.6f, 1.2f, 0.6f), Palette.Brick);
         blocks.Part(house, "Door", new Vector3(-1.4f, 1.05f, (d / 2f) + 0.03f), new Vector3(1.1f, 2.1f, 0.08f), Doors[variant % Doors.Length]);
         blocks.Part(house, "Step", new Vector3(-1.4f, 0.08f, (d / 2f) + 0.4f), new Vector3(1.6f, 0.16f, 0.7f), Palette.Kerb);
