@@ -46,9 +46,11 @@ public sealed class FollowCamera : Behaviour
     public float ShoulderOffset;
 
     /// <summary>
-    /// The closest it comes to her head while she faces the lens (she walks towards it): a wall behind
-    /// the lens does not bring it nearer, nor up over her, nor over a shoulder; the lens goes into the
-    /// wall, which is drawn see-through. 0: as with her back to it.
+    /// The closest it comes to her head while she faces the lens (she walks towards it), or while the
+    /// way back only grazes a wall she stands against (the view turned along the corridor wall or the
+    /// lockers at her side, where coming in would never clear the wall): such a wall does not bring it
+    /// nearer, nor up over her, nor over a shoulder; the lens goes into the wall, which is drawn
+    /// see-through. 0: it comes in to <see cref="NearestDistance"/> as with her back to a wall.
     /// </summary>
     public float FacingDistance;
 
@@ -78,6 +80,9 @@ public sealed class FollowCamera : Behaviour
     /// <summary>How far the camera keeps from a wall in front of it, so its near plane does not cut into it.</summary>
     private const float WallGap = 0.3f;
 
+    /// <summary>A wall whose face is this close to her head is one she stands against (her body is 0.3 m round).</summary>
+    private const float AgainstWall = 0.6f;
+
     /// <summary>How far the view's line keeps from a wall beside her head (the lens's ring, and a little more).</summary>
     private const float SideClearance = CameraWallProbe.LensRadius + 0.1f;
 
@@ -91,7 +96,7 @@ public sealed class FollowCamera : Behaviour
     private float shownDistance;
     private float holdSeconds;
     private float shoulder;
-    private float facing;
+    private float through;
     private Vector3 pivot;
 
     /// <summary>The flat direction the camera looks along (its swing, without the lag of its position).</summary>
@@ -114,7 +119,7 @@ public sealed class FollowCamera : Behaviour
         rise = wantedRise = 0f;
         holdSeconds = 0f;
         shoulder = 0f;
-        facing = FacesLens();
+        through = GoesThrough();
         pivot = Target.Position;
         swingUp = ChooseSwingUp();
         shownDistance = float.PositiveInfinity;
@@ -150,9 +155,9 @@ public sealed class FollowCamera : Behaviour
         yaw += AngleTo(yaw, wantedYaw) * ease;
         rise += (wantedRise - rise) * ease;
         pivot = Vector3.Lerp(pivot, Target.Position, 1f - MathF.Exp(-FollowSharpness * dt));
-        // Turning to face the lens takes it off her face at once; turning away brings it back in slowly.
-        var faces = FacesLens();
-        facing += (faces - facing) * (1f - MathF.Exp(-(faces > facing ? TurnSharpness : BackOutSharpness) * dt));
+        // Turning to face the lens (or along a wall at her side) takes it off her at once; turning away brings it back in slowly.
+        var goes = GoesThrough();
+        through += (goes - through) * (1f - MathF.Exp(-(goes > through ? TurnSharpness : BackOutSharpness) * dt));
         shoulder += (ChooseShoulder() - shoulder) * ease;
         // Rising clear of a wall follows the wall at once (it grows smoothly as she nears it); coming down eases.
         var wantedSwingUp = ChooseSwingUp();
@@ -182,8 +187,11 @@ public sealed class FollowCamera : Behaviour
 
     private CameraWallProbe Walls => new(World.Physics, IgnoreLayer);
 
-    /// <summary>The closest it comes to her head now: further while she faces the lens.</summary>
-    private float Nearest => NearestDistance + (MathF.Max(0f, FacingDistance - NearestDistance) * facing);
+    /// <summary>The closest it comes to her head now: further while it goes through a wall rather than come in.</summary>
+    private float Nearest => NearestDistance + (MathF.Max(0f, FacingDistance - NearestDistance) * through);
+
+    /// <summary>How much the lens goes through a wall behind it rather than come in to her: she faces it, or the way back only grazes a wall she stands against.</summary>
+    private float GoesThrough() => MathF.Max(FacesLens(), GrazesWall());
 
     /// <summary>How much she faces the lens: 0 with her back to it (turned 100° or more from it), 1 within 60° of it.</summary>
     private float FacesLens()
@@ -196,6 +204,28 @@ public sealed class FollowCamera : Behaviour
         var toLens = -ViewForward;
         var ahead = ThirdPersonController.Flat(Target!.Forward);
         return Math.Clamp((Vector3.Dot(ahead, toLens) + 0.2f) / 0.7f, 0f, 1f);
+    }
+
+    /// <summary>
+    /// How much the way back only grazes a wall she stands against: 1 when it meets the wall's face at
+    /// 45° or less, none from 65°. Coming in along such a line would bring the lens up to her head and
+    /// still leave it in the wall; met more squarely (her back to the wall) it comes in over her shoulder.
+    /// </summary>
+    private float GrazesWall()
+    {
+        if (FacingDistance <= 0f || walker is null)
+        {
+            return 0f;
+        }
+
+        var wanted = Wanted(0f);
+        if (!Walls.NearestWall(Eye, wanted, out var along, out var normal))
+        {
+            return 0f;
+        }
+
+        var square = MathF.Abs(Vector3.Dot(Vector3.Normalize(wanted - Eye), normal));
+        return along * square > AgainstWall ? 0f : Math.Clamp((0.9f - square) / 0.2f, 0f, 1f);
     }
 
     private float StepClear(Vector3 direction, float distance) => MathF.Max(Nearest, Walls.StepClear(Eye, direction, distance, WallGap * 0.7f));
@@ -236,15 +266,15 @@ public sealed class FollowCamera : Behaviour
 
         var pitch = MathF.Min(MathF.Acos(Math.Clamp(room / MinDistance, -1f, 1f)), MathF.Min(WallPitch, SteepestLook) * MathUtil.Deg2Rad);
 
-        // Facing the lens she is not looked down on: it keeps its height and goes into the wall instead.
-        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg) * (1f - facing);
+        // Facing the lens (or turned along a wall at her side) she is not looked down on: it keeps its height and goes into the wall instead.
+        return MathF.Max(0f, (pitch - basePitch) * MathUtil.Rad2Deg) * (1f - through);
     }
 
     /// <summary>
     /// How far to her right (negative: left) the camera looks past her head: none at its usual
     /// <see cref="Distance"/>, growing as a wall brings it in to the whole <see cref="ShoulderOffset"/> at
     /// <see cref="NearestDistance"/>, so her head never hides the way ahead; over the left shoulder when a
-    /// wall stands close on her right and not on her left; none while she faces the lens.
+    /// wall stands close on her right and not on her left; none while it goes through a wall.
     /// </summary>
     private float ChooseShoulder()
     {
@@ -253,7 +283,7 @@ public sealed class FollowCamera : Behaviour
             return 0f;
         }
 
-        var closeness = Math.Clamp((Distance - shownDistance) / MathF.Max(Distance - NearestDistance, 0.01f), 0f, 1f) * (1f - facing);
+        var closeness = Math.Clamp((Distance - shownDistance) / MathF.Max(Distance - NearestDistance, 0.01f), 0f, 1f) * (1f - through);
         var reach = MathF.Max(ShoulderOffset, SideClearance) + WallGap;
         var mask = ~(1 << IgnoreLayer);
         var right = World.Physics.Raycast(Head, Right, reach, mask, out var rightHit, includeTriggers: false) ? rightHit.Distance : float.PositiveInfinity;

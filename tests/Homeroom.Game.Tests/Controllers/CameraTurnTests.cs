@@ -1,7 +1,10 @@
 using System.Numerics;
+using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Input;
+using Homeroom.Engine.Physics;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Walking;
 
@@ -147,6 +150,58 @@ public sealed class CameraTurnTests
         Hold(Key.S, 0.5f);
 
         Assert.True(watch.Checks > 200, $"Only {watch.Checks} frames were checked.");
+        Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
+    }
+
+    /// <summary>
+    /// She walks at a slant into a wall of the school's corridor (the lockers, the classroom side),
+    /// slides along it, and the player turns the view towards the wall a little at a time, up to 50°:
+    /// the way back then only grazes the wall she stands against, and the lens goes into the wall
+    /// (drawn see-through) rather than come up to her head, at every step of the turn.
+    /// </summary>
+    [Theory]
+    [InlineData(-4f, Key.D, Key.Q)]
+    [InlineData(-10f, Key.A, Key.E)]
+    public void Turning_the_view_towards_a_corridor_wall_she_stands_against_keeps_the_lens_off_her_head(float west, Key side, Key turn)
+    {
+        using var run = new GamePlayRun(4);
+        run.StartWalking();
+        var girl = run.Game.Player_Girl!;
+        var camera = run.Game.ThirdPerson_Camera!;
+        girl.Transform.Position = Places.Corridor + new Vector3(west, 0f, 0f);
+        girl.Transform.Rotation = MathUtil.FromEulerDegrees(0f, 90f, 0f);
+        camera.GetComponent<FollowCamera>()!.Snap();
+        run.Host.HoldKey(Key.W);
+        run.Host.HoldKey(side);
+        run.Host.RunSeconds(2f);
+        run.Host.ReleaseKey(side);
+        run.Host.ReleaseKey(Key.W);
+        var walls = ~(1 << Layers.Player);
+        Assert.True(run.Host.World.Physics.CheckSphere(run.GirlPosition + new Vector3(0f, 1f, 0f), 0.45f, walls, includeTriggers: false), $"She never reached the wall ({run.GirlPosition}).");
+
+        var watch = new CameraWatch();
+        var seconds = 0f;
+        void Play(float playSeconds)
+        {
+            for (var t = 0f; t < playSeconds; t += run.Host.FrameSeconds)
+            {
+                run.Host.Step();
+                seconds += run.Host.FrameSeconds;
+                watch.Check(run.Host.World, girl, camera, seconds);
+            }
+        }
+
+        // Five short taps turn the view some 50° round her.
+        for (var tap = 1; tap <= 5; tap++)
+        {
+            run.Host.HoldKey(turn);
+            Play(0.08f);
+            run.Host.ReleaseKey(turn);
+            Play(0.6f);
+            var gap = Vector3.Distance(camera.Transform.Position, run.GirlPosition + new Vector3(0f, CameraWatch.HeadHeight, 0f));
+            Assert.True(gap >= 1.3f, $"After {tap} taps of {turn} the lens is {gap:0.00} m from her head.");
+        }
+
         Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
     }
 
