@@ -10,7 +10,8 @@ namespace Homeroom.Game.Controllers;
 /// <summary>
 /// Puts the car back on the road, or the girl back on her way, when the town has got the better of
 /// them: fallen below the ground, or pushed for three seconds without moving 0.2 m (wedged on a
-/// kerb post, against a wall, on furniture). The car goes back to the last point of its drive's
+/// kerb post, against a wall, on furniture), or the car for five seconds without getting 2.5 m
+/// from where it was (rocking in a corner of the town's edge or on a bench). The car goes back to the last point of its drive's
 /// route it passed, on the road's centre line, facing on along the route, with its camera put
 /// straight behind it; the girl to the last spot she stood on freely, a metre or more from where she
 /// was stuck. A short message says so. Once the level is won or lost nothing is put back.
@@ -30,7 +31,15 @@ public sealed class BackOnTrack : Behaviour
 
     public GameObject? Girl;
 
+    /// <summary>
+    /// Rocking on the spot (in a corner of the town's edge, on a bench), the car is stuck too: the
+    /// throttle held for this long without getting this far from where it was.
+    /// </summary>
+    public const float RockingSeconds = 5f;
+    public const float RockingMetres = 2.5f;
+
     private readonly StuckWatch carWatch = new();
+    private readonly StuckWatch carRocking = new(RockingMetres, RockingSeconds);
     private readonly StuckWatch girlWatch = new();
     private readonly List<Vector3> route = new();
     private readonly List<Vector3> spots = new();
@@ -69,6 +78,7 @@ public sealed class BackOnTrack : Behaviour
         if (game is null || game.IsWon || game.Level_Failed_Panel is { ActiveSelf: true })
         {
             carWatch.Reset();
+            carRocking.Reset();
             girlWatch.Reset();
             return;
         }
@@ -81,6 +91,7 @@ public sealed class BackOnTrack : Behaviour
         else
         {
             carWatch.Reset();
+            carRocking.Reset();
         }
 
         if (Girl is { ActiveInHierarchy: true } && Girl.GetComponent<ThirdPersonController>() is { Enabled: true } walker &&
@@ -109,7 +120,10 @@ public sealed class BackOnTrack : Behaviour
         }
 
         var fallen = at.Y < FallenBelow;
-        if (!carWatch.Step(at, MathF.Abs(driver.Throttle) > 0.3f, dt) && !fallen)
+        var pushed = MathF.Abs(driver.Throttle) > 0.3f;
+        var stuck = carWatch.Step(at, pushed, dt);
+        stuck |= carRocking.Step(at, pushed, dt);
+        if (!stuck && !fallen)
         {
             return;
         }
@@ -127,6 +141,7 @@ public sealed class BackOnTrack : Behaviour
         body.Velocity = Vector3.Zero;
         driver.Halt();
         carWatch.Reset();
+        carRocking.Reset();
         game.Vehicle_Camera?.GetComponent<ChaseCamera>()?.Snap();
         Log.Info($"The car was put back on the road at {route[point]}.");
         LevelToast.Say(CarMessage);

@@ -114,7 +114,7 @@ public sealed class VehicleController : Behaviour
         }
 
         Speed = NextSpeed(Speed, input.Y, dt);
-        var yaw = Transform.EulerAngles.Y + (steer * TurnRate(Speed) * dt);
+        var yaw = Transform.EulerAngles.Y + (steer * TurnRate(Speed, input.Y) * dt);
 
         // Going into what it touched, the car runs along it and its nose is turned that way.
         var going = Speed < -0.05f || (MathF.Abs(Speed) <= 0.05f && input.Y < -0.05f) ? -1f : 1f;
@@ -197,11 +197,16 @@ public sealed class VehicleController : Behaviour
     private bool Feel(Vector3 from, Vector3 along) =>
         World.Physics.Raycast(from, along, Feelers.Reach, ~(1 << Layers.Car), out _, includeTriggers: false);
 
-    /// <summary>Degrees a second the car turns with the wheel full over, at this speed (signed: reversing turns the other way).</summary>
-    private float TurnRate(float speed)
+    /// <summary>
+    /// Degrees a second the car turns with the wheel full over, at this speed (signed: reversing turns
+    /// the other way). With the throttle forward the wheel turns the nose the way it is pressed at
+    /// once, also while the car still rolls back from reversing: "W and A" always goes left.
+    /// </summary>
+    private float TurnRate(float speed, float throttle)
     {
         var crawl = MathF.Abs(speed) / TightestTurnMetres * MathUtil.Rad2Deg;
-        return MathF.Min(SteerDegreesPerSecond, crawl) * MathF.Sign(speed);
+        var sense = throttle > 0.05f ? 1f : MathF.Sign(speed);
+        return MathF.Min(SteerDegreesPerSecond, crawl) * sense;
     }
 
     /// <summary>The angle from a to b about the upright, positive to the right (as the yaw grows).</summary>

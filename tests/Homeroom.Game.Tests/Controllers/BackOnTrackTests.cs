@@ -34,13 +34,15 @@ public sealed class BackOnTrackTests
     }
 
     [Theory]
-    [InlineData(2, 10f, 60f, 90f)]
-    [InlineData(2, 3f, 118f, 30f)]
-    [InlineData(2, 70f, 150f, 180f)]
-    [InlineData(2, 145f, 30f, 200f)]
-    [InlineData(12, 100f, 163f, 0f)]
-    [InlineData(12, 8f, 80f, 160f)]
-    public void A_car_held_still_while_the_throttle_is_held_goes_back_on_the_road_facing_along_it_with_its_camera_behind(int level, float x, float z, float yaw)
+    [InlineData(2, 10f, 60f, 90f, 0f)]
+    [InlineData(2, 3f, 118f, 30f, 0f)]
+    [InlineData(2, 70f, 150f, 180f, 0f)]
+    [InlineData(2, 145f, 30f, 200f, 0f)]
+    [InlineData(12, 100f, 163f, 0f, 0f)]
+    [InlineData(12, 8f, 80f, 160f, 0f)]
+    [InlineData(12, 234f, 184f, 45f, 0.6f)]
+    [InlineData(3, 137f, -62f, 120f, 0.4f)]
+    public void A_car_held_still_or_rocking_on_the_spot_while_the_throttle_is_held_goes_back_on_the_road_facing_along_it_with_its_camera_behind(int level, float x, float z, float yaw, float rocking)
     {
         using var run = InTheCar.Start(level);
         var car = run.Game.Spawned_Car!;
@@ -49,19 +51,23 @@ public sealed class BackOnTrackTests
         car.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
         run.Host.Step();
 
-        // Held where it is (wedged, as a player sees it) while the player keeps the throttle down.
+        // Held where it is (wedged, as a player sees it), or rocking to and fro and swinging its nose
+        // there (in a corner of the town's edge, on a bench), while the player keeps the throttle down.
         var held = car.Transform.Position;
         var body = car.GetComponent<Rigidbody>()!;
         run.Host.HoldKey(Key.W);
         var frames = 0;
-        for (; frames < 300 && LevelToast.Instance!.LastMessage.Length == 0; frames++)
+        for (; frames < 420 && LevelToast.Instance!.LastMessage.Length == 0; frames++)
         {
-            car.Transform.Position = held;
+            var swing = MathF.Sin(frames / 60f * 4f * MathF.PI);
+            car.Transform.Position = held + (car.Transform.Forward * rocking * swing);
+            car.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yaw + (rocking * 20f * swing), 0f);
             body.Velocity = Vector3.Zero;
             run.Host.Step();
         }
 
-        Assert.InRange(frames / 60f, StuckWatch.Seconds - 0.1f, StuckWatch.Seconds + 0.1f);
+        var seconds = rocking == 0f ? StuckWatch.Seconds : BackOnTrack.RockingSeconds;
+        Assert.InRange(frames / 60f, seconds - 0.1f, seconds + 0.1f);
         Assert.Equal(BackOnTrack.CarMessage, LevelToast.Instance!.LastMessage);
         Assert.Contains(run.Host.LogLines, l => l.Text.StartsWith("The car was put back on the road", StringComparison.Ordinal));
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Homeroom.Engine.Input;
 using Homeroom.Game.Controllers;
+using Homeroom.Game.Scenes.Town;
 using Homeroom.Game.Tests.Levels;
 
 namespace Homeroom.Game.Tests.Controllers;
@@ -63,6 +65,38 @@ public sealed class DrivingTests
         var yaw = car.Transform.EulerAngles.Y;
         var turned = yaw > 180f ? yaw - 360f : yaw;
         Assert.InRange(turned * sign, 15f, 60f);
+    }
+
+    [Theory]
+    [InlineData(Key.A, -1f, 0f)]
+    [InlineData(Key.D, 1f, 0f)]
+    [InlineData(Key.A, -1f, 0.5f)]
+    public void After_reversing_the_throttle_and_a_side_key_turn_the_nose_that_way_at_once(Key steer, float sign, float coastSeconds)
+    {
+        var (run, car) = InTheCar();
+        using var _ = run;
+        car.Transform.Position = Places.Road[0] + new Vector3(0f, 0.05f, 40f);
+        run.Host.HoldKey(Key.S);
+        run.Host.RunSeconds(2f);
+        run.Host.ReleaseKey(Key.S);
+        run.Host.RunSeconds(coastSeconds);
+        Assert.True(car.Speed < -2f, "The car was not rolling back.");
+
+        // Still rolling back, she presses forward and to one side.
+        var start = car.Transform.EulerAngles.Y;
+        run.Host.HoldKey(Key.W);
+        run.Host.HoldKey(steer);
+        var wrongWay = 0f;
+        var turned = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            run.Host.Step();
+            turned = (((car.Transform.EulerAngles.Y - start + 540f) % 360f) - 180f) * sign;
+            wrongWay = MathF.Max(wrongWay, -turned);
+        }
+
+        Assert.True(wrongWay < 0.5f, $"W and {steer} turned the nose {wrongWay:0.0} degrees the other way first.");
+        Assert.True(turned > 5f, $"W and {steer} turned the nose only {turned:0.0} degrees in a second.");
     }
 
     [Fact]
