@@ -40,6 +40,21 @@ public sealed class KerbApproach(GamePlayRun run)
         Place(new Vector3(x, Car.Transform.Position.Y, Car.Transform.Position.Z), degrees);
     }
 
+    /// <summary>
+    /// Up the stretch with W held until the car goes at speed; then on the grass beyond the east kerb,
+    /// heading back at the road at degrees to the kerb (and on north), its front corner 0.3 m short of the kerb.
+    /// </summary>
+    public void FromGrass(float degrees, float speed)
+    {
+        RunUp(speed);
+        var yaw = degrees * MathUtil.Deg2Rad;
+        var x = KerbFace + KerbWidth + 0.3f + (Half.Z * MathF.Sin(yaw)) + (Half.X * MathF.Cos(yaw));
+        Place(new Vector3(x, Car.Transform.Position.Y, Places.Road[0].Z + 6f), 360f - degrees);
+    }
+
+    /// <summary>How wide the kerb is, metres.</summary>
+    public const float KerbWidth = 0.3f;
+
     /// <summary>The first street lamp of the stretch, beyond the east kerb.</summary>
     public Vector3 Lamp => run.Host.Find("Road/Stretch_0/Street_Lamp").GetComponentsInChildren<BoxCollider>()[0].Transform.Position with { Y = 0f };
 

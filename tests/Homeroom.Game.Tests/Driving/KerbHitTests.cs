@@ -39,6 +39,40 @@ public sealed class KerbHitTests
     }
 
     [Theory]
+    [InlineData(20f, false)]
+    [InlineData(45f, false)]
+    [InlineData(90f, false)]
+    [InlineData(20f, true)]
+    [InlineData(45f, true)]
+    [InlineData(90f, true)]
+    public void A_car_on_the_grass_climbs_back_over_the_kerb_and_the_kerbs_hold_it_on_the_road_again(float degrees, bool fullSpeed)
+    {
+        using var run = InTheCar.Start(2);
+        var drive = new KerbApproach(run);
+        drive.FromGrass(degrees, fullSpeed ? drive.Car.TopSpeed : LowSpeed);
+        var case_ = $"{degrees}° at {drive.SpeedAtSwerve:0.0} m/s from the grass";
+        var west = Places.Road[0].X - (Places.RoadWidth / 2f);
+        var onRoad = -1;
+        for (var frame = 0; frame < 180 && onRoad < 0; frame++)
+        {
+            drive.Drive(run.Host.FrameSeconds);
+            if (drive.Positions[^1].X < KerbApproach.KerbFace - 1.2f)
+            {
+                onRoad = frame;
+            }
+        }
+
+        Assert.True(onRoad >= 0, $"{case_}: the kerb kept the car on the grass; it is at {drive.Positions[^1]}.");
+
+        // On the road, the far kerb holds it; then steered back at the near kerb, that one holds it too.
+        drive.Drive(1.5f);
+        run.Host.HoldKey(Key.D);
+        drive.Record(2f);
+        var after = drive.Positions.Skip(onRoad + 1).ToList();
+        Assert.All(after, p => Assert.True(p.X > west + 0.9f && p.X < KerbApproach.KerbFace - 0.9f, $"{case_}: back on the road, the car left it at {p}."));
+    }
+
+    [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, false)]
     [InlineData(0.9f, false)]

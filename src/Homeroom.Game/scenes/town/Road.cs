@@ -41,7 +41,7 @@ public static class Road
                 var to = b + (after is { } d2 ? dir * (Vector3.Dot(d2, n) > 0f ? -half : half) : Vector3.Zero);
                 var offset = n * (half + (KerbWidth / 2f));
                 blocks.Box(stretch, side > 0 ? "Kerb_Left" : "Kerb_Right", Lay(from + offset, to + offset, 0.08f), Footprint(dir, Vector3.Distance(from, to), KerbWidth, 0.16f), Palette.Kerb, solid: false);
-                KerbWall(stretch, side > 0 ? "Kerb_Wall_Left" : "Kerb_Wall_Right", from + offset, to + offset, dir);
+                KerbWall(stretch, side > 0 ? "Kerb_Wall_Left" : "Kerb_Wall_Right", from + offset, to + offset, dir, -n);
             }
 
             Dress(stretch, blocks, a, b, dir, left, half);
@@ -52,13 +52,18 @@ public static class Road
 
     /// <summary>
     /// The kerb acts as a low wall: an unseen collider over it, taller than a car's bumper, so a
-    /// car that misses a bend stops at the road's edge instead of leaving the town.
+    /// car that misses a bend stops at the road's edge instead of leaving the town. It holds only
+    /// from the road's side (<see cref="Driving.KerbWall"/>): a car on the grass climbs back up.
     /// </summary>
-    private static void KerbWall(GameObject stretch, string name, Vector3 from, Vector3 to, Vector3 dir)
+    private static void KerbWall(GameObject stretch, string name, Vector3 from, Vector3 to, Vector3 dir, Vector3 inward)
     {
         var wall = stretch.CreateChild(name);
         wall.Transform.Position = Lay(from, to, KerbWallHeight / 2f);
         wall.AddComponent<BoxCollider>().Size = Footprint(dir, Vector3.Distance(from, to), KerbWidth, KerbWallHeight);
+        var oneWay = wall.AddComponent<Driving.KerbWall>();
+        oneWay.Inward = inward;
+        oneWay.HalfLength = Vector3.Distance(from, to) / 2f;
+        oneWay.HalfWidth = KerbWidth / 2f;
     }
 
     private static void Dress(GameObject stretch, Blocks blocks, Vector3 a, Vector3 b, Vector3 dir, Vector3 left, float half)
