@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
+using Homeroom.Game.Controllers;
 using Homeroom.Game.Flow;
 
 namespace Homeroom.Game.Driving;
@@ -22,6 +23,9 @@ public sealed class KerbWall : Behaviour
     /// <summary>Half the kerb's width: the whole car is on the road once all its corners are past this.</summary>
     public float HalfWidth = 0.15f;
 
+    /// <summary>Stands only while she drives (across a gate she walks through).</summary>
+    public bool OnlyWhileDriving;
+
     /// <summary>Beyond its ends by more than this, the car is not near the kerb (metres).</summary>
     private const float EndReach = 3f;
 
@@ -38,7 +42,13 @@ public sealed class KerbWall : Behaviour
 
         if (GameManager.instance?.Spawned_Car is not { ActiveInHierarchy: true } car || car.GetComponent<BoxCollider>() is not { } box)
         {
-            wall.Enabled = true;
+            wall.Enabled = !OnlyWhileDriving;
+            return;
+        }
+
+        if (OnlyWhileDriving && car.GetComponent<VehicleController>() is not { Enabled: true })
+        {
+            wall.Enabled = false;
             return;
         }
 

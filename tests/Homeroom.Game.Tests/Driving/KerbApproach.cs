@@ -48,12 +48,9 @@ public sealed class KerbApproach(GamePlayRun run)
     {
         RunUp(speed);
         var yaw = degrees * MathUtil.Deg2Rad;
-        var x = KerbFace + KerbWidth + 0.3f + (Half.Z * MathF.Sin(yaw)) + (Half.X * MathF.Cos(yaw));
+        var x = KerbFace + Road.KerbWidth + 0.3f + (Half.Z * MathF.Sin(yaw)) + (Half.X * MathF.Cos(yaw));
         Place(new Vector3(x, Car.Transform.Position.Y, Places.Road[0].Z + 6f), 360f - degrees);
     }
-
-    /// <summary>How wide the kerb is, metres.</summary>
-    public const float KerbWidth = 0.3f;
 
     /// <summary>The first street lamp of the stretch, beyond the east kerb.</summary>
     public Vector3 Lamp => run.Host.Find("Road/Stretch_0/Street_Lamp").GetComponentsInChildren<BoxCollider>()[0].Transform.Position with { Y = 0f };

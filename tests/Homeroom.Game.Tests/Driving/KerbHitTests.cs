@@ -73,6 +73,34 @@ public sealed class KerbHitTests
     }
 
     [Theory]
+    [InlineData(150f, 70f, 180f)]
+    [InlineData(150f, 70f, 190f)]
+    [InlineData(150f, 70f, 170f)]
+    [InlineData(165f, 10f, 270f)]
+    [InlineData(135f, 10f, 90f)]
+    [InlineData(140f, 30f, 300f)]
+    public void A_car_driven_on_through_the_car_park_stays_in_it(float x, float z, float yaw)
+    {
+        using var run = InTheCar.Start(2);
+        var car = run.Game.Spawned_Car!.Transform;
+        car.Position = new Vector3(x, 0.05f, z);
+        car.Rotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
+        run.Host.HoldKey(Key.W);
+        var park = Places.CarParkCentre;
+        var inside = false;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            run.Host.Step();
+            var at = car.Position;
+            var inPark = MathF.Abs(at.X - park.X) < 25f && MathF.Abs(at.Z - park.Z) < 20f;
+            Assert.False(inside && !inPark, $"Driven on from {x}, {z} heading {yaw}°, the car left the car park at {at}.");
+            inside |= inPark;
+        }
+
+        Assert.True(inside, "The car never came into the car park.");
+    }
+
+    [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, false)]
     [InlineData(0.9f, false)]

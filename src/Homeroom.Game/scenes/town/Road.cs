@@ -10,7 +10,7 @@ namespace Homeroom.Game.Scenes.Town;
 /// </summary>
 public static class Road
 {
-    private const float KerbWidth = 0.3f;
+    public const float KerbWidth = 0.3f;
     private const float KerbWallHeight = 1.2f;
 
     public static GameObject Build(GameObject town, Blocks blocks)
@@ -40,8 +40,7 @@ public static class Road
                 var from = a + (before is { } d0 ? dir * (Vector3.Dot(-d0, n) > 0f ? half : -half) : Vector3.Zero);
                 var to = b + (after is { } d2 ? dir * (Vector3.Dot(d2, n) > 0f ? -half : half) : Vector3.Zero);
                 var offset = n * (half + (KerbWidth / 2f));
-                blocks.Box(stretch, side > 0 ? "Kerb_Left" : "Kerb_Right", Lay(from + offset, to + offset, 0.08f), Footprint(dir, Vector3.Distance(from, to), KerbWidth, 0.16f), Palette.Kerb, solid: false);
-                KerbWall(stretch, side > 0 ? "Kerb_Wall_Left" : "Kerb_Wall_Right", from + offset, to + offset, dir, -n);
+                Kerb(stretch, blocks, side > 0 ? "Left" : "Right", from + offset, to + offset, -n);
             }
 
             Dress(stretch, blocks, a, b, dir, left, half);
@@ -51,19 +50,33 @@ public static class Road
     }
 
     /// <summary>
-    /// The kerb acts as a low wall: an unseen collider over it, taller than a car's bumper, so a
-    /// car that misses a bend stops at the road's edge instead of leaving the town. It holds only
-    /// from the road's side (<see cref="Driving.KerbWall"/>): a car on the grass climbs back up.
+    /// A kerb along the town's axes from one point to another (on its middle line), drawn low, and
+    /// acting as a low wall: an unseen collider over it, taller than a car's bumper, so a car that
+    /// misses a bend stops at the road's edge instead of leaving the town. It holds only from the
+    /// side it faces (<paramref name="inward"/>, <see cref="Driving.KerbWall"/>): a car on the grass
+    /// climbs back up.
     /// </summary>
-    private static void KerbWall(GameObject stretch, string name, Vector3 from, Vector3 to, Vector3 dir, Vector3 inward)
+    public static Driving.KerbWall Kerb(GameObject parent, Blocks blocks, string name, Vector3 from, Vector3 to, Vector3 inward)
     {
-        var wall = stretch.CreateChild(name);
+        var dir = Vector3.Normalize(to - from);
+        var length = Vector3.Distance(from, to);
+        blocks.Box(parent, $"Kerb_{name}", Lay(from, to, 0.08f), Footprint(dir, length, KerbWidth, 0.16f), Palette.Kerb, solid: false);
+        return CarWall(parent, $"Kerb_Wall_{name}", from, to, inward, KerbWidth);
+    }
+
+    /// <summary>An unseen wall the car meets from the inward side only, as high as a kerb's.</summary>
+    public static Driving.KerbWall CarWall(GameObject parent, string name, Vector3 from, Vector3 to, Vector3 inward, float width)
+    {
+        var dir = Vector3.Normalize(to - from);
+        var length = Vector3.Distance(from, to);
+        var wall = parent.CreateChild(name);
         wall.Transform.Position = Lay(from, to, KerbWallHeight / 2f);
-        wall.AddComponent<BoxCollider>().Size = Footprint(dir, Vector3.Distance(from, to), KerbWidth, KerbWallHeight);
+        wall.AddComponent<BoxCollider>().Size = Footprint(dir, length, width, KerbWallHeight);
         var oneWay = wall.AddComponent<Driving.KerbWall>();
         oneWay.Inward = inward;
-        oneWay.HalfLength = Vector3.Distance(from, to) / 2f;
-        oneWay.HalfWidth = KerbWidth / 2f;
+        oneWay.HalfLength = length / 2f;
+        oneWay.HalfWidth = width / 2f;
+        return oneWay;
     }
 
     private static void Dress(GameObject stretch, Blocks blocks, Vector3 a, Vector3 b, Vector3 dir, Vector3 left, float half)

@@ -45,6 +45,18 @@ public static class School
             blocks.Box(school, "Bay_Line", park + new Vector3(-22f + (i * 8f), 0.045f, -14f), new Vector3(0.2f, 0.01f, 8f), Palette.RoadLine, solid: false);
         }
 
+        // Kerbs round the car park's other three sides, open where the road comes in: a car driven on
+        // past the drop point stays in the car park.
+        // Each kerb lies just outside the asphalt's edge; the north ones meet the road's kerbs.
+        var edge = Road.KerbWidth / 2f;
+        var (west, east, north, south) = (park.X - 25f - edge, park.X + 25f + edge, park.Z + 20f + edge, park.Z - 20f);
+        var road = (Places.RoadWidth / 2f) + Road.KerbWidth;
+        var kerbs = school.CreateChild("Car_Park_Kerbs");
+        Road.Kerb(kerbs, blocks, "West", new Vector3(west, 0f, south), new Vector3(west, 0f, north + edge), Vector3.UnitX);
+        Road.Kerb(kerbs, blocks, "East", new Vector3(east, 0f, south), new Vector3(east, 0f, north + edge), -Vector3.UnitX);
+        Road.Kerb(kerbs, blocks, "North_West", new Vector3(west - edge, 0f, north), new Vector3(Places.CarParkEntrance.X - road, 0f, north), -Vector3.UnitZ);
+        Road.Kerb(kerbs, blocks, "North_East", new Vector3(Places.CarParkEntrance.X + road, 0f, north), new Vector3(east + edge, 0f, north), -Vector3.UnitZ);
+
         // The fence with the gate between two brick posts.
         var gate = Places.SchoolGate;
         blocks.Wall(school, "Fence_Front", new Vector3(West - 4f, 0f, gate.Z), new Vector3(East + 4f, 0f, gate.Z), Palette.Fence, 1.2f, 0.2f, doorWidth: 8f, doorsAt: gate.X - (West - 4f));
@@ -53,6 +65,15 @@ public static class School
         blocks.Block(school, "Gate_Post_West", gate + new Vector3(-4.4f, 0f, 0f), new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
         blocks.Block(school, "Gate_Post_East", gate + new Vector3(4.4f, 0f, 0f), new Vector3(0.8f, GateSignBase, 0.8f), Palette.Brick);
         blocks.Block(school, "Gate_Sign", gate, new Vector3(9.6f, 0.8f, 0.3f), Palette.Navy, solid: false, baseY: GateSignBase);
+
+        // The gate is for walking: a row of bollards across it, closer together than a car is wide,
+        // keeps the car in the car park. They stop the car only while she drives, so she never catches on one.
+        for (var x = -2.4f; x <= 2.41f; x += 1.6f)
+        {
+            blocks.Shape(school, "Gate_Bollard", PrimitiveKind.Cylinder, gate + new Vector3(x, 0.45f, 0f), new Vector3(0.22f, 0.45f, 0.22f), Palette.Kerb);
+        }
+
+        Road.CarWall(school, "Gate_Car_Wall", gate + new Vector3(-4f, 0f, 0f), gate + new Vector3(4f, 0f, 0f), Vector3.UnitZ, 0.3f).OnlyWhileDriving = true;
     }
 
     private static void Building(GameObject school, Blocks blocks)
