@@ -8,8 +8,9 @@ namespace Homeroom.Game.Ads;
 
 /// <summary>
 /// The banner test panel for a scene: a small "Ads" button in the bottom left corner (or F9)
-/// opens and closes a panel with the store-data alias, the show-banner button and the six
-/// position buttons. Place it with <c>world.Instantiate(BannerTestPanel.Template)</c>. It keeps out of
+/// opens and closes a panel with the store-data alias, the show-banner button, the six
+/// position buttons and Close (Esc, the pad's B, as on the game's other panels); the focus
+/// goes into it as it opens. Place it with <c>world.Instantiate(BannerTestPanel.Template)</c>. It keeps out of
 /// the way of the settings panel and the loading screen (<see cref="BannerTestPanelGuard"/>).
 /// </summary>
 public static class BannerTestPanel
@@ -17,6 +18,7 @@ public static class BannerTestPanel
     public const string Name = "BannerTestPanel";
     public const string PanelName = "Panel";
     public const string ToggleName = "AdsTestToggle";
+    public const string CloseName = "CloseAdsTest";
     public const Key ToggleKey = Key.F9;
 
     /// <summary>How far above the screen's foot the toggle in the bottom-left corner reaches, in its canvas's units.</summary>
@@ -47,7 +49,8 @@ public static class BannerTestPanel
         var panel = root.CreateChild(PanelName);
         panel.AddComponent(new Panel { FitInside = UiInsets.All(10f) }).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 520f));
         var component = panel.AddComponent<test>();
-        toggleButton.Click += () => panel.SetActive(!panel.ActiveSelf);
+        var buttons = new List<Button>();
+        toggleButton.Click += () => Show(panel, !panel.ActiveSelf, buttons);
 
         var alias = panel.CreateChild("StoreText");
         component.storeText = alias.AddComponent(new Label { Text = "(no store data)", FontSize = 22f });
@@ -58,15 +61,31 @@ public static class BannerTestPanel
             var (name, text, operation) = Buttons[i];
             var buttonObject = panel.CreateChild(name);
             var button = buttonObject.AddComponent<Button>();
-            button.Place(new Vector2(0.5f, 0f), new Vector2(0f, 72f + (i * 62f)), new Vector2(300f, 50f));
+            button.Place(new Vector2(0.5f, 0f), new Vector2(0f, 72f + (i * 56f)), new Vector2(300f, 46f));
             button.BindClick(component, operation);
             AddText(buttonObject, text, 20f);
+            buttons.Add(button);
         }
+
+        var close = panel.CreateChild(CloseName).AddComponent(new Button { Shortcut = Key.Escape });
+        close.Place(new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(200f, 46f), new Vector2(0.5f, 1f));
+        close.Click += () => Show(panel, false, buttons);
+        AddText(close.GameObject, "Close", 20f);
 
         panel.SetActive(false);
         var guard = root.AddComponent<BannerTestPanelGuard>();
         guard.Panel = panel;
         guard.Toggle = toggle;
+    }
+
+    /// <summary>Opens the panel with the focus on its first button, or closes it (the focus goes back to the screen under it).</summary>
+    private static void Show(GameObject panel, bool open, List<Button> buttons)
+    {
+        panel.SetActive(open);
+        if (open && buttons.Count > 0)
+        {
+            panel.World.Ui.SetFocus(buttons[0]);
+        }
     }
 
     private static void AddText(GameObject parent, string text, float size) =>

@@ -11,7 +11,9 @@ namespace Homeroom.Game.Flow;
 /// that are up are not drawn at all while one lies over them (the pause card over "Well done!"
 /// would show the words of both); they come back whole when it goes. Only a talk on its own
 /// leaves the scene undimmed: the talk is the scene. The flash stays over everything, and the
-/// pause button over every panel but the settings.
+/// pause button over the panels of a level still being played (the instructions, the talk, the
+/// pause card itself); under the settings and the end panels it lies under the dim like the rest,
+/// so nothing pauses a finished level.
 /// </summary>
 public sealed class ModalPanels : Behaviour
 {
@@ -27,12 +29,14 @@ public sealed class ModalPanels : Behaviour
     public List<GameObject> AlwaysOnTop = new();
 
     /// <summary>
-    /// Kept over the modal panel unless <see cref="CoveredBy"/> is the top (the pause button: Escape
-    /// pauses over the end panels, and a second Escape on the pause panel is the pause button's).
+    /// Kept over the modal panel unless the top is one of <see cref="CoveredBy"/> (the pause button:
+    /// Escape pauses over the instructions and the talk, and a second Escape on the pause panel is
+    /// the pause button's).
     /// </summary>
     public GameObject? OverPanels;
 
-    public GameObject? CoveredBy;
+    /// <summary>The panels <see cref="OverPanels"/> stays under: the settings, and the end panels (a finished level does not pause).</summary>
+    public List<GameObject> CoveredBy = new();
 
     private GameObject? arranged;
 
@@ -72,7 +76,7 @@ public sealed class ModalPanels : Behaviour
         arranged = Top;
         Dim?.Transform.SetAsLastSibling();
         Top.Transform.SetAsLastSibling();
-        if (OverPanels is not null && Top != CoveredBy)
+        if (OverPanels is not null && !CoveredBy.Contains(Top))
         {
             OverPanels.Transform.SetAsLastSibling();
         }

@@ -56,7 +56,13 @@ public static class ModalStage
 
         PlayControlsKeepTheirKeys(stage.World, modal.Order);
         modal.OverPanels = game.Paused_Btn_;
-        modal.CoveredBy = game.Settings_Panel;
+        foreach (var over in new[] { game.Settings_Panel, game.End_Of_Day_Panel, game.Level_Complete_Panel, game.Level_Failed_Panel })
+        {
+            if (over is not null)
+            {
+                modal.CoveredBy.Add(over);
+            }
+        }
         if (game.FlashScreen is not null)
         {
             modal.AlwaysOnTop.Add(game.FlashScreen);

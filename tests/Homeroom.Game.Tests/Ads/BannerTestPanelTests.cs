@@ -115,6 +115,55 @@ public sealed class BannerTestPanelInTheMenuTests
         Assert.True(menu.Host.Find(Panel).ActiveSelf, "F9 does not open the ads panel again once settings close.");
     }
 
+    /// <summary>
+    /// Like the game's other panels, the ads panel closes by its Close button's key, Esc or the pad's
+    /// B, and by F9; it opens with the focus on its first button, and the key that closes it does
+    /// nothing to the menu under it.
+    /// </summary>
+    [Theory]
+    [InlineData("Esc")]
+    [InlineData("pad B")]
+    [InlineData("F9")]
+    [InlineData("Close by Enter")]
+    public void The_ads_panel_opens_with_the_focus_in_it_and_closes_like_the_other_panels(string close)
+    {
+        using var menu = new Homeroom.Game.Tests.Menu.MenuHost();
+        menu.Host.Step();
+        menu.Tap(BannerTestPanel.ToggleKey);
+        menu.Host.Step();
+        Assert.True(menu.Host.Find(Panel).ActiveSelf, "F9 did not open the ads panel.");
+        Assert.Equal("ShowBanner", menu.Host.World.Ui.Focused?.Name);
+        Assert.True(menu.Host.World.Ui.CanReach(menu.Host.Button(BannerTestPanel.CloseName)));
+
+        switch (close)
+        {
+            case "Esc":
+                menu.Tap(Homeroom.Engine.Input.Key.Escape);
+                break;
+            case "pad B":
+                menu.Host.PressPad(Homeroom.Engine.Input.PadButton.B);
+                break;
+            case "F9":
+                menu.Tap(BannerTestPanel.ToggleKey);
+                break;
+            default:
+                // The arrows walk the focus down to Close, and Enter presses it.
+                for (var guard = 0; menu.Host.World.Ui.Focused?.Name != BannerTestPanel.CloseName && guard < 10; guard++)
+                {
+                    menu.Tap(Homeroom.Engine.Input.Key.DownArrow);
+                }
+
+                menu.Tap(Homeroom.Engine.Input.Key.Enter);
+                break;
+        }
+
+        menu.Host.Step(2);
+        Assert.False(menu.Host.Find(Panel).ActiveSelf, $"{close} did not close the ads panel.");
+        Assert.True(menu.IsShown("Menu_Canvas/Main_Custom"), "the key went on to the menu");
+        Assert.Equal(Homeroom.Game.Scenes.MainMenuScene.Name, menu.Host.ActiveScene.Name);
+        Assert.False(menu.Loading.IsShowing);
+    }
+
     [Fact]
     public void F9_does_nothing_while_the_loading_screen_is_up()
     {

@@ -47,8 +47,8 @@ public sealed class KeysOnEveryScreenTests
         // Enter and Space press the focused button: the panel's first (Resume, Next, Restart) until the arrows move it.
         Add(data, "pause panel", (Key.Enter, Outcome.Resume), (Key.Space, Outcome.Resume), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
         Add(data, "settings over the pause", (Key.Escape, Outcome.Pause));
-        Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.Space, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
-        Add(data, "failure panel", (Key.Enter, Outcome.Restart), (Key.Space, Outcome.Restart), (Key.R, Outcome.Restart), (Key.H, Outcome.Home), (Key.Escape, Outcome.Pause));
+        Add(data, "completion panel", (Key.Enter, Outcome.Next), (Key.Space, Outcome.Next), (Key.R, Outcome.Restart), (Key.H, Outcome.Home));
+        Add(data, "failure panel", (Key.Enter, Outcome.Restart), (Key.Space, Outcome.Restart), (Key.R, Outcome.Restart), (Key.H, Outcome.Home));
         return data;
     }
 

@@ -83,49 +83,62 @@ public sealed class ModalPanelTests
         }
     }
 
+    /// <summary>
+    /// A finished level does not pause: Esc, the pad's Start and the II button do nothing over "Well
+    /// done!", the failure panel and the end-of-day card, whose own buttons stay in reach (and Resume
+    /// never costs an ad there).
+    /// </summary>
     [Theory]
-    [InlineData("completion", Key.Escape)]
-    [InlineData("failure", Key.Escape)]
-    [InlineData("completion", Key.None)]
-    public void The_pause_card_over_an_end_panel_shows_none_of_its_words_and_they_come_back_on_resume(string end, Key press)
+    [InlineData("completion", "Esc")]
+    [InlineData("completion", "pad Start")]
+    [InlineData("failure", "Esc")]
+    [InlineData("failure", "pad Start")]
+    [InlineData("end of day", "Esc")]
+    [InlineData("end of day", "pad Start")]
+    public void Pause_does_nothing_over_an_end_panel_and_its_own_buttons_stay(string end, string press)
     {
-        using var run = new GamePlayRun(3, h => h.World.Store.SetInt("Level_Cleared_Count", 3));
+        var level = end == "end of day" ? 12 : 3;
+        using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", level));
         run.StartWalking();
         GameObject panel;
-        if (end == "completion")
-        {
-            run.Game.Level_Complete();
-            run.Host.RunSeconds(2.2f);
-            panel = run.Game.Level_Complete_Panel!;
-        }
-        else
+        if (end == "failure")
         {
             run.Game.Failed_Level(LevelFailure.OutOfTime);
             run.Host.Step();
             panel = run.Game.Level_Failed_Panel!;
         }
-
-        Assert.NotEmpty(Drawn(run, panel));
-
-        // Esc, or a click on II.
-        if (press == Key.None)
+        else
         {
-            run.Host.Click("Pause_Button");
+            run.Game.Level_Complete();
+            run.Host.RunSeconds(2.2f);
+            panel = run.Game.Level_Complete_Panel!;
+            if (end == "end of day")
+            {
+                run.Host.Click("Level_Complete_Panel_Next");
+                panel = run.Game.End_Of_Day_Panel!;
+            }
+        }
+
+        var pause = run.Host.Button("Pause_Button");
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(pause.IsShown, "the II button is drawn (dimmed) under the panel");
+        Assert.False(run.Host.World.Ui.CanReach(pause));
+        var scale = run.Host.World.Time.TimeScale;
+        if (press == "Esc")
+        {
+            run.Host.PressKey(Key.Escape);
         }
         else
         {
-            run.Host.PressKey(press);
-            run.Host.Step(2);
+            run.Host.PressPad(PadButton.Start);
         }
 
-        Assert.True(run.Game.Level_Paused_Panel!.ActiveInHierarchy);
-        Assert.True(panel.ActiveInHierarchy, "pausing took the end panel down");
-        Assert.Contains("Paused", Drawn(run, run.Game.Level_Paused_Panel));
-        Assert.Empty(Drawn(run, panel));
-
-        run.Host.Click("Level_Paused_Panel_Resume");
-        Assert.Contains(end == "completion" ? "Well done!" : "Oh no!", Drawn(run, panel));
-        Assert.True(run.Host.World.Ui.CanReach(run.Host.Button(panel.Name + "_Restart")));
+        run.Host.Step(3);
+        Assert.False(run.Game.Level_Paused_Panel!.ActiveInHierarchy, $"{press} paused a finished level");
+        Assert.Equal(scale, run.Host.World.Time.TimeScale);
+        Assert.Same(panel, run.Host.Get<ModalPanels>("Modal_Panels").Top);
+        Assert.NotEmpty(Drawn(run, panel));
+        Assert.Contains(panel.GetComponentsInChildren<Button>(), b => run.Host.World.Ui.CanReach(b));
     }
 
     [Fact]
