@@ -127,7 +127,9 @@ public abstract class UiElement : Component, IFadeable
     /// <summary>
     /// A card: when set, this element and everything on it keep their layout but shrink as one,
     /// about the pivot, as far as it takes to stand inside the canvas less these insets (and move in
-    /// if they still stick out). Where it already fits, it stands exactly as laid out.
+    /// if they still stick out). Where it already fits, it stands exactly as laid out. What is drawn
+    /// over the UI from outside it (<see cref="UiSystem.Obstructions"/>, a banner) is not canvas room:
+    /// one at the top or the foot that the card stands across ends its room (<see cref="UiFit.ClearOf"/>).
     /// </summary>
     public UiInsets? FitInside { get; set; }
 
@@ -135,8 +137,9 @@ public abstract class UiElement : Component, IFadeable
     /// A screen of pieces along its edges (it spans its parent): when set, its rectangle stays and
     /// its pieces (the children other than labels and the overlays that span it) shrink about their
     /// anchors, no more than it takes for each to stand inside the canvas less these insets and clear
-    /// of the pieces it is clear of at the reference size. Where the canvas is the reference size or
-    /// larger, nothing moves.
+    /// of the pieces it is clear of at the reference size, and of what covers the UI from outside it
+    /// (<see cref="UiSystem.Obstructions"/>) if clear of it there. Where the canvas is the reference
+    /// size or larger, nothing moves.
     /// </summary>
     public UiInsets? FitPiecesInside { get; set; }
 
@@ -178,14 +181,14 @@ public abstract class UiElement : Component, IFadeable
             return (rect, scale, scale);
         }
 
-        var room = insets.Inside(canvas.Rect);
         if (FitInside is not null)
         {
+            var room = UiFit.ClearOf(insets.Inside(canvas.Rect), canvas.Rect, rect, World.Ui.Covered(), canvas.ScaleFactor);
             var (fitted, shrink) = UiFit.Card(rect, Pivot, room);
             return (fitted, scale * shrink, scale * shrink);
         }
 
-        return (rect, scale, scale * PiecesShrink(rect, scale, room, canvas));
+        return (rect, scale, scale * PiecesShrink(rect, scale, insets.Inside(canvas.Rect), canvas));
     }
 
     /// <summary>
@@ -215,7 +218,13 @@ public abstract class UiElement : Component, IFadeable
         }
 
         var reference = MathF.Min(canvas.Size.X / canvas.ReferenceResolution.X, canvas.Size.Y / canvas.ReferenceResolution.Y);
-        var shrink = UiFit.Pieces(this, rect, scale, room, reference);
+        var covered = World.Ui.Covered();
+        for (var i = 0; i < covered.Count; i++)
+        {
+            covered[i] = covered[i].Scaled(1f / canvas.ScaleFactor);
+        }
+
+        var shrink = UiFit.Pieces(this, rect, scale, room, reference, covered);
         piecesMemo = (frame, rect, room, scale, shrink);
         return shrink;
     }

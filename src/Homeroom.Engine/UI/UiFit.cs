@@ -35,9 +35,10 @@ internal static class UiFit
     /// <summary>
     /// The largest shrink, at most 1, of a screen's units (its rectangle at <paramref name="rect"/>,
     /// laid out at <paramref name="scale"/>) that keeps each of its drawn pieces inside the room and
-    /// apart from the others as they stand in the reference layout.
+    /// apart from the others, and from what covers the UI (<paramref name="covered"/>, canvas units),
+    /// as they stand in the reference layout.
     /// </summary>
-    public static float Pieces(UiElement screen, UiRect rect, float scale, UiRect room, float reference)
+    public static float Pieces(UiElement screen, UiRect rect, float scale, UiRect room, float reference, List<UiRect> covered)
     {
         if (reference >= 1f)
         {
@@ -69,9 +70,49 @@ internal static class UiFit
             {
                 shrink = MathF.Min(shrink, KeptApart(pieces[i], pieces[j], reference));
             }
+
+            // What covers the UI from outside it (a banner) stands still as the pieces shrink.
+            for (var c = 0; c < covered.Count; c++)
+            {
+                shrink = MathF.Min(shrink, KeptApart(pieces[i], (covered[c], covered[c]), reference));
+            }
         }
 
         return MathF.Max(shrink, reference);
+    }
+
+    /// <summary>Canvas units kept between a card and what covers the UI from outside it.</summary>
+    public const float CoverGap = 6f;
+
+    /// <summary>
+    /// A card's room (the canvas less its insets) less what covers the UI from outside it
+    /// (<paramref name="covered"/>, window pixels; <paramref name="scaleFactor"/> pixels a canvas
+    /// unit): a covered rectangle that shares columns with the card ends the room above it, if it is
+    /// in the lower half of the canvas, or below it, if in the upper; with a small gap.
+    /// </summary>
+    public static UiRect ClearOf(UiRect room, UiRect canvas, UiRect card, List<UiRect> covered, float scaleFactor)
+    {
+        var top = room.Y;
+        var bottom = room.Y + room.Height;
+        for (var i = 0; i < covered.Count; i++)
+        {
+            var c = covered[i].Scaled(1f / scaleFactor);
+            if (c.X >= Right(card) || Right(c) <= card.X || c.Width <= 0f || c.Height <= 0f)
+            {
+                continue;
+            }
+
+            if (c.Center.Y >= canvas.Center.Y)
+            {
+                bottom = MathF.Min(bottom, c.Y - CoverGap);
+            }
+            else
+            {
+                top = MathF.Max(top, Bottom(c) + CoverGap);
+            }
+        }
+
+        return bottom - top >= 1f ? room with { Y = top, Height = bottom - top } : room;
     }
 
     /// <summary>The rectangle moved the least that brings it inside the room (it is no larger than the room).</summary>

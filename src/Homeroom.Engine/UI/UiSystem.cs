@@ -39,6 +39,19 @@ public sealed class UiSystem
     /// <summary>The window size in pixels, as the backend last reported it.</summary>
     public Vector2 ScreenSize { get; private set; } = Canvas.DefaultReferenceResolution;
 
+    /// <summary>What is drawn over the UI from outside it (the game's banner ad); null when nothing is.</summary>
+    public IUiObstructions? Obstructions { get; set; }
+
+    private readonly List<UiRect> covered = new();
+
+    /// <summary>The window's rectangles covered from outside the UI now, in window pixels (a list reused from call to call).</summary>
+    internal List<UiRect> Covered()
+    {
+        covered.Clear();
+        Obstructions?.AddCovered(ScreenSize, covered);
+        return covered;
+    }
+
     /// <summary>Window pixels per pointer unit.</summary>
     public float PointerScale => Canvas.ScaleFor(ScreenSize, Canvas.DefaultReferenceResolution, PointerMatch);
 

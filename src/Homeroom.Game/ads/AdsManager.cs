@@ -70,6 +70,9 @@ public sealed class AdsManager : Behaviour
     protected override void Awake()
     {
         instance = this;
+
+        // The banner is drawn over every canvas: the cards that fit themselves keep clear of it.
+        World.Ui.Obstructions = new BannerObstructions(World);
         handler.World = World;
         admobInterstitial = GetComponent<AdmobInterstitial>();
         admobBanner = GetComponent<AdmobBanner>();

@@ -21,7 +21,7 @@ public static partial class LevelScreenStage
 
     private static GameObject BuildWalkingControls(GameObject canvas)
     {
-        var controls = canvas.CreateChild("ThirdpersonCanvas");
+        var controls = CornerControls(canvas, "ThirdpersonCanvas");
         var pad = controls.CreateChild("Joystick").AddComponent<UiImage>();
         pad.Place(BottomLeft, new Vector2(40f, -40f), new Vector2(200f, 200f));
         pad.Color = new Color(1f, 1f, 1f, 0.35f);
@@ -44,7 +44,7 @@ public static partial class LevelScreenStage
 
     private static GameObject BuildDrivingControls(GameObject canvas)
     {
-        var controls = canvas.CreateChild("Vehicle_Canvas");
+        var controls = CornerControls(canvas, "Vehicle_Canvas");
         var pedals = controls.AddComponent<DrivingPedals>();
         // Each button carries the key that drives the same way, so its badge shows it; the key holds
         // the button down as a finger would, and the arrows keep driving through the axes.
@@ -55,6 +55,19 @@ public static partial class LevelScreenStage
         var drive = UiParts.HintLine(controls, "Drive_Hint", string.Empty, BottomLeft, new Vector2(40f, -160f), new Vector2(250f, 32f), 20f, TextAlignment.MiddleLeft, "Drive: RT, LT and the stick");
         BoundKeysText.For(drive.GetComponentInChildren<Label>(includeInactive: true)!, DriveHint);
         controls.SetActive(false);
+        return controls;
+    }
+
+    /// <summary>
+    /// A clear holder over the whole screen for controls in its bottom corners: at a larger text size
+    /// they grow towards the middle, so they shrink as far as it takes to keep clear of the banner there.
+    /// </summary>
+    private static GameObject CornerControls(GameObject canvas, string name)
+    {
+        var controls = canvas.CreateChild(name);
+        var screen = controls.AddComponent(new UiImage { Color = new Color(0f, 0f, 0f, 0f), RaycastTarget = false });
+        screen.Fill();
+        screen.FitPiecesInside = UiInsets.All(10f);
         return controls;
     }
 

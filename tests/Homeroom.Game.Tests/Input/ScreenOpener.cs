@@ -1,10 +1,13 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Storage;
+using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Settings;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Game.Tests.Talks;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
 
 namespace Homeroom.Game.Tests.Input;
 
@@ -17,7 +20,11 @@ public static class ScreenOpener
 {
     private const string Canvas = "Menu_Canvas";
 
-    private static readonly string[] LevelScreens = ["instructions", "talk", "pause", "completion", "failure", "settings over the pause"];
+    private static readonly string[] LevelScreens =
+    [
+        "instructions", "talk", "pause", "completion", "failure",
+        "settings over the pause", "settings keys over the pause", "settings access over the pause",
+    ];
 
     private static readonly string[] Categories = ["hair", "eyes", "face", "glasses"];
 
@@ -91,18 +98,25 @@ public static class ScreenOpener
     private static (IDisposable, HeadlessHost) OpenInLevel(string screen, Action<SettingsStore>? store)
     {
         // Level 11 has a talk with her friend a few steps from the start; level 3 has the plain walk.
+        // The ads object comes from the splash in the game: with it the level shows its banner.
         var run = new GamePlayRun(screen == "talk" ? 11 : 3, h =>
         {
             h.World.Store.SetInt("Level_Cleared_Count", 3);
             store?.Invoke(h.World.Store);
+            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
+            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
         });
         if (screen == "instructions")
         {
             run.WatchOpening();
+            AssertBannerUp(run);
             return (run, run.Host);
         }
 
         run.StartWalking();
+
+        // The white flash that starts the walk fades out first (under a pause it would stay, over the card).
+        Assert.True(run.Host.RunUntil(() => !run.Game.FlashScreen!.ActiveInHierarchy, 2f), "the flash did not go");
         switch (screen)
         {
             case "talk":
@@ -111,9 +125,14 @@ public static class ScreenOpener
             case "pause":
                 run.Host.Click("Pause_Button");
                 break;
-            case "settings over the pause":
+            case "settings over the pause" or "settings keys over the pause" or "settings access over the pause":
                 run.Host.Click("Pause_Button");
                 run.Host.Click(SettingsPanelBuilder.OpenButtonName);
+                if (screen != "settings over the pause")
+                {
+                    run.Host.Click(screen.StartsWith("settings keys", StringComparison.Ordinal) ? "Keys_Tab" : "Access_Tab");
+                }
+
                 break;
             case "completion":
                 run.Game.Level_Complete();
@@ -125,6 +144,10 @@ public static class ScreenOpener
         }
 
         run.Host.Step();
+        AssertBannerUp(run);
         return (run, run.Host);
     }
+
+    private static void AssertBannerUp(GamePlayRun run) =>
+        Assert.True(OutsideServices.Of(run.Host.World).MobileAds.Banners.Any(b => b.IsVisible), "the level's banner is not up");
 }

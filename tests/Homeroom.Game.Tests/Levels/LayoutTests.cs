@@ -20,9 +20,10 @@ public sealed class LayoutTests
 
         // Every piece of every panel, shown or not: the controls, the countdown, pause, the
         // instructions, the talk, the end panels, basketball, the quiz and the settings card. The
-        // flash, the settings panel's dimming cover and the dim under a modal panel fill the screen.
+        // flash, the settings panel's dimming cover, the dim under a modal panel and the clear holders
+        // of the walking and driving controls fill the screen.
         var pieces = run.Host.Find("Canvas").GetComponentsInChildren<UiElement>(includeInactive: true)
-            .Where(e => e.GameObject.Name is not ("FlashScreen" or SettingsPanelBuilder.PanelName or ModalStage.DimName))
+            .Where(e => e.GameObject.Name is not ("FlashScreen" or SettingsPanelBuilder.PanelName or ModalStage.DimName or "ThirdpersonCanvas" or "Vehicle_Canvas"))
             .ToList();
         Assert.Contains(pieces, e => e.GameObject.Name == "Walk_Hint");
         Assert.Contains(pieces, e => e.GameObject.Name == "timeText");

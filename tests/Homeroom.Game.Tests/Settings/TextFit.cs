@@ -1,5 +1,8 @@
 using Homeroom.Engine.Core;
 using Homeroom.Engine.UI;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
+using Homeroom.Platform.Screen;
 
 namespace Homeroom.Game.Tests.Settings;
 
@@ -46,10 +49,7 @@ internal static class TextFit
     /// </summary>
     public static List<string> NewOverlaps(World world)
     {
-        var screen = new UiRect(0f, 0f, world.Ui.ScreenSize.X, world.Ui.ScreenSize.Y);
-        var shown = Shown(world);
-        var cover = shown.FindLastIndex(e => e is UiImage { Color.A: >= 0.5f } image && screen.IsInside(image.ScreenRect, 1f));
-        var boxes = shown.Skip(cover + 1).Where(IsBox).ToList();
+        var boxes = TopLayer(world);
         var scale = world.Ui.TextScale;
         world.Ui.TextScale = 1f;
         var apart = new List<(UiElement A, UiElement B)>();
@@ -67,6 +67,41 @@ internal static class TextFit
         world.Ui.TextScale = scale;
         return apart.Where(p => p.A.ScreenRect.Overlaps(p.B.ScreenRect, 1f))
             .Select(p => $"{Path(p.A)} at {p.A.ScreenRect} runs into {Path(p.B)} at {p.B.ScreenRect}").ToList();
+    }
+
+    /// <summary>
+    /// The boxes of the top layer that lie under a banner on screen though they are clear of it at
+    /// 100 %: the banner is drawn over every canvas, the dim of a modal panel too, so a card that
+    /// grows under it loses its foot (Back, Next page and the hint line of the settings in a level).
+    /// </summary>
+    public static List<string> UnderBanner(World world)
+    {
+        var banners = Banners(world);
+        var boxes = TopLayer(world);
+        var scale = world.Ui.TextScale;
+        world.Ui.TextScale = 1f;
+        var clear = boxes.SelectMany(b => banners.Where(r => !b.ScreenRect.Overlaps(r, 1f)).Select(r => (Box: b, Banner: r))).ToList();
+        world.Ui.TextScale = scale;
+        return clear.Where(p => p.Box.ScreenRect.Overlaps(p.Banner, 1f))
+            .Select(p => $"{Path(p.Box)} at {p.Box.ScreenRect} lies under the banner at {p.Banner}").ToList();
+    }
+
+    /// <summary>Where the standard banners on screen stand in the window, in pixels, as the window draws them.</summary>
+    public static List<UiRect> Banners(World world)
+    {
+        var size = world.Ui.ScreenSize;
+        return OutsideServices.Of(world).MobileAds.Banners.Where(b => b.IsVisible && b.Size == AdSize.Banner)
+            .Select(b => AdScreenLayout.Banner(b.Size, b.Position, size.X, size.Y))
+            .Select(r => new UiRect(r.X, r.Y, r.Width, r.Height)).ToList();
+    }
+
+    /// <summary>What is drawn over the last dim or cover of the whole window the boxes a player can read and press.</summary>
+    private static List<UiElement> TopLayer(World world)
+    {
+        var screen = new UiRect(0f, 0f, world.Ui.ScreenSize.X, world.Ui.ScreenSize.Y);
+        var shown = Shown(world);
+        var cover = shown.FindLastIndex(e => e is UiImage { Color.A: >= 0.5f } image && screen.IsInside(image.ScreenRect, 1f));
+        return shown.Skip(cover + 1).Where(IsBox).ToList();
     }
 
     private static bool Nested(UiElement a, UiElement b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
