@@ -2,6 +2,7 @@ using System.Numerics;
 using Homeroom.Engine.Core;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
+using Homeroom.Game.Scenes.Town;
 
 namespace Homeroom.Game.Controllers;
 
@@ -9,15 +10,18 @@ namespace Homeroom.Game.Controllers;
 /// Keeps her in sight: whatever stands between the walking camera's lens and her (the wall behind
 /// her, a bank of lockers, a sofa's back, the car she walks to, a classmate at a table) is drawn
 /// see-through while it does.
-/// It looks along lines from the lens to her head, chest and hips, and round the lens itself (a
+/// It looks along lines from the lens to her head, chest, hips and knees, and round the lens itself (a
 /// lens that has come in against a wall stands in it). A shape comes back over
 /// <see cref="ReturnSeconds"/> once it is out of the way, so one the view brushes does not flicker.
 /// Runs after the follow camera on the same object has placed the lens.
 /// </summary>
 public sealed class SeeThroughView : Behaviour
 {
-    /// <summary>Heights on her that the lens must see (metres above her feet: head, chest, hips).</summary>
-    public static readonly float[] Sightlines = [1.3f, 1f, 0.7f];
+    /// <summary>
+    /// Heights on her that the lens must see (metres above her feet: head, chest, hips, knees). Her
+    /// legs count too: a table top that hides them hides whether her feet stand in a glowing spot.
+    /// </summary>
+    public static readonly float[] Sightlines = [1.3f, 1f, 0.7f, 0.35f];
 
     /// <summary>Anything this close round the lens counts as in the way (its near plane would cut it).</summary>
     public const float LensRadius = 0.2f;
@@ -135,7 +139,7 @@ public sealed class SeeThroughView : Behaviour
     {
         if (!shapesOf.TryGetValue(owner, out var shapes))
         {
-            shapes = owner.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray();
+            shapes = [.. owner.GetComponentsInChildren<MeshRenderer>(includeInactive: true), .. LaidOn(owner)];
             shapesOf[owner] = shapes;
         }
 
@@ -154,6 +158,46 @@ public sealed class SeeThroughView : Behaviour
 
             shape.SeeThrough = 1f;
         }
+    }
+
+    /// <summary>
+    /// The loose things laid on top of a solid one (the breakfast on the kitchen table): shapes of no
+    /// solid of their own that stand over its top, within <see cref="LaidHeight"/>. They fade with it,
+    /// or they would hang in the air over a see-through table.
+    /// </summary>
+    private static IEnumerable<MeshRenderer> LaidOn(GameObject owner)
+    {
+        if (owner.GetComponentsInChildren<SeeThroughPerson>().Count > 0 || !PropBounds.Of(owner, Matrix4x4.Identity, out var low, out var high))
+        {
+            yield break;
+        }
+
+        foreach (var shape in owner.Root.GetComponentsInChildren<MeshRenderer>())
+        {
+            var at = shape.Transform.Position;
+            if (at.X >= low.X && at.X <= high.X && at.Z >= low.Z && at.Z <= high.Z && at.Y >= high.Y - 0.05f && at.Y <= high.Y + LaidHeight
+                && !shape.Transform.IsChildOf(owner.Transform) && !OfASolid(shape.GameObject))
+            {
+                yield return shape;
+            }
+        }
+    }
+
+    /// <summary>How far over a solid's top a loose thing may stand and still count as laid on it (a cup, a bowl of fruit).</summary>
+    private const float LaidHeight = 0.4f;
+
+    /// <summary>Whether the shape belongs to something solid of its own (its object or one above it has a collider).</summary>
+    private static bool OfASolid(GameObject shape)
+    {
+        for (var t = shape.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Collider>() is { IsTrigger: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private int Listed(MeshRenderer shape)

@@ -151,6 +151,32 @@ public sealed class CameraWallTests
         Assert.Contains(child.GetComponentsInChildren<MeshRenderer>(), s => s.SeeThrough > 0f);
     }
 
+    /// <summary>
+    /// She has walked round the kitchen table and stands just past it, the view looking at her over
+    /// it: the table top would hide her legs (and whether her feet stand in a glowing spot), so it is
+    /// drawn see-through with the breakfast laid on it, though her head, chest and hips show over it.
+    /// </summary>
+    [Fact]
+    public void A_table_that_hides_only_her_legs_is_drawn_see_through_with_what_is_laid_on_it()
+    {
+        using var run = new GamePlayRun(3);
+        run.StartWalking();
+        var table = run.Host.Find("Kitchen_Table").GetComponent<MeshRenderer>()!;
+        var girl = run.Game.Player_Girl!;
+        var camera = run.Game.ThirdPerson_Camera!;
+        girl.Transform.Position = Places.KitchenTable + new Vector3(0f, 0f, -1.1f);
+        girl.Transform.Rotation = MathUtil.FromEulerDegrees(0f, 180f, 0f);
+        camera.GetComponent<FollowCamera>()!.Snap();
+        run.Host.Step(10);
+
+        var lens = camera.Transform.Position;
+        Assert.True(lens.Z > Places.KitchenTable.Z + 0.7f && lens.Y > 1.3f, $"The lens at {lens} does not look at her over the table.");
+        Assert.Equal(1f, table.SeeThrough);
+
+        // The breakfast laid on it fades with it, rather than hang in the air over it.
+        Assert.All(run.Host.Find("Breakfast").GetComponentsInChildren<MeshRenderer>(), dish => Assert.Equal(1f, dish.SeeThrough));
+    }
+
     /// <summary>Level 1 with the walk under way, her back to the bathroom's door wall, facing the sink.</summary>
     private static GamePlayRun StartFacingTheSink(Vector3 at)
     {
