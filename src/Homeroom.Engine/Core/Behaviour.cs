@@ -16,7 +16,8 @@ namespace Homeroom.Engine.Core;
 /// <item><c>OnDisable</c> when it is disabled or its object leaves the active hierarchy.</item>
 /// <item><c>OnDestroy</c> when it or its object is destroyed, or its scene is unloaded, if it ever woke.</item>
 /// </list>
-/// Frame order: input, Start of the newly enabled, physics (collision and trigger enters),
+/// Frame order: input, Start of the newly enabled, physics (collision and trigger enters; a long
+/// frame in several steps, with <c>BetweenPhysicsSteps</c> between them),
 /// Update, due timed calls and routines, LateUpdate, then structural changes (destroys, scene switch,
 /// after which the new scene's Start runs at once, before it is first drawn);
 /// the backend draws after that.
@@ -137,6 +138,15 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>
+    /// In a frame long enough for several physics steps, runs between each two of them (before
+    /// Update, which answers the last), with <see cref="Timing.GameTime.StepDeltaTime"/> the step's
+    /// length. For a behaviour that sets a body's velocity from what the step before left of it.
+    /// </summary>
+    protected virtual void BetweenPhysicsSteps()
+    {
+    }
+
     protected virtual void LateUpdate()
     {
     }
@@ -212,6 +222,8 @@ public abstract class Behaviour : Component
     }
 
     internal void RunUpdate() => Update();
+
+    internal void RunBetweenPhysicsSteps() => BetweenPhysicsSteps();
 
     private enum Lifecycle
     {

@@ -56,7 +56,11 @@ internal sealed class BehaviourScheduler(World world)
         }
     }
 
-    public void RunUpdates(bool late)
+    public void RunUpdates(bool late) => RunEach(late ? Phase.LateUpdate : Phase.Update);
+
+    public void RunBetweenPhysicsSteps() => RunEach(Phase.BetweenPhysicsSteps);
+
+    private void RunEach(Phase phase)
     {
         var n = Snapshot(behaviours);
         for (var i = 0; i < n; i++)
@@ -69,13 +73,17 @@ internal sealed class BehaviourScheduler(World world)
 
             try
             {
-                if (late)
+                switch (phase)
                 {
-                    b.RunLateUpdate();
-                }
-                else
-                {
-                    b.RunUpdate();
+                    case Phase.Update:
+                        b.RunUpdate();
+                        break;
+                    case Phase.LateUpdate:
+                        b.RunLateUpdate();
+                        break;
+                    default:
+                        b.RunBetweenPhysicsSteps();
+                        break;
                 }
             }
             catch (Exception e)
@@ -120,6 +128,13 @@ internal sealed class BehaviourScheduler(World world)
             anyDestroyed = false;
             behaviours.RemoveAll(static b => b.IsDestroyed);
         }
+    }
+
+    private enum Phase
+    {
+        Update,
+        LateUpdate,
+        BetweenPhysicsSteps,
     }
 
     private int Snapshot(List<Behaviour> source)

@@ -98,7 +98,7 @@ public sealed class World
         Input.NoteDevice();
         Ui.ProcessInput(Input);
         scheduler.RunStarts();
-        Physics.Step(Time.DeltaTime);
+        StepPhysics();
         scheduler.RunUpdates(late: false);
         scheduler.RunTimers();
         scheduler.RunUpdates(late: true);
@@ -112,6 +112,26 @@ public sealed class World
 
         Ui.NoteShownPanels();
         Input.EndFrame();
+    }
+
+    /// <summary>
+    /// The frame's physics in equal steps no longer than <see cref="PhysicsWorld.MaximumStepSeconds"/>.
+    /// Between two steps the behaviours that steer a body by what the last step left of its velocity
+    /// (the car) answer it; the last step is answered by the frame's Update, as a one-step frame is.
+    /// </summary>
+    private void StepPhysics()
+    {
+        var steps = Physics.StepsFor(Time.DeltaTime);
+        Time.StepDeltaTime = steps == 1 ? Time.DeltaTime : Time.DeltaTime / steps;
+        for (var i = 0; i < steps; i++)
+        {
+            if (i > 0)
+            {
+                scheduler.RunBetweenPhysicsSteps();
+            }
+
+            Physics.Step(Time.StepDeltaTime);
+        }
     }
 
     /// <summary>Builds objects with their lifecycle held until the builder returns.</summary>

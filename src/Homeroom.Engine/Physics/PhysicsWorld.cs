@@ -38,6 +38,18 @@ public sealed class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>
+    /// The longest physics step, seconds: a longer frame (a slow machine) is run as several equal
+    /// steps, so what meets a kerb or a wall behaves as it does at 60 frames a second.
+    /// </summary>
+    public float MaximumStepSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>How many equal steps a frame of this game length takes (one for a frame no longer than the longest step).</summary>
+    public int StepsFor(float deltaSeconds) =>
+        deltaSeconds > MaximumStepSeconds && MaximumStepSeconds > 0f
+            ? Math.Max(1, (int)MathF.Ceiling((deltaSeconds / MaximumStepSeconds) - 1e-3f))
+            : 1;
+
     /// <summary>The axis the broad phase sweeps along now: 0 for X, 1 for Y, 2 for Z.</summary>
     internal int SweepAxis => broadPhase.SweepAxis;
 

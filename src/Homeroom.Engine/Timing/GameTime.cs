@@ -16,6 +16,13 @@ public sealed class GameTime
     /// <summary>Game-time length of the current frame, in seconds.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>
+    /// Game length of each physics step this frame: the frame's <see cref="DeltaTime"/> split into
+    /// as many equal steps as the physics needed (equal to it in a frame no longer than one step).
+    /// What answers every step (<see cref="Core.Behaviour"/>'s BetweenPhysicsSteps) counts this.
+    /// </summary>
+    public float StepDeltaTime { get; internal set; }
+
     /// <summary>Real length of the current frame, in seconds (clamped like game time).</summary>
     public float UnscaledDeltaTime { get; private set; }
 

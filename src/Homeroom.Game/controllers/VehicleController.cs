@@ -87,7 +87,13 @@ public sealed class VehicleController : Behaviour
         EngineSound?.Stop();
     }
 
-    protected override void Update()
+    // The car answers every physics step, so a long frame (a slow machine) drives it as 60 short
+    // ones would: it meets and slides along a kerb the same whatever the frame rate.
+    protected override void Update() => Drive(Time.StepDeltaTime);
+
+    protected override void BetweenPhysicsSteps() => Drive(Time.StepDeltaTime);
+
+    private void Drive(float dt)
     {
         if (body is null || body.IsKinematic)
         {
@@ -95,7 +101,6 @@ public sealed class VehicleController : Behaviour
             return;
         }
 
-        var dt = Time.DeltaTime;
         var input = GameManager.PlayInputLiveIn(World) ? MoveInput.Read(World) : Vector2.Zero;
         Throttle = input.Y;
         steer = MathUtil.MoveTowards(steer, input.X, SteerResponse * dt);

@@ -11,22 +11,28 @@ namespace Homeroom.Game.Tests.Driving;
 public sealed class NewDriverTests
 {
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(1, 2)]
-    [InlineData(1, 3)]
-    [InlineData(2, 1)]
-    [InlineData(2, 2)]
-    [InlineData(2, 3)]
-    [InlineData(3, 1)]
-    [InlineData(3, 2)]
-    [InlineData(3, 3)]
-    [InlineData(12, 1)]
-    [InlineData(12, 2)]
-    [InlineData(12, 3)]
-    public void A_new_player_on_the_keys_finishes_the_drive_with_a_third_of_the_clock_left(int level, int seed)
+    [InlineData(1, 1, 60)]
+    [InlineData(1, 2, 60)]
+    [InlineData(1, 3, 60)]
+    [InlineData(2, 1, 60)]
+    [InlineData(2, 2, 60)]
+    [InlineData(2, 3, 60)]
+    [InlineData(3, 1, 60)]
+    [InlineData(3, 2, 60)]
+    [InlineData(3, 3, 60)]
+    [InlineData(12, 1, 60)]
+    [InlineData(12, 2, 60)]
+    [InlineData(12, 3, 60)]
+    // A slow machine: long frames, the drive still the same (these kerbs once held the car).
+    [InlineData(1, 3, 15)]
+    [InlineData(2, 3, 15)]
+    [InlineData(3, 3, 15)]
+    [InlineData(12, 1, 12)]
+    public void A_new_player_on_the_keys_finishes_the_drive_with_a_third_of_the_clock_left(int level, int seed, int framesPerSecond)
     {
         using var run = new GamePlayRun(level, h => h.World.Store.SetInt("Level_Cleared_Count", level));
         run.StartWalking();
+        run.Host.FrameSeconds = 1f / framesPerSecond;
         var walker = new LevelBot(run);
         var driver = new NoviceDriver(run, seed);
         var game = run.Game;
@@ -64,7 +70,7 @@ public sealed class NewDriverTests
             }
         }
 
-        var what = $"Level {level}, a driver {driver.Describe}";
+        var what = $"Level {level} at {framesPerSecond} frames a second, a driver {driver.Describe}";
         Assert.True(game.IsWon, $"{what}: the drive was not finished; the car is at {game.Spawned_Car!.Transform.Position}, the girl at {run.GirlPosition} (shown: {game.Player_Girl!.ActiveSelf}), {game.timeRemaining:0} s left, spots: {string.Join(", ", walker.ShownSpots().Select(s => s.Name))}.");
         Console.WriteLine($"{what}: {game.timeRemaining:0} s of {run.Level.Timer:0} s left.");
         Assert.True(game.timeRemaining >= run.Level.Timer / 3f, $"{what}: finished with {game.timeRemaining:0} s of {run.Level.Timer:0} s left.");
