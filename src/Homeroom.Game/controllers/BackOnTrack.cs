@@ -9,9 +9,11 @@ namespace Homeroom.Game.Controllers;
 
 /// <summary>
 /// Puts the car back on the road, or the girl back on her way, when the town has got the better of
-/// them: fallen below the ground, or pushed for three seconds without moving 0.2 m (wedged on a
-/// kerb post, against a wall, on furniture), or the car for five seconds without getting 2.5 m
-/// from where it was (rocking in a corner of the town's edge or on a bench). The car goes back to the last point of its drive's
+/// them: fallen below the ground; the girl pushed for three seconds without moving 0.2 m (wedged on
+/// furniture); the car with the throttle held for three seconds and no real headway (see
+/// <see cref="HeadwayWatch"/>: wedged, bouncing off a kerb, creeping along one with its nose in), or
+/// for five seconds without getting 2.5 m from where it was (rocking in a corner of the town's edge
+/// or on a bench). The car goes back to the last point of its drive's
 /// route it passed, on the road's centre line, facing on along the route, with its camera put
 /// straight behind it; the girl to the last spot she stood on freely, a metre or more from where she
 /// was stuck. A short message says so. Once the level is won or lost nothing is put back.
@@ -38,10 +40,11 @@ public sealed class BackOnTrack : Behaviour
     public const float RockingSeconds = 5f;
     public const float RockingMetres = 2.5f;
 
-    private readonly StuckWatch carWatch = new();
+    private readonly HeadwayWatch carWatch = new();
     private readonly StuckWatch carRocking = new(RockingMetres, RockingSeconds);
     private readonly StuckWatch girlWatch = new();
     private readonly List<Vector3> route = new();
+    private readonly List<float> routeMetres = new();
     private readonly List<Vector3> spots = new();
     private int lastPassed = -1;
     private float spotClock;
@@ -55,6 +58,7 @@ public sealed class BackOnTrack : Behaviour
     private void LayRoute(Vector3[] road)
     {
         route.Clear();
+        routeMetres.Clear();
         for (var i = 0; i + 1 < road.Length; i++)
         {
             var length = Vector3.Distance(road[i], road[i + 1]);
@@ -67,6 +71,11 @@ public sealed class BackOnTrack : Behaviour
         if (road.Length > 0)
         {
             route.Add(road[^1] with { Y = 0f });
+        }
+
+        for (var i = 0; i < route.Count; i++)
+        {
+            routeMetres.Add(i == 0 ? 0f : routeMetres[i - 1] + Vector3.Distance(route[i - 1], route[i]));
         }
     }
 
@@ -121,7 +130,7 @@ public sealed class BackOnTrack : Behaviour
 
         var fallen = at.Y < FallenBelow;
         var pushed = MathF.Abs(driver.Throttle) > 0.3f;
-        var stuck = carWatch.Step(at, pushed, dt);
+        var stuck = carWatch.Step(at, MetresAlong(at), pushed ? MathF.Sign(driver.Throttle) : 0, driver.Sliding, dt);
         stuck |= carRocking.Step(at, pushed, dt);
         if (!stuck && !fallen)
         {
@@ -189,6 +198,26 @@ public sealed class BackOnTrack : Behaviour
         }
 
         return null;
+    }
+
+    /// <summary>How far along the route the car is: its place on the route's nearest piece, in metres from the start.</summary>
+    private float MetresAlong(Vector3 at)
+    {
+        var flat = at with { Y = 0f };
+        var (best, bestDistance) = (0f, float.MaxValue);
+        for (var i = 0; i + 1 < route.Count; i++)
+        {
+            var piece = route[i + 1] - route[i];
+            var length = piece.Length();
+            var along = length > 1e-4f ? Math.Clamp(Vector3.Dot(flat - route[i], piece) / length, 0f, length) : 0f;
+            var d = Vector3.DistanceSquared(route[i] + (piece * (along / MathF.Max(length, 1e-4f))), flat);
+            if (d < bestDistance)
+            {
+                (best, bestDistance) = (routeMetres[i] + along, d);
+            }
+        }
+
+        return best;
     }
 
     private int NearestRoutePoint(Vector3 at)

@@ -33,6 +33,39 @@ public sealed class BackOnTrackTests
         Assert.Equal(stuck, said);
     }
 
+    /// <summary>
+    /// The car's watch, fed 3.1 s of frames: a car that shakes or bounces on the spot, or creeps along
+    /// a kerb with its nose in, has got nowhere; one that gets a metre away, or along its route
+    /// faster than a walk, has.
+    /// </summary>
+    [Theory]
+    [InlineData("bouncing half a metre off a kerb", 0f, 0.5f, 0f, true, true)]
+    [InlineData("shivering a few centimetres", 0f, 0.05f, 0f, true, true)]
+    [InlineData("held still", 0f, 0f, 0f, false, true)]
+    [InlineData("driving on at 1 m/s", 1f, 0f, 0f, false, false)]
+    [InlineData("creeping along a kerb at a walk", 1.4f, 0f, 0f, true, true)]
+    [InlineData("running along a kerb faster than a walk", 2.5f, 0f, 0f, true, false)]
+    [InlineData("creeping slowly with nothing to touch", 1.4f, 0f, 0f, false, false)]
+    [InlineData("bouncing, letting go of the throttle half way", 0f, 0.5f, 1.5f, true, false)]
+    [InlineData("bouncing, from forward to reverse half way", 0f, 0.5f, -1.5f, true, false)]
+    public void The_car_has_got_nowhere_after_three_seconds_of_throttle_without_a_metre_of_headway(string what, float speed, float bounce, float changeAt, bool touching, bool stuck)
+    {
+        var watch = new HeadwayWatch();
+        var said = false;
+        const float dt = 1f / 60f;
+        for (var frame = 0; frame * dt <= HeadwayWatch.Seconds + 0.1f; frame++)
+        {
+            var t = frame * dt;
+            var throttle = changeAt == 0f || t < MathF.Abs(changeAt) ? 1 : changeAt > 0f && t < MathF.Abs(changeAt) + 0.05f ? 0 : changeAt > 0f ? 1 : -1;
+
+            // Along the route (z) at the given speed, and bounced off the kerb across it (x) and back, four times a second.
+            var position = new Vector3(bounce * MathF.Abs(MathF.Sin(t * 4f * MathF.PI)), 0f, speed * t);
+            said |= watch.Step(position, position.Z, throttle, touching, dt);
+        }
+
+        Assert.True(stuck == said, $"A car {what}: {(said ? "called stuck" : "not called stuck")}.");
+    }
+
     [Theory]
     [InlineData(2, 10f, 60f, 90f, 0f)]
     [InlineData(2, 3f, 118f, 30f, 0f)]
@@ -66,8 +99,8 @@ public sealed class BackOnTrackTests
             run.Host.Step();
         }
 
-        var seconds = rocking == 0f ? StuckWatch.Seconds : BackOnTrack.RockingSeconds;
-        Assert.InRange(frames / 60f, seconds - 0.1f, seconds + 0.1f);
+        // Rocking gets the car nowhere either: it is put back as soon as a held one is.
+        Assert.InRange(frames / 60f, HeadwayWatch.Seconds - 0.1f, HeadwayWatch.Seconds + 0.1f);
         Assert.Equal(BackOnTrack.CarMessage, LevelToast.Instance!.LastMessage);
         Assert.Contains(run.Host.LogLines, l => l.Text.StartsWith("The car was put back on the road", StringComparison.Ordinal));
 
@@ -84,6 +117,58 @@ public sealed class BackOnTrackTests
         var camera = run.Game.Vehicle_Camera!.Transform.Position;
         var back = Vector3.Normalize((car.Transform.Position - camera) with { Y = 0f });
         Assert.True(Vector3.Dot(back, facing) > 0.99f, $"The camera at {camera} is not behind the car at {car.Transform.Position} facing {facing}.");
+    }
+
+    /// <summary>
+    /// Driven by the physics, not held: nose-on into the corner where the road turns off (level 2's
+    /// second corner), steered the wrong way, into the corner, the car bounces and shivers against
+    /// the kerbs; or pressed along a kerb with its nose in at a walking pace. Each time it is put back
+    /// on the road within a few seconds, at a low frame rate too.
+    /// </summary>
+    [Theory]
+    [InlineData("steered into the corner", 60)]
+    [InlineData("steered into the corner", 15)]
+    [InlineData("steered into the corner", 12)]
+    [InlineData("creeping along the kerb nose in", 60)]
+    [InlineData("creeping along the kerb nose in", 15)]
+    public void A_car_bouncing_in_a_corner_or_creeping_along_a_kerb_is_put_back_on_the_road(string how, int framesPerSecond)
+    {
+        using var run = InTheCar.Start(2);
+        run.Host.FrameSeconds = 1f / framesPerSecond;
+        var car = run.Game.Spawned_Car!;
+        var creeping = how.StartsWith("creeping", StringComparison.Ordinal);
+
+        // Heading south down the stretch before the corner (against the route), or nose in against its east kerb.
+        var kerb = Places.SecondCorner.X + (Places.RoadWidth / 2f);
+        car.Transform.Position = creeping ? new Vector3(kerb - 1.6f, 0.05f, 135f) : new Vector3(73.6f, 0.05f, 132f);
+        car.Transform.Rotation = MathUtil.FromEulerDegrees(0f, creeping ? 30f : 182f, 0f);
+        run.Host.Step();
+        run.Host.HoldKey(Key.W);
+        var seconds = 0f;
+        var met = -1f;
+        for (; seconds < 10f && LevelToast.Instance!.LastMessage.Length == 0; seconds += run.Host.FrameSeconds)
+        {
+            if (creeping)
+            {
+                // Along the kerb at a walk, its nose still into it (its front corner over the kerb's edge).
+                car.Transform.Position = new Vector3(kerb - 1.6f, car.Transform.Position.Y, 135f + (1.4f * seconds));
+                car.Transform.Rotation = MathUtil.FromEulerDegrees(0f, 30f, 0f);
+            }
+            else if (met < 0f && car.Transform.Position.Z < 125f)
+            {
+                // At the corner she steers to her left, into the corner's other kerb.
+                run.Host.HoldKey(Key.A);
+                met = seconds;
+            }
+
+            run.Host.Step();
+        }
+
+        Assert.True(LevelToast.Instance!.LastMessage == BackOnTrack.CarMessage, $"A car {how} at {framesPerSecond} frames a second was not put back in 10 s; it is at {car.Transform.Position}.");
+        Assert.True(seconds - MathF.Max(met, 0f) < HeadwayWatch.Seconds + 1.5f, $"A car {how} at {framesPerSecond} frames a second was put back only after {seconds:0.0} s.");
+        var at = car.Transform.Position with { Y = 0f };
+        var watch = run.Host.Get<BackOnTrack>("Back_On_Track");
+        Assert.True(Vector3.Distance(at, watch.Route[watch.LastPassed]) < 0.1f, $"Put back at {at}, off the road's line.");
     }
 
     [Theory]
