@@ -26,6 +26,10 @@ public sealed class InputState
     private readonly bool[] padHeld = new bool[(int)PadButton.Count];
     private readonly bool[] padDown = new bool[(int)PadButton.Count];
     private readonly bool[] padUp = new bool[(int)PadButton.Count];
+
+    // The input's frame at which each key and pad button last went down (what a cover carries).
+    private readonly int[] downAt = new int[(int)Key.Count];
+    private readonly int[] padDownAt = new int[(int)PadButton.Count];
     private readonly bool[] pointerHeld = new bool[3];
     private readonly bool[] pointerDown = new bool[3];
     private readonly bool[] pointerUp = new bool[3];
@@ -90,6 +94,15 @@ public sealed class InputState
     /// <summary>Whether the key is held, whatever has the input (what a replay records).</summary>
     internal bool IsHeld(Key key) => held[(int)key];
 
+    /// <summary>Frames the input has ended; a key that goes down before the next frame goes down in this one.</summary>
+    internal int Frame { get; private set; }
+
+    /// <summary>Whether the key is held, having gone down in this frame of the input or a later one (whatever has the input).</summary>
+    internal bool HeldSince(Key key, int frame) => held[(int)key] && downAt[(int)key] >= frame;
+
+    /// <summary>Whether the pad's button is held, having gone down in this frame of the input or a later one.</summary>
+    internal bool HeldSince(PadButton button, int frame) => padHeld[(int)button] && padDownAt[(int)button] >= frame;
+
     /// <summary>The stick's part of an axis alone (what a replay records).</summary>
     internal float KeyAxis(string name) => axes.GetValueOrDefault(name);
 
@@ -139,6 +152,7 @@ public sealed class InputState
         if (isHeld && !held[i])
         {
             down[i] = true;
+            downAt[i] = Frame;
         }
         else if (!isHeld && held[i])
         {
@@ -160,6 +174,7 @@ public sealed class InputState
         if (isHeld && !padHeld[i])
         {
             padDown[i] = true;
+            padDownAt[i] = Frame;
         }
         else if (!isHeld && padHeld[i])
         {
@@ -271,6 +286,7 @@ public sealed class InputState
 
     internal void EndFrame()
     {
+        Frame++;
         Array.Clear(down);
         Array.Clear(up);
         Array.Clear(pointerDown);

@@ -58,6 +58,13 @@ public sealed class Button : UiElement
     public bool IsPressed { get; internal set; }
 
     /// <summary>
+    /// A play control's hold (a mini-game's bar): a key or pad button pressed while a cover had the
+    /// screen (<see cref="UiSystem.BeginCover"/>) and still held as it goes presses it as a fresh press
+    /// would. Every other button keeps the rule that a control held as it comes into reach presses nothing.
+    /// </summary>
+    public bool TakesPressMadeUnderCover { get; set; }
+
+    /// <summary>
     /// A hold button that stays down by itself: the first press holds it (<see cref="Pressed"/>),
     /// letting go keeps it held, and the next press lets it go (<see cref="Released"/>), by the
     /// pointer or the key alike. A held button that hides, or is made to hold no more, is let go.

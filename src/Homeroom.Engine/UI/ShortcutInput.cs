@@ -18,9 +18,11 @@ internal sealed class ShortcutInput
 
     /// <summary>
     /// Presses and releases for this frame's keys. <paramref name="stale"/>: something was pressed
-    /// already this frame, so what the next key reaches must be collected again.
+    /// already this frame, so what the next key reaches must be collected again. <paramref name="carrySince"/>
+    /// (a cover has just gone; -1 otherwise): a control still held that went down in that input frame or
+    /// later presses a button that takes a press made under a cover, as if it went down now.
     /// </summary>
-    public void Process(UiSystem ui, InputState input, Button? focused, bool stale)
+    public void Process(UiSystem ui, InputState input, Button? focused, bool stale, int carrySince = -1)
     {
         candidates.Clear();
         var taken = 0;
@@ -45,15 +47,17 @@ internal sealed class ShortcutInput
                 continue;
             }
 
-            if (b.Shortcut != Key.None && input.GetKeyDown(b.Shortcut) && !Taken(taken, UiControl.Of(b.Shortcut)))
+            var carries = carrySince >= 0 && b.TakesPressMadeUnderCover;
+            var key = UiControl.Of(b.Shortcut);
+            if (b.Shortcut != Key.None && (input.GetKeyDown(b.Shortcut) || (carries && key.HeldSince(input, carrySince))) && !Taken(taken, key))
             {
-                candidates.Add((b, UiControl.Of(b.Shortcut)));
+                candidates.Add((b, key));
             }
 
-            var pad = b.PadShortcut;
-            if (pad != PadButton.None && input.GetPadButtonDown(pad) && !Taken(taken, UiControl.Of(pad)))
+            var pad = UiControl.Of(b.PadShortcut);
+            if (b.PadShortcut != PadButton.None && (input.GetPadButtonDown(b.PadShortcut) || (carries && pad.HeldSince(input, carrySince))) && !Taken(taken, pad))
             {
-                candidates.Add((b, UiControl.Of(pad)));
+                candidates.Add((b, pad));
             }
         }
 

@@ -15,5 +15,7 @@ internal readonly record struct UiControl(Key Key, PadButton Pad)
 
     public bool Held(InputState input) => Key != Key.None ? input.GetKey(Key) : Pad != PadButton.None && input.GetPadButton(Pad);
 
+    public bool HeldSince(InputState input, int frame) => Key != Key.None ? input.HeldSince(Key, frame) : Pad != PadButton.None && input.HeldSince(Pad, frame);
+
     public bool Up(InputState input) => Key != Key.None ? input.GetKeyUp(Key) : Pad != PadButton.None && input.GetPadButtonUp(Pad);
 }

@@ -39,6 +39,39 @@ public sealed class UiSystem
     /// <summary>The window size in pixels, as the backend last reported it.</summary>
     public Vector2 ScreenSize { get; private set; } = Canvas.DefaultReferenceResolution;
 
+    // What has the whole screen for a moment (the ad loading overlay), from which input frame, and,
+    // once the last has gone, the frame from which what is still held is carried on.
+    private readonly List<object> covers = new();
+    private int coverFrom;
+    private int carryFrom = -1;
+
+    /// <summary>
+    /// Something has the whole screen for a moment (the ad loading overlay): the presses made under it
+    /// reach nothing, but those still held when the last cover goes press the buttons that take them
+    /// (<see cref="Button.TakesPressMadeUnderCover"/>), once, in the first frame the game has the input.
+    /// </summary>
+    public void BeginCover(object by)
+    {
+        if (covers.Count == 0)
+        {
+            coverFrom = world.Input.Frame + 1;
+        }
+
+        if (!covers.Contains(by))
+        {
+            covers.Add(by);
+        }
+    }
+
+    /// <summary>The cover is gone (see <see cref="BeginCover"/>).</summary>
+    public void EndCover(object by)
+    {
+        if (covers.Remove(by) && covers.Count == 0)
+        {
+            carryFrom = coverFrom;
+        }
+    }
+
     /// <summary>What is drawn over the UI from outside it (the game's banner ad); null when nothing is.</summary>
     public IUiObstructions? Obstructions { get; set; }
 
@@ -310,7 +343,13 @@ public sealed class UiSystem
         }
 
         var slid = focus.Process(this, input);
-        shortcuts.Process(this, input, focus.Focused as Button, stale: slid);
+        var carrySince = covers.Count == 0 ? carryFrom : -1;
+        if (carrySince >= 0)
+        {
+            carryFrom = -1;
+        }
+
+        shortcuts.Process(this, input, focus.Focused as Button, stale: slid, carrySince);
     }
 
     /// <summary>

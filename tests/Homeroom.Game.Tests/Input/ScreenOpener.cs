@@ -1,13 +1,11 @@
 using Homeroom.Engine.Hosting;
 using Homeroom.Engine.Storage;
-using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Settings;
 using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Menu;
 using Homeroom.Game.Tests.Talks;
 using Homeroom.Platform;
-using Homeroom.Platform.Ads;
 
 namespace Homeroom.Game.Tests.Input;
 
@@ -103,8 +101,7 @@ public static class ScreenOpener
         {
             h.World.Store.SetInt("Level_Cleared_Count", 3);
             store?.Invoke(h.World.Store);
-            OutsideServices.Of(h.World).MobileAds.DefaultFill = AdFill.Always(0f);
-            h.World.Build(() => h.World.Instantiate(AdsObject.Template));
+            GamePlayRun.WithAds(h.World);
         });
         if (screen == "instructions")
         {

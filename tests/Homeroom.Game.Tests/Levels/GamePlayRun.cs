@@ -1,7 +1,11 @@
 using System.Numerics;
+using Homeroom.Engine.Core;
 using Homeroom.Engine.Hosting;
+using Homeroom.Game.Ads;
 using Homeroom.Game.Flow;
 using Homeroom.Game.Scenes;
+using Homeroom.Platform;
+using Homeroom.Platform.Ads;
 
 namespace Homeroom.Game.Tests.Levels;
 
@@ -64,6 +68,16 @@ public sealed class GamePlayRun : IDisposable
     }
 
     public Vector3 GirlPosition => Game.Player_Girl!.Transform.Position;
+
+    /// <summary>
+    /// The ads object as the splash leaves it for the levels (a level started alone has none), every
+    /// ad filling at once: with it a level shows its banner and Resume brings its ad.
+    /// </summary>
+    public static void WithAds(World world)
+    {
+        OutsideServices.Of(world).MobileAds.DefaultFill = AdFill.Always(0f);
+        world.Build(() => world.Instantiate(AdsObject.Template));
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -1,10 +1,7 @@
-using Homeroom.Engine.Core;
-using Homeroom.Game.Ads;
 using Homeroom.Game.Scenes;
 using Homeroom.Game.Settings;
+using Homeroom.Game.Tests.Levels;
 using Homeroom.Game.Tests.Replays;
-using Homeroom.Platform;
-using Homeroom.Platform.Ads;
 
 namespace Homeroom.Game.Tests.Settings;
 
@@ -32,12 +29,12 @@ public sealed class TextSizeInLevelsTests
         var (replay, _) = BotPlaythrough.Record(level, h =>
         {
             h.World.Store.SetInt(SettingsKeys.TextSizePercent.Key, 150);
-            WithAds(h.World);
+            GamePlayRun.WithAds(h.World);
         });
         using var played = new HeadlessReplay(replay, w =>
         {
             GameScenes.Register(w);
-            WithAds(w);
+            GamePlayRun.WithAds(w);
         });
         var world = played.World;
         var faults = new SortedSet<string>(StringComparer.Ordinal);
@@ -71,12 +68,5 @@ public sealed class TextSizeInLevelsTests
         Assert.True(looks > 20, $"only {looks} looks at level {level}");
         Assert.True(bannerLooks > looks / 2, $"the banner was up at only {bannerLooks} of {looks} looks at level {level}");
         Assert.True(faults.Count == 0, $"In level {level}:\n" + string.Join("\n", faults.Take(40)));
-    }
-
-    /// <summary>The ads object as the splash leaves it for the levels: with it each level shows its banner.</summary>
-    private static void WithAds(World world)
-    {
-        OutsideServices.Of(world).MobileAds.DefaultFill = AdFill.Always(0f);
-        world.Build(() => world.Instantiate(AdsObject.Template));
     }
 }
