@@ -161,9 +161,11 @@ public sealed class SeeThroughView : Behaviour
     }
 
     /// <summary>
-    /// The loose things laid on top of a solid one (the breakfast on the kitchen table): shapes of no
-    /// solid of their own that stand over its top, within <see cref="LaidHeight"/>. They fade with it,
-    /// or they would hang in the air over a see-through table.
+    /// The loose things laid on top of a solid one (the breakfast on the kitchen table) or held flat
+    /// against it (the bathroom's tile panels and towels, a poster on a wall): shapes of no solid of their own
+    /// that stand over its top, within <see cref="LaidHeight"/>, or lie wholly within
+    /// <see cref="AgainstGap"/> of its box. They fade with it, or they would hang in the air over a
+    /// see-through table, or stand opaque between the lens and her where the lens went into a wall.
     /// </summary>
     private static IEnumerable<MeshRenderer> LaidOn(GameObject owner)
     {
@@ -174,9 +176,14 @@ public sealed class SeeThroughView : Behaviour
 
         foreach (var shape in owner.Root.GetComponentsInChildren<MeshRenderer>())
         {
+            if (shape.Transform.IsChildOf(owner.Transform) || OfASolid(shape.GameObject))
+            {
+                continue;
+            }
+
             var at = shape.Transform.Position;
-            if (at.X >= low.X && at.X <= high.X && at.Z >= low.Z && at.Z <= high.Z && at.Y >= high.Y - 0.05f && at.Y <= high.Y + LaidHeight
-                && !shape.Transform.IsChildOf(owner.Transform) && !OfASolid(shape.GameObject))
+            var laid = at.X >= low.X && at.X <= high.X && at.Z >= low.Z && at.Z <= high.Z && at.Y >= high.Y - 0.05f && at.Y <= high.Y + LaidHeight;
+            if (laid || Against(shape, low, high))
             {
                 yield return shape;
             }
@@ -185,6 +192,23 @@ public sealed class SeeThroughView : Behaviour
 
     /// <summary>How far over a solid's top a loose thing may stand and still count as laid on it (a cup, a bowl of fruit).</summary>
     private const float LaidHeight = 0.4f;
+
+    /// <summary>How far off a solid's faces a loose thing may stand and still count as held against it (the tile panels stand just off their walls, the towels hang 0.18 m off theirs).</summary>
+    private const float AgainstGap = 0.2f;
+
+    /// <summary>Whether the whole shape lies within <see cref="AgainstGap"/> of the solid's box.</summary>
+    private static bool Against(MeshRenderer shape, Vector3 low, Vector3 high)
+    {
+        var gap = new Vector3(AgainstGap);
+        var at = shape.Transform.Position;
+        if (Vector3.Clamp(at, low - gap, high + gap) != at)
+        {
+            return false;
+        }
+
+        return PropBounds.Of(shape.GameObject, Matrix4x4.Identity, out var shapeLow, out var shapeHigh)
+            && Vector3.Min(shapeLow, low - gap) == low - gap && Vector3.Max(shapeHigh, high + gap) == high + gap;
+    }
 
     /// <summary>Whether the shape belongs to something solid of its own (its object or one above it has a collider).</summary>
     private static bool OfASolid(GameObject shape)

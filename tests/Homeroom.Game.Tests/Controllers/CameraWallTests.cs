@@ -177,6 +177,45 @@ public sealed class CameraWallTests
         Assert.All(run.Host.Find("Breakfast").GetComponentsInChildren<MeshRenderer>(), dish => Assert.Equal(1f, dish.SeeThrough));
     }
 
+    /// <summary>
+    /// She walks up to a tiled bathroom wall (the towels' wall, the wall to the bedroom) and the player
+    /// turns the view round until she faces the lens: the lens goes into the wall, and what hangs on it
+    /// with no solid of its own (the tile panel just off it, the towels) fades with the wall, never hiding her.
+    /// </summary>
+    [Theory]
+    [InlineData(180f, "Tiles_South", "Towel_Rail")]
+    [InlineData(-90f, "Tiles_West")]
+    public void Turning_the_view_at_a_tiled_wall_fades_what_hangs_on_it_with_the_wall(float yaw, params string[] hanging)
+    {
+        using var run = StartFacingTheSink(Places.BathroomFloor);
+        var girl = run.Game.Player_Girl!;
+        girl.Transform.Rotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
+        var camera = run.Game.ThirdPerson_Camera!;
+        camera.GetComponent<FollowCamera>()!.Snap();
+        run.Host.HoldKey(Key.W);
+        run.Host.RunSeconds(3f);
+        run.Host.ReleaseKey(Key.W);
+        var panel = hanging.SelectMany(name => run.Host.Find(name).GetComponentsInChildren<MeshRenderer>()).ToArray();
+        Assert.NotEmpty(panel);
+
+        var behind = 0;
+        run.Host.HoldKey(Key.E);
+        for (var t = 0f; t < 3f; t += run.Host.FrameSeconds)
+        {
+            run.Host.Step();
+            var lens = camera.Transform.Position;
+            var chest = girl.Transform.Position + new Vector3(0f, CameraWatch.ChestHeight, 0f);
+            foreach (var shape in panel.Where(p => CameraWatch.Crosses(p, lens, chest)))
+            {
+                behind++;
+                Assert.True(!shape.IsVisible || shape.DrawColor.A <= CameraWatch.SeeThroughAlpha, $"At {t:0.00} s {shape.GameObject.Name} stands opaque between the lens at {lens} and her chest.");
+            }
+        }
+
+        run.Host.ReleaseKey(Key.E);
+        Assert.True(behind > 10, $"The lens went behind {string.Join(", ", hanging)} in only {behind} frames.");
+    }
+
     /// <summary>Level 1 with the walk under way, her back to the bathroom's door wall, facing the sink.</summary>
     private static GamePlayRun StartFacingTheSink(Vector3 at)
     {

@@ -122,7 +122,7 @@ public sealed class CameraWatch
     }
 
     /// <summary>Whether the line from a to b passes through the shape's box (a sphere, cylinder or capsule taken by its box).</summary>
-    private static bool Crosses(MeshRenderer shape, Vector3 a, Vector3 b)
+    public static bool Crosses(MeshRenderer shape, Vector3 a, Vector3 b)
     {
         var toLocal = shape.Transform.WorldToLocalMatrix;
         var from = Vector3.Transform(a, toLocal);
