@@ -31,6 +31,15 @@ public sealed class RoadGuide : Behaviour
     /// <summary>How high over the road the chevrons lie: over the asphalt and its centre line.</summary>
     public const float RoadHeight = 0.07f;
 
+    /// <summary>What the level screen says once she has driven the wrong way for <see cref="WrongWaySeconds"/>.</summary>
+    public const string WrongWayMessage = "Wrong way: turn round!";
+
+    /// <summary>How long she drives against the route before she is told; a turn in a junction is shorter.</summary>
+    public const float WrongWaySeconds = 1.5f;
+
+    /// <summary>Slower than this (m/s) she is manoeuvring, not driving the wrong way.</summary>
+    private const float WrongWaySpeed = 2f;
+
     /// <summary>The chevrons, as many as fit in the reach; the guide lays them out.</summary>
     public List<GameObject> Chevrons = new();
 
@@ -39,6 +48,8 @@ public sealed class RoadGuide : Behaviour
 
     private GuidePath? path;
     private float clock;
+    private float wrongFor;
+    private bool told;
 
     /// <summary>The path the chevrons follow (laid on the first frame she drives).</summary>
     public GuidePath? Path => path;
@@ -67,6 +78,7 @@ public sealed class RoadGuide : Behaviour
         // Facing the wrong way, she sees the chevrons in front of her pointing back at her: turn round.
         var progress = path.Progress(car!.Transform.Position);
         var wrongWay = Vector3.Dot(car.Transform.Forward with { Y = 0f }, path.At(progress).Along) < -0.3f;
+        TellWhenWrongWay(wrongWay && car.GetComponent<Rigidbody>()!.Velocity.Length() > WrongWaySpeed);
         var first = MathF.Ceiling((progress + (wrongWay ? -WrongWayMetres : AheadMetres)) / SpacingMetres) * SpacingMetres;
         first = MathF.Max(first, 0f);
         var shown = 0;
@@ -83,6 +95,21 @@ public sealed class RoadGuide : Behaviour
         }
 
         Show(shown);
+    }
+
+    // The chevrons pointing back at her say it too, but a new driver reads them as the way on.
+    private void TellWhenWrongWay(bool wrongWay)
+    {
+        wrongFor = wrongWay ? wrongFor + Time.DeltaTime : 0f;
+        if (wrongFor >= WrongWaySeconds && !told)
+        {
+            LevelToast.Say(WrongWayMessage);
+            told = true;
+        }
+        else if (wrongFor == 0f)
+        {
+            told = false;
+        }
     }
 
     private void Show(int count)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Input;
 using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 using Homeroom.Game.Controllers;
@@ -73,6 +74,25 @@ public sealed class RoadGuideTests
         var inFront = Shown(run).Where(c => Vector3.Dot(c.Position - car.Position, car.Forward) > 3f).ToList();
         Assert.True(inFront.Count >= 3, $"Level {level}: driving the wrong way {along} m along, {inFront.Count} chevrons lie in front of the car.");
         Assert.All(inFront, c => Assert.True(Vector3.Dot(c.Forward, car.Forward) < -0.9f, $"The chevron at {c.Position} points {c.Forward}, not back at the car."));
+    }
+
+    /// <summary>Driving against the route for a moment brings a line that says so; a short turn in a junction, slow reversing or the right way do not.</summary>
+    [Theory]
+    [InlineData(2, 60f, true, Key.W, 3f, true)]
+    [InlineData(12, 200f, true, Key.W, 3f, true)]
+    [InlineData(2, 60f, true, Key.W, 0.8f, false)]
+    [InlineData(2, 60f, false, Key.W, 3f, false)]
+    [InlineData(2, 60f, false, Key.S, 3f, false)]
+    public void Driving_the_wrong_way_for_a_moment_she_is_told_to_turn_round(int level, float along, bool backwards, Key pedal, float seconds, bool told)
+    {
+        using var run = InTheCar.Start(level);
+        var line = new RouteLine(DriveRoute.For(LevelTable.Playing(run.Host.World).Drive));
+        PutCar(run, line, along, backwards);
+
+        run.Host.HoldKey(pedal);
+        run.Host.RunSeconds(seconds);
+        var said = run.Host.LogLines.Count(l => l.Text == "Message: " + RoadGuide.WrongWayMessage);
+        Assert.Equal(told ? 1 : 0, said);
     }
 
     [Theory]
