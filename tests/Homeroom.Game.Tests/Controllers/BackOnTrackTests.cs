@@ -146,7 +146,7 @@ public sealed class BackOnTrackTests
         run.Host.HoldKey(Key.W);
         var seconds = 0f;
         var met = -1f;
-        for (; seconds < 10f && LevelToast.Instance!.LastMessage.Length == 0; seconds += run.Host.FrameSeconds)
+        for (; seconds < 10f && LevelToast.Instance!.LastMessage != BackOnTrack.CarMessage; seconds += run.Host.FrameSeconds)
         {
             if (creeping)
             {
