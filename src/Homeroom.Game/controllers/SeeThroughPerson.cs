@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Homeroom.Engine.Core;
+using Homeroom.Engine.Physics;
 using Homeroom.Engine.Rendering;
 
 namespace Homeroom.Game.Controllers;
@@ -58,7 +59,7 @@ public sealed class SeeThroughPerson : Behaviour
     public bool Crosses(Vector3 a, Vector3 b)
     {
         var (low, high) = Axis;
-        return SegmentGap.Between(a, b, low, high) < radius;
+        return Segments.Gap(a, b, low, high) < radius;
     }
 
     protected override void OnEnable() => PerWorld.GetOrCreateValue(World).Add(this);

@@ -119,7 +119,7 @@ public sealed class SeeThroughView : Behaviour
         {
             var person = people[i];
             var (bottom, top) = person.Axis;
-            var inTheWay = SegmentGap.Between(lens, lens, bottom, top) < person.Radius + LensRadius;
+            var inTheWay = Segments.Gap(lens, lens, bottom, top) < person.Radius + LensRadius;
             for (var k = 0; !inTheWay && k < Sightlines.Length; k++)
             {
                 inTheWay = person.Crosses(lens, feet + new Vector3(0f, Sightlines[k], 0f));
